@@ -25,6 +25,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
+using static Journeys.Rides.Playground;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -291,6 +292,32 @@ public sealed class FramingJourneys
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
+    }
+
+    /// <summary>
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
+    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
+    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
+    /// the right edge behind the care items for the rest of the party.
+    /// </summary>
+    [Fact]
+    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way()
+    {
+        Journey.InTheFullHouse("1280x720", static _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.ScrollTo(_game.GlimzDrums().Owner);
+            var band = _game.DropAGlimzDrummer();
+            static bool Playing(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
+            _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            var members = band.GroupMembers.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            Assert.True(band.IsSequencePlaying);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(band.IsSequencePlaying);
+            Assert.Empty(resting);
+        }, eventDays["Glimz"]);
     }
 
     /// <summary>
@@ -563,6 +590,91 @@ public sealed class FramingJourneys
         RoomAreas.MainRoomNursery, RoomAreas.SecondBathroom, RoomAreas.SecondKitchen, RoomAreas.MallEntrance, RoomAreas.MallGarden,
         RoomAreas.MallStyle, RoomAreas.OrangeryPool, RoomAreas.SecondCat, RoomAreas.SecondBeach, RoomAreas.MallDressUp, RoomAreas.MallPet,
         RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPet, RoomAreas.Room]);
+
+    /// <summary>
+    /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
+    /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
+    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwipedViews))]
+    public void A_view_swiped_to_has_nobody_resting_behind_the_buttons(RoomAreas _area, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
+            var (scene, room, start) = swipedTo.Single(_view => _view.Area == area).From;
+            _game.EnterRoom();
+            if (scene != Scenes.MainRoom)
+            {
+                _game.EnterMap();
+                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+                SceneTransitionController.Instance.GoToRoomScene((room, start));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {start} to open", 20);
+            }
+
+            var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
+            _game.ScrollTo(toy.Owner);
+            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+    }
+
+    /// <summary>Seconds within which a creature out of the tunnel stands clear of the buttons.</summary>
+    private const float CRAWLER_OUT = 1.5f;
+
+    /// <summary>
+    /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
+    /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
+    /// garden door: the crawler walked on behind them, found the spot it walked to under them, and turned back, hidden for three
+    /// seconds.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_terrace_a_tunnels_crawler_comes_out_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTerrace));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the terrace to open", 20);
+            _game.KeepOffTheRides();
+
+            var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
+            var kind = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null).AnimalType;
+            var crawler = _game.Board(tunnel, kind);
+            _game.Until(() => crawler.Toy is null, "the crawl to end", 15);
+
+            // It may step out beside them and walk out from under them, as a walker passes by, but no longer than that takes.
+            List<string> hidden = [];
+            for (var time = GLANCE; time <= CRAWLER_OUT; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (Body(crawler) is not { } body || !body.Overlaps(ScreenBounds)) break;
+                var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, body)).Select(static _piece => _piece.Name).ToList();
+                if (under.Count == 0) break;
+                hidden.Add($"{time:0.00} s after the crawl: {crawler.Owner.Name} {crawler.State} at x {crawler.Position.X:0.00} ({Span(body)}) under {string.Join(", ", under)}");
+            }
+
+            Assert.True(hidden.Count * GLANCE < CRAWLER_OUT, $"The terrace at {Screen.Width}x{Screen.Height}, view at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", hidden)}");
+        });
+    }
+
+    private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =
+    [
+        (RoomAreas.MainRoomBeach, "Slide", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.MainRoomTerrace, "Tunnel", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.OrangeryPool, "ToyFrogMerchant", (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryGreenhouse)),
+    ];
+
+    public static TheoryData<RoomAreas, string> SwipedViews => EverySizeAttribute.Of([.. swipedTo.Select(static _view => _view.Area)]);
 
     /// <summary>
     /// A birthday given in the full house's nursery pans the view to centre the party, and no guest dances at a place that the view
@@ -1078,16 +1190,18 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The mall entered at its doors on Christmas, then framed at each of its stretches in turn up to the pets' corner, as the tour
-    /// frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint, whole in view and clear of
-    /// the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had a moment to walk out, no
+    /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the
+    /// pets' corner, as the tour frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint,
+    /// whole in view and clear of the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had
+    /// a moment to walk out, no
     /// creature in view, on the floor or in a toy, stands under them. On a tablet the view slid left, past the castle's tower at the
-    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. The castle is held
-    /// so on a tablet: wider views show its far end at the left.
+    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. So does the wall
+    /// shelf of tins, jars and bones that the strip paints under the birdcage: a wide monitor's view showed the castle's tower cut at
+    /// the left side under Map, and a tablet's and a laptop's cut the shelf's sack of biscuits and its tins at the left edge.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
+    [EverySize("Christmas", "Free")]
+    public void The_mall_framed_at_the_pets_corner_keeps_its_toys_and_wall_shelf_whole_and_the_creatures_clear(string _day, string _size)
     {
         Journey.InTheFullHouse(_size, static _game =>
         {
@@ -1112,15 +1226,13 @@ public sealed class FramingJourneys
             var camera = _game.Find<CameraMovement>();
             var fixedPieces = FixedPieces();
             List<string> faults = [];
-            // The castle stands across the corner's gate, and a laptop's and a wide monitor's views show its far end beside the buttons
-            // on the left, as they show the end of any toy that waits at the side to be scrolled to.
             var castle = Stage.Current.Roots.Select(static _root => _root.Find("PlaygroundCastle")).OfType<SceneObject>().First();
-            foreach (var toy in Screen.Aspect < CameraMovement.FRAMED_ASPECT ? [_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle] : (SceneObject[])[_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner])
+            var shelf = ScreenRect(MallScenery.PetShelf);
+            foreach (var (name, shown) in new[] { _game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle }.Select(static _toy => (_toy.Name, ScreenRect(StageFraming.Painted(_toy)!.Value))).Append(("the wall shelf", shelf)))
             {
-                var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
                 if (!shown.Overlaps(ScreenBounds)) continue;
-                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {toy.Name} at {Span(shown)} is cut at the screen's side");
-                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {toy.Name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {name} at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
             }
 
             foreach (var creature in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && !OnItsWay(_one)))
@@ -1133,8 +1245,11 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
-        }, eventDays["Christmas"]);
+        }, _day == "Free" ? freeDay : eventDays[_day]);
     }
+
+    /// <summary>A day of no event, in the early autumn.</summary>
+    private static readonly DateTime freeDay = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
     /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
@@ -1207,8 +1322,17 @@ public sealed class FramingJourneys
     private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
         [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
 
+    /// <summary>
+    /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
+    /// ball pit roll about the floor, and measured with them the pit seemed to reach 1.4 units further one run than the next.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string Called)[] toysKeptWholeOrAwayByTheirOwnPieces =
+        [(RoomAreas.MainRoomTerrace, "BallPit", "the ball pit")];
+
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
         [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
+            .. toysKeptWholeOrAwayByTheirOwnPieces.Where(_toy => _toy.Area == _area)
+                .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted)),
             .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
 
     /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
@@ -1219,11 +1343,11 @@ public sealed class FramingJourneys
         return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
     }
 
-    /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
-    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
+    /// <summary>A toy in view, as it draws (or by the box given), whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where, Func<SceneObject, Rect?>? _box = null)
     {
         var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
-        return WholeAndClear(ScreenRect(StageFraming.Drawn(toy.Owner)!.Value), _called, _where);
+        return WholeAndClear(ScreenRect((_box ?? StageFraming.Drawn)(toy.Owner)!.Value), _called, _where);
     }
 
     /// <summary>A thing's screen rectangle, if any of it is in view, whole on the screen and apart from every button, bar and care item.</summary>

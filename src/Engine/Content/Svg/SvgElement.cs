@@ -14,7 +14,7 @@ internal sealed class SvgElement
     private readonly int line;
     private List<(string Name, string Value)>? declarations;
 
-    public SvgElement(XElement _source, SvgElement? _parent, SvgFile _file)
+    public SvgElement(XElement _source, SvgElement? _parent, SvgFile _file, SvgStrings _strings)
     {
         Kind = _source.Name.LocalName;
         Parent = _parent;
@@ -26,17 +26,17 @@ internal sealed class SvgElement
         foreach (var attribute in _source.Attributes())
         {
             if (attribute.Name.LocalName == "style") style = attribute.Value;
-            else Set(read, attribute.Name.LocalName, attribute.Value);
+            else Set(read, attribute.Name.LocalName, _strings[attribute.Value]);
         }
 
-        if (style is not null) ReadStyle(read, style);
+        if (style is not null) ReadStyle(read, style, _strings);
         attributes = [.. read];
         foreach (var name in UNSUPPORTED_ATTRIBUTES)
         {
             if (this[name] is not null) throw Fault($"'{name}' is not supported");
         }
 
-        Children = [.. _source.Elements().Select(_child => new SvgElement(_child, this, _file))];
+        Children = [.. _source.Elements().Select(_child => new SvgElement(_child, this, _file, _strings))];
     }
 
     public string Kind { get; }
@@ -79,14 +79,14 @@ internal sealed class SvgElement
         else _attributes[at] = (_name, _value);
     }
 
-    private void ReadStyle(List<(string Name, string Value)> _attributes, string _style)
+    private void ReadStyle(List<(string Name, string Value)> _attributes, string _style, SvgStrings _strings)
     {
         foreach (var entry in _style.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (entry.Split(':', 2, StringSplitOptions.TrimEntries) is not [var name, var value]) throw Fault($"'{entry}' has no value");
 
             if (name.StartsWith("--", StringComparison.Ordinal)) (declarations ??= []).Add((name[2..], value));
-            else Set(_attributes, name, value);
+            else Set(_attributes, _strings[name], _strings[value]);
         }
     }
 }

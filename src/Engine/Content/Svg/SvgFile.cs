@@ -29,7 +29,7 @@ internal sealed class SvgFile
         Path = _path;
         try
         {
-            Root = new SvgElement(XElement.Parse(_text, LoadOptions.SetLineInfo), null, this);
+            Root = new SvgElement(XElement.Parse(_text, LoadOptions.SetLineInfo), null, this, new SvgStrings());
         }
         catch (XmlException exception)
         {
