@@ -189,7 +189,7 @@ public sealed class FindObjectFramingJourneys
     }
 
     /// <summary>The shops laid out so that every level opens with the wall's decoration whole or out of view and clear of the buttons.</summary>
-    private static readonly FindObjectAreaType[] wallsKeptWhole = [FindObjectAreaType.Veggies, FindObjectAreaType.Bakery, FindObjectAreaType.Toys, FindObjectAreaType.Food];
+    private static readonly FindObjectAreaType[] wallsKeptWhole = [FindObjectAreaType.Veggies, FindObjectAreaType.Bakery, FindObjectAreaType.Toys, FindObjectAreaType.Food, FindObjectAreaType.MakeUp];
 
     /// <summary>A view along the room, in world x, and what the side buttons' columns leave of it.</summary>
     private readonly record struct Framing(float Left, float Right, float ClearLeft, float ClearRight);
