@@ -693,11 +693,13 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+            // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
+            var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
             _game.Until(() =>
             {
                 _game.Move(host.Pixel(0.8f), 0.1f);
-                return InputManager.DetectCharacter<AnimalBehaviour>(new Vector3(host.Pixel(0.8f), 0), Tags.ANIMAL, Camera.Main!) == host;
+                return InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) == host;
             }, "the cake over the host", 5);
             _game.Release();
             _game.Until(() => party.IsSequencePlaying, "the party", 2);
