@@ -141,7 +141,7 @@ public sealed class ParsedFileTests : PictureTest
         var each = (GC.GetTotalMemory(forceFullCollection: true) - before) / (PIECES * ELEMENTS_EACH);
 
         GC.KeepAlive(pictures);
-        Assert.True(each < 700, $"{each} B held for each element with its pictures");
+        Assert.True(each < 650, $"{each} B held for each element with its pictures");
     }
 
     /// <summary>Two scenes to change between, as a room and a game.</summary>

@@ -295,6 +295,32 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
+    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
+    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
+    /// the right edge behind the care items for the rest of the party.
+    /// </summary>
+    [Fact]
+    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way()
+    {
+        Journey.InTheFullHouse("1280x720", static _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.ScrollTo(_game.GlimzDrums().Owner);
+            var band = _game.DropAGlimzDrummer();
+            static bool Playing(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
+            _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            var members = band.GroupMembers.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            Assert.True(band.IsSequencePlaying);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(band.IsSequencePlaying);
+            Assert.Empty(resting);
+        }, eventDays["Glimz"]);
+    }
+
+    /// <summary>
     /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
     /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
     /// The creatures and dolls are put away, so that none walks in front of it.
@@ -986,7 +1012,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
-    /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
+    /// fixed buttons, bars and care items, nor under the gift boxes, the hint box and the badges showing beside the buttons, which stand
+    /// over the room as the buttons do. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls standing on the floor are wholly
     /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
@@ -1014,10 +1041,10 @@ public sealed class FramingJourneys
 
             _game.UntilVisible("MapButton");
             UntilTheViewStands(_game);
-            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}", _withBoxes: true)];
             _game.Wait(1);
             UntilTheViewStands(_game);
-            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1034,10 +1061,10 @@ public sealed class FramingJourneys
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 if (IsEventDay(_case)) CloseWelcomes(_game);
                 UntilTheViewStands(_game);
-                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}", _withBoxes: true));
                 _game.Wait(1);
                 UntilTheViewStands(_game);
-                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main, _withBoxes: true));
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
@@ -1045,7 +1072,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
+                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 covered.AddRange(BigToysCut(area, $"{area} at {_size}"));
@@ -1163,16 +1190,18 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The mall entered at its doors on Christmas, then framed at each of its stretches in turn up to the pets' corner, as the tour
-    /// frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint, whole in view and clear of
-    /// the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had a moment to walk out, no
+    /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the
+    /// pets' corner, as the tour frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint,
+    /// whole in view and clear of the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had
+    /// a moment to walk out, no
     /// creature in view, on the floor or in a toy, stands under them. On a tablet the view slid left, past the castle's tower at the
-    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. The castle is held
-    /// so on a tablet: wider views show its far end at the left.
+    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. So does the wall
+    /// shelf of tins, jars and bones that the strip paints under the birdcage: a wide monitor's view showed the castle's tower cut at
+    /// the left side under Map, and a tablet's and a laptop's cut the shelf's sack of biscuits and its tins at the left edge.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
+    [EverySize("Christmas", "Free")]
+    public void The_mall_framed_at_the_pets_corner_keeps_its_toys_and_wall_shelf_whole_and_the_creatures_clear(string _day, string _size)
     {
         Journey.InTheFullHouse(_size, static _game =>
         {
@@ -1197,15 +1226,13 @@ public sealed class FramingJourneys
             var camera = _game.Find<CameraMovement>();
             var fixedPieces = FixedPieces();
             List<string> faults = [];
-            // The castle stands across the corner's gate, and a laptop's and a wide monitor's views show its far end beside the buttons
-            // on the left, as they show the end of any toy that waits at the side to be scrolled to.
             var castle = Stage.Current.Roots.Select(static _root => _root.Find("PlaygroundCastle")).OfType<SceneObject>().First();
-            foreach (var toy in Screen.Aspect < CameraMovement.FRAMED_ASPECT ? [_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle] : (SceneObject[])[_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner])
+            var shelf = ScreenRect(MallScenery.PetShelf);
+            foreach (var (name, shown) in new[] { _game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle }.Select(static _toy => (_toy.Name, ScreenRect(StageFraming.Painted(_toy)!.Value))).Append(("the wall shelf", shelf)))
             {
-                var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
                 if (!shown.Overlaps(ScreenBounds)) continue;
-                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {toy.Name} at {Span(shown)} is cut at the screen's side");
-                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {toy.Name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {name} at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
             }
 
             foreach (var creature in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && !OnItsWay(_one)))
@@ -1218,8 +1245,11 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
-        }, eventDays["Christmas"]);
+        }, _day == "Free" ? freeDay : eventDays[_day]);
     }
+
+    /// <summary>A day of no event, in the early autumn.</summary>
+    private static readonly DateTime freeDay = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
     /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
@@ -1356,21 +1386,41 @@ public sealed class FramingJourneys
     /// </summary>
     private static IEnumerable<string> PlushToysBehindBoxesAndBadges(string _where)
     {
-        List<(string Name, Rect Rect)> boxes =
-        [
-            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
-                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
-            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
-                .Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
-        ];
+        var boxes = BoxesAndBadges();
         foreach (var toy in Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene))
         {
             var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
             if (!shown.Overlaps(ScreenBounds)) continue;
-            foreach (var box in boxes.Where(_box => _box.Rect.Overlaps(ScreenBounds) && !Apart(_box.Rect, shown)))
+            foreach (var box in boxes.Where(_box => !Apart(_box.Rect, shown)))
                 yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.0}, depth {toy.Transform.Position.Z:0.0} ({Span(shown)}) behind {box.Name} at {Span(box.Rect)}";
         }
     }
+
+    /// <summary>
+    /// The gift boxes and the hint box in view, as they draw, and the badges showing beside their buttons, each as it is once grown
+    /// in: a box stands where it was given and is tapped where it stands, and a badge grows in above its button for ten seconds in
+    /// every thirty, so they stand over the room as the buttons do. A badge seen showing since its room opened counts while it rests
+    /// too, since it grows in again there.
+    /// </summary>
+    private static List<(string Name, Rect Rect)> BoxesAndBadges()
+    {
+        var badges = Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => _badge.Owner.IsActiveInScene).ToList();
+        badgesSeenShowing.RemoveWhere(static _badge => !_badge.IsAlive);
+        badgesSeenShowing.UnionWith(badges.Where(static _badge => _badge.State == Zumbloos.Notifications.NotificationState.Enabled));
+        return
+        [
+            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
+            .. badges.Where(badgesSeenShowing.Contains).Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
+        ];
+    }
+
+    /// <summary>The badges seen showing in the rooms opened so far.</summary>
+    private static readonly HashSet<Zumbloos.Notifications.NewItemNotification> badgesSeenShowing = [];
+
+    /// <summary>The buttons, bars and care items, with the gift boxes, the hint box and the badges showing, that stand over a room.</summary>
+    private static List<(string Name, Rect Rect)> FixedPiecesAndBoxes() =>
+        [.. FixedPieces(), .. BoxesAndBadges().Where(static _box => _box.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
     private static IEnumerable<string> PlushToysCut(string _where) =>
@@ -1453,14 +1503,14 @@ public sealed class FramingJourneys
     }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
-    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
+    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false, bool _withBoxes = false)
     {
-        var fixedPieces = FixedPieces();
+        var fixedPieces = _withBoxes ? FixedPiecesAndBoxes() : FixedPieces();
         Assert.NotEmpty(fixedPieces);
         foreach (var (name, rect) in Touched(_withPlushToys))
         {
             var shown = Clip(rect, ScreenBounds);
-            var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+            var under = fixedPieces.Where(_piece => _piece.Name != name && !Apart(_piece.Rect, shown)).ToList();
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
             if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
                 yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
@@ -1471,9 +1521,9 @@ public sealed class FramingJourneys
     /// The creatures, dolls, pets and corners' residents on the floor in view whose figures a button, bar or care item covers any of,
     /// and the spots that the room would send them to where it would.
     /// </summary>
-    private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
+    private static IEnumerable<string> CreaturesUnderTheButtons(string _where, bool _withBoxes = false)
     {
-        var fixedPieces = FixedPieces();
+        var fixedPieces = _withBoxes ? FixedPiecesAndBoxes() : FixedPieces();
         var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)).ToList();
         foreach (var walker in onFloor)
         {
@@ -1493,8 +1543,8 @@ public sealed class FramingJourneys
     /// The creatures, dolls, pets and corners' residents that come to rest behind a button, bar or care item in the first walk after an
     /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
     /// </summary>
-    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where) =>
-        RestingBehind(_game, FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where, bool _withBoxes = false) =>
+        RestingBehind(_game, _withBoxes ? FixedPiecesAndBoxes : FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
             .Select(_resting => $"{_where}, first walk: {_resting}");
 
     /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>
