@@ -298,18 +298,40 @@ public sealed class FramingJourneys
     /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
     /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
     /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
-    /// the right edge behind the care items for the rest of the party.
+    /// the right edge behind the care items for the rest of the party. With every place taken, as when the band's second call comes
+    /// while the view stands away from the kit, the one under the buttons has nowhere to go in the band and leaves it.
     /// </summary>
-    [Fact]
-    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way(bool _everyPlaceTaken)
     {
-        Journey.InTheFullHouse("1280x720", static _game =>
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_everyPlaceTaken}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoomPastEventNews();
             _game.ScrollTo(_game.GlimzDrums().Owner);
-            var band = _game.DropAGlimzDrummer();
+            bool everyPlace = bool.Parse(_case);
+
+            // The band takes in those within its reach of the kit; for every place to be taken, two more are called over to it.
+            var band = _game.DropAGlimzDrummer(_drummer =>
+            {
+                if (!everyPlace) return;
+                foreach (var far in Stage.Current.FindAll<AnimalBehaviour>().Where(_creature => _creature != _drummer && _creature.Toy is null && _creature.CanInteractWithItem())
+                    .OrderByDescending(_creature => MathF.Abs(_creature.Position.X - _drummer.Position.X)).Take(2).ToList()) _game.Summon(far.AnimalType);
+            });
             static bool Playing(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
-            _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            if (everyPlace)
+            {
+                // Seen from past the band's corner, no place stands under a button, and the band's second call fills the one left.
+                _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.Name == "SofaBeds").Owner);
+                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count, "every place to be taken", 8);
+            }
+            else
+            {
+                _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            }
+
             var members = band.GroupMembers.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
@@ -317,7 +339,10 @@ public sealed class FramingJourneys
             var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(band.IsSequencePlaying);
             Assert.Empty(resting);
-        }, eventDays["Glimz"]);
+
+            // With every place taken, the one under the care items had none to go to and left the band.
+            if (everyPlace) Assert.True(band.GroupMembers.Count < members.Count, $"The band kept {band.GroupMembers.Count} of {members.Count} members.");
+        }, new DriverOptions { NowUtc = eventDays["Glimz"], Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
     }
 
     /// <summary>
