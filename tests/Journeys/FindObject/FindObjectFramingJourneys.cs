@@ -25,9 +25,10 @@ public sealed class FindObjectFramingJourneys
     /// along it where no piece is cut at a side nor stands under the arrows, the hint button or Home, and the view opens on one: the
     /// vegetable shop and the food shop had none at any size, and the food shop opened with a button over its purple wall shelf on a
     /// tablet, over its blue wall shelf on a laptop and over its balloons on a wide monitor.
-    /// The vegetable shop and the bakery open on a view with every piece and pet whole and clear of the buttons and the wall whole and
-    /// clear, at every size: a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp cut or under a
-    /// button, and every size's bakery with a lamp, a wall display or the floor plant cut, or with no such view along the room.
+    /// The vegetable shop, the bakery and the toy shop open on a view with every piece and pet whole and clear of the buttons and the
+    /// wall whole and clear, at every size: a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp
+    /// cut or under a button, and every size's bakery and toy shop with a lamp, a window, a wall display or the floor plant cut or
+    /// under a button, or with no such view along the room.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -120,9 +121,10 @@ public sealed class FindObjectFramingJourneys
                     .. Under(level.OpeningDecoration, _view, _buttons),
                 ];
                 var decoration = DecorationFaults(here, shownButtons);
-                // The vegetable shop and the bakery have a view along them that keeps the wall whole and clear as well: the vegetable
-                // shop's lamp, clock, second window and third wall shelf stand where a laptop and a wide monitor find one, and the
-                // bakery's vending machine, shop sign and floor plant stand where every size finds one.
+                // The vegetable shop, the bakery and the toy shop have a view along them that keeps the wall whole and clear as well:
+                // the vegetable shop's lamp, clock, second window and third wall shelf stand where a laptop and a wide monitor find one,
+                // the bakery's vending machine, shop sign and floor plant and the toy shop's windows, clock, lamps and wall displays
+                // where every size finds one.
                 if (wallsKeptWhole.Contains(area) && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
                         && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0) is null)
                     faults.Add($"{area} {index}: no view along the room keeps the furniture clear of the sides and the buttons and the wall's decoration whole or out of view and clear of them");
@@ -187,7 +189,7 @@ public sealed class FindObjectFramingJourneys
     }
 
     /// <summary>The shops laid out so that every level opens with the wall's decoration whole or out of view and clear of the buttons.</summary>
-    private static readonly FindObjectAreaType[] wallsKeptWhole = [FindObjectAreaType.Veggies, FindObjectAreaType.Bakery];
+    private static readonly FindObjectAreaType[] wallsKeptWhole = [FindObjectAreaType.Veggies, FindObjectAreaType.Bakery, FindObjectAreaType.Toys];
 
     /// <summary>A view along the room, in world x, and what the side buttons' columns leave of it.</summary>
     private readonly record struct Framing(float Left, float Right, float ClearLeft, float ClearRight);
