@@ -655,8 +655,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
     /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
-    /// garden door: the crawler walked on behind them, found the spot it walked to under them, and turned back, hidden for three
-    /// seconds.
+    /// garden door: the crawler stepped out past the head under the flying hat, walked on behind the care items, found the spot it
+    /// walked to under them, and turned back, hidden for three seconds.
     /// </summary>
     [Theory]
     [EverySize]
