@@ -655,8 +655,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
     /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
-    /// garden door: the crawler walked on behind them, found the spot it walked to under them, and turned back, hidden for three
-    /// seconds.
+    /// garden door: the crawler stepped out past the head under the flying hat, walked on behind the care items, found the spot it
+    /// walked to under them, and turned back, hidden for three seconds.
     /// </summary>
     [Theory]
     [EverySize]
@@ -718,11 +718,13 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+            // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
+            var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
             _game.Until(() =>
             {
                 _game.Move(host.Pixel(0.8f), 0.1f);
-                return InputManager.DetectCharacter<AnimalBehaviour>(new Vector3(host.Pixel(0.8f), 0), Tags.ANIMAL, Camera.Main!) == host;
+                return InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) == host;
             }, "the cake over the host", 5);
             _game.Release();
             _game.Until(() => party.IsSequencePlaying, "the party", 2);
