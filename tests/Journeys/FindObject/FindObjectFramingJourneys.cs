@@ -25,10 +25,10 @@ public sealed class FindObjectFramingJourneys
     /// along it where no piece is cut at a side nor stands under the arrows, the hint button or Home, and the view opens on one: the
     /// vegetable shop and the food shop had none at any size, and the food shop opened with a button over its purple wall shelf on a
     /// tablet, over its blue wall shelf on a laptop and over its balloons on a wide monitor.
-    /// The vegetable shop, the bakery and the toy shop open on a view with every piece and pet whole and clear of the buttons and the
-    /// wall whole and clear, at every size: a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp
-    /// cut or under a button, and every size's bakery and toy shop with a lamp, a window, a wall display or the floor plant cut or
-    /// under a button, or with no such view along the room.
+    /// Every shop opens on a view with every piece and pet whole and clear of the buttons and the wall whole and clear, at every size:
+    /// a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp cut or under a button, and every
+    /// size's food, toy, make-up, clothes and bakery shop with a lamp, a window, a clock, a wall display or a plant cut or under a
+    /// button, with no such view along the room in most of their levels.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -121,18 +121,16 @@ public sealed class FindObjectFramingJourneys
                     .. Under(level.OpeningDecoration, _view, _buttons),
                 ];
                 var decoration = DecorationFaults(here, shownButtons);
-                // The vegetable shop, the bakery and the toy shop have a view along them that keeps the wall whole and clear as well:
-                // the vegetable shop's lamp, clock, second window and third wall shelf stand where a laptop and a wide monitor find one,
-                // the bakery's vending machine, shop sign and floor plant and the toy shop's windows, clock, lamps and wall displays
-                // where every size finds one.
-                if (wallsKeptWhole.Contains(area) && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
+                // Every shop has a view along it that keeps its wall whole and clear as well: the windows, lamps, clocks, signs, wall
+                // shelves and plants stand where a view that keeps the furniture and pets whole and clear finds one at every size.
+                if (Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
                         && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0) is null)
                     faults.Add($"{area} {index}: no view along the room keeps the furniture clear of the sides and the buttons and the wall's decoration whole or out of view and clear of them");
 
                 // And it opens on one: a laptop's pigs' level opened with its wall shelves run off both sides, its window under the hint
                 // button and a sliver of the yellow bowl at the left edge, and a wide monitor's with a sliver of the lamp and a chick
                 // cut at the left edge.
-                if (wallsKeptWhole.Contains(area) && (cut.Count > 0 || underHere.Count > 0 || decoration.Count > 0))
+                if (cut.Count > 0 || underHere.Count > 0 || decoration.Count > 0)
                 {
                     string[] seen = [cut.Count > 0 ? $"cuts {Named(cut)}" : "", underHere.Count > 0 ? $"shows {Spans(underHere)} under a button" : "", decoration.Count > 0 ? $"cuts or covers the wall's {Spans(decoration.Distinct())}" : ""];
                     faults.Add($"{area} {index}: the first view {Where(here)} {string.Join(" and ", seen.Where(static _part => _part.Length > 0))}");
@@ -187,9 +185,6 @@ public sealed class FindObjectFramingJourneys
         return [.. _pieces.Where(_piece => _piece.Width < _view.Right - _view.Left && MathF.Min(_piece.XMax, _view.Right) - MathF.Max(_piece.X, _view.Left) > SLIVER * _piece.Width
             && buttons.Any(_button => MathF.Min(_piece.XMax, _button.XMax) - MathF.Max(_piece.X, _button.X) > HAIR && MathF.Min(_piece.YMax, _button.YMax) - MathF.Max(_piece.Y, _button.Y) > HAIR))];
     }
-
-    /// <summary>The shops laid out so that every level opens with the wall's decoration whole or out of view and clear of the buttons.</summary>
-    private static readonly FindObjectAreaType[] wallsKeptWhole = [FindObjectAreaType.Veggies, FindObjectAreaType.Bakery, FindObjectAreaType.Toys];
 
     /// <summary>A view along the room, in world x, and what the side buttons' columns leave of it.</summary>
     private readonly record struct Framing(float Left, float Right, float ClearLeft, float ClearRight);
