@@ -921,7 +921,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
+    /// picture on the wall hangs under a button or bar.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -945,7 +946,7 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
-            var hidden = UnderTheButtons($"The cat room at {_size}").ToList();
+            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}")).ToList();
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -1515,10 +1516,17 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Picture)[] wallPictures = [(RoomAreas.SecondCat, "rooms/strip/second-cat#cat-clock")];
 
+    /// <summary>The pictures on the cat room's wall: the mouse's frame hung under the coin bar at every size.</summary>
+    private static readonly string[] catRoomPictures = ["rooms/strip/cat-room#fish-picture", "rooms/strip/cat-room#mouse-picture", "rooms/strip/cat-room#yarn-picture"];
+
     /// <summary>The wall's pictures in view, as the strip paints them in the room's own coordinates, that a button, bar or care item stands over.</summary>
-    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where)
+    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where) =>
+        WallPicturesUnderTheButtons(wallPictures.Where(_wall => _wall.Area == _area).Select(static _wall => _wall.Picture), _where);
+
+    /// <summary>Of the given pictures painted into a room's strip, those in view that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> WallPicturesUnderTheButtons(IEnumerable<string> _pictures, string _where)
     {
-        foreach (var (_, picture) in wallPictures.Where(_wall => _wall.Area == _area))
+        foreach (var picture in _pictures)
         {
             var points = ContentBundle.BuiltIn.Sprite(picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
             Assert.NotEmpty(points);
