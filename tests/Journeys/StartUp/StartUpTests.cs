@@ -171,18 +171,24 @@ public sealed class StartUpTests
     /// <summary>
     /// In the spooky weeks the start menu's pumpkins sit whole on the meadow, or out of the picture, and clear of every button at
     /// every window's shape: a wide monitor had two under the sound toggle and the plush banner, and a laptop showed a slice of
-    /// each at the edges.
+    /// each at the edges. So do its bats, and none flies behind the name, as two did on a tablet, where the name shrinks.
     /// </summary>
     [Fact]
-    public void In_the_spooky_weeks_the_menus_pumpkins_stand_whole_and_clear_of_the_buttons() =>
+    public void In_the_spooky_weeks_the_menus_pumpkins_and_bats_stand_whole_and_clear_of_the_buttons_and_the_name() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
         {
             _game.ReachStartMenu();
             var picture = _game.Find<IntroImageLoader>().background;
-            // The picture numbers its pumpkins from 1.
-            List<string> pumpkins = [];
-            while (ContentBundle.BuiltIn.HasSprite($"events/ugly/start#pumpkin-{pumpkins.Count + 1}")) pumpkins.Add($"pumpkin-{pumpkins.Count + 1}");
-            Assert.NotEmpty(pumpkins);
+            // The picture numbers its pumpkins and its bats from 1.
+            List<string> pieces = [];
+            foreach (var kind in (string[])["pumpkin", "bat"])
+            {
+                int count = pieces.Count;
+                for (int i = 1; ContentBundle.BuiltIn.HasSprite($"events/ugly/start#{kind}-{i}"); i++) pieces.Add($"{kind}-{i}");
+                Assert.True(pieces.Count > count, $"The picture has no {kind}.");
+            }
+
+            var letters = picture.Owner.Find("wordmark")!.Children.Select(static _letter => _letter.Get<SpriteRenderer>()!).ToList();
             List<string> faults = [];
             foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
             {
@@ -190,8 +196,9 @@ public sealed class StartUpTests
                 _game.Wait(0.2f);
                 var shown = picture.Owner.Rect().ScreenRect;
                 var buttons = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
-                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect)).ToList();
-                foreach (var pumpkin in pumpkins)
+                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
+                    .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds))).ToList();
+                foreach (var pumpkin in pieces)
                 {
                     // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
                     var points = ContentBundle.BuiltIn.Sprite($"events/ugly/start#{pumpkin}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
