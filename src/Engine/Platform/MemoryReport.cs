@@ -8,12 +8,13 @@ public static class MemoryReport
 {
     private const int BYTES_PER_PIXEL = 4;
 
-    /// <summary>One line of megabytes: pictures' rasters now and at most, textures, sound samples, the managed heap, and what the C
+    /// <summary>One line of megabytes: pictures' rasters asked for now and at most, and of those now the ones painted, textures, sound samples, the managed heap, and what the C
     /// allocator holds in use, free, and in mapped blocks.</summary>
     public static string Line()
     {
         var heap = GC.GetGCMemoryInfo();
-        var line = $"rasters {Rasteriser.Area * BYTES_PER_PIXEL >> 20} MB (at most {Rasteriser.MostArea * BYTES_PER_PIXEL >> 20} MB), " +
+        var line = $"rasters asked for {Rasteriser.Area * BYTES_PER_PIXEL >> 20} MB (at most {Rasteriser.MostArea * BYTES_PER_PIXEL >> 20} MB), " +
+            $"painted {Rasteriser.PaintedBytes >> 20} MB, " +
             $"textures {Texture.LiveBytes >> 20} MB, sound samples {SoundLibrary.SampleBytes >> 20} MB, " +
             $"managed heap {GC.GetTotalMemory(false) >> 20} MB (committed {heap.TotalCommittedBytes >> 20} MB)";
         return Native() is { } native ? $"{line}, {native}" : line;

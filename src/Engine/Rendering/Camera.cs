@@ -61,6 +61,10 @@ public sealed class Camera : Component
     /// </summary>
     public float? ZoomedOutSize { get; set; }
 
+    /// <summary>The orthographic size that a touch zooms the view in to, as the map's tap on a place does; null if none. Pictures are
+    /// made at the scale it shows them at from the start of the zoom, rather than at the next half octave up.</summary>
+    public float? ZoomedInSize { get; set; }
+
     /// <summary>The part of the world that is shown.</summary>
     public Rect View => Rect.FromCenter(Transform.Position.XY, new Vector2(Aspect, 1) * (2 * OrthographicSize));
 

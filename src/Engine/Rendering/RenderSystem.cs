@@ -36,6 +36,10 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
     private const float ZOOM_TOLERANCE = 0.002f;
 
+    /// <summary>Frames for which the main view keeps its height before pictures are made at the scale it shows them at: a camera
+    /// that eases slowly to another height would otherwise have them made again at every step of it.</summary>
+    private const int RESTING_FRAMES = 10;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Sortable> ungrouped = [];
     private readonly List<Camera> cameraOrder = [];
@@ -43,6 +47,10 @@ internal sealed class RenderSystem : EngineSystem
     private float rehearsedHeight;
     private int steadyFrame = -1;
     private bool isSteady;
+    private Camera? restingCamera;
+    private float restingHeight;
+    private int restingSince;
+    private float restingScale;
     private Action<Renderer, Painter>? drawOne;
     private (Camera? Camera, Vector2 Centre) lastLook;
 
@@ -239,7 +247,26 @@ internal sealed class RenderSystem : EngineSystem
         isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
         (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
         if (!isSteady) Rasteriser.ViewZoomed();
+        NoteRestingScales(_view);
         return isSteady;
+    }
+
+    /// <summary>
+    /// Tells the pictures the scales that the main view shows the world at when it rests: where it has rested for some frames, and
+    /// where its zoom in and zoom out come to rest. A picture wanted at one of those is made at it, not at the next half octave up.
+    /// </summary>
+    private void NoteRestingScales(Rect _view)
+    {
+        // A scene's camera rests where it first shows the scene, whose pictures are all made in its first frames.
+        var camera = Camera.Main;
+        if (camera != restingCamera) (restingCamera, restingHeight, restingScale) = (camera, _view.Height, ScaleAt(_view.Height / 2));
+        else if (MathF.Abs(_view.Height - restingHeight) > ZOOM_TOLERANCE * _view.Height) (restingHeight, restingSince) = (_view.Height, Time.Frame);
+        else if (Time.Frame - restingSince >= RESTING_FRAMES) restingScale = ScaleAt(restingHeight / 2);
+
+        Rasteriser.RestingScales = (restingScale, camera?.ZoomedInSize is { } zoomedIn ? ScaleAt(zoomedIn) : 0,
+            camera?.ZoomedOutSize is { } zoomedOut ? ScaleAt(zoomedOut) : 0);
+
+        static float ScaleAt(float _orthographicSize) => Screen.Height / (2 * _orthographicSize * Sprite.PIXELS_PER_UNIT);
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public static unsafe class DriverCalls
     private static delegate* unmanaged<uint, uint, ulong*, void> getQueryResult;
     private static Counts counts;
 
+    /// <summary>An upload that takes longer than this waited for the driver: one of a whole sheet's pixels takes well under it on its own.</summary>
+    public const double SLOW_UPLOAD_MILLISECONDS = 1;
+
     /// <summary>The queries that count the pixels that frames shaded, taken in turn: the driver answers one only once its frame is drawn,
     /// so each is read when its turn comes round again, by when it is.</summary>
     private static readonly uint[] pixelQueries = new uint[4];
@@ -77,11 +80,16 @@ public static unsafe class DriverCalls
     /// <param name="ShadedPixels">The pixels that the draws shaded, on every target: a frame's are counted a few frames later, when the
     /// driver has drawn it, so only a lap's average is the lap's own.</param>
     public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
-        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0, long Draws = 0, long ShadedPixels = 0, long Copies = 0)
+        long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0, long Draws = 0, long ShadedPixels = 0, long Copies = 0, long SlowUploads = 0,
+        long SlowUploadTicks = 0)
     {
         public readonly double TargetMilliseconds => DriverCalls.Milliseconds(TargetTicks);
 
         public readonly double UploadMilliseconds => DriverCalls.Milliseconds(UploadTicks);
+
+        /// <summary>The time in the uploads that took longer than <see cref="SLOW_UPLOAD_MILLISECONDS"/>: a copy into a texture that the
+        /// driver may still read waits for its drawing, a few times in a lap or hundreds, which an average over the frames hides.</summary>
+        public readonly double SlowUploadMilliseconds => DriverCalls.Milliseconds(SlowUploadTicks);
 
         public readonly double BufferMilliseconds => DriverCalls.Milliseconds(BufferTicks);
 
@@ -94,7 +102,8 @@ public static unsafe class DriverCalls
         public static Counts operator -(Counts _a, Counts _b) => new(
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
             _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
-            _a.DrawTicks - _b.DrawTicks, _a.Draws - _b.Draws, _a.ShadedPixels - _b.ShadedPixels, _a.Copies - _b.Copies);
+            _a.DrawTicks - _b.DrawTicks, _a.Draws - _b.Draws, _a.ShadedPixels - _b.ShadedPixels, _a.Copies - _b.Copies, _a.SlowUploads - _b.SlowUploads,
+            _a.SlowUploadTicks - _b.SlowUploadTicks);
 
         public override readonly string ToString() =>
             $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
@@ -539,8 +548,9 @@ public static unsafe class DriverCalls
 
     private static void Uploaded(int _width, int _height, long _start)
     {
-        (counts.Uploads, counts.UploadedPixels, counts.UploadTicks) =
-            (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + Stopwatch.GetTimestamp() - _start);
+        var ticks = Stopwatch.GetTimestamp() - _start;
+        (counts.Uploads, counts.UploadedPixels, counts.UploadTicks) = (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + ticks);
+        if (Milliseconds(ticks) > SLOW_UPLOAD_MILLISECONDS) (counts.SlowUploads, counts.SlowUploadTicks) = (counts.SlowUploads + 1, counts.SlowUploadTicks + ticks);
         Note($"upload {_width}x{_height}", _start);
     }
 }

@@ -80,6 +80,70 @@ public sealed class ParsedFileTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, new ContentBundle("Again").Sprite(dropped)));
     }
 
+    /// <summary>
+    /// A picture's shapes are recorded again from its element and its variables, the element's surroundings found afresh: nested in
+    /// moved and classed groups, under a variable of its group's and one of the caller's, it looks the same after a change of scene
+    /// that let go of its shapes, and after its file was let go of and read again, whether its box is given or found from its shapes.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("data-box='0 0 200 100'")]
+    public void A_picture_recorded_again_after_changes_of_scene_looks_as_it_first_did(string _box)
+    {
+        RoomAndGame();
+        var file = Svg($"""
+            <defs><g transform="translate(-100 50)" class="flat" style="--left: #f00">
+              <g transform="scale(2)"><g id="pair" {_box} transform="translate(50 -25) scale(0.5)">
+                <rect width="100" height="100" fill="var(--left)"/>
+                <circle cx="150" cy="50" r="50" fill="var(--right)" stroke="var(--left)" stroke-width="10"/>
+              </g></g>
+            </g></defs>
+            """, "style='--right: #00f'");
+        var picture = Bundle.Sprite($"{file}#pair", new Variables(("right", "#0f0")));
+        Color[] Look() => [.. new[] { (0.5f, -0.5f), (1.5f, -0.5f), (1.04f, -0.5f), (1.5f, -0.02f) }.Select(_at => ColorAt(_at.Item1, _at.Item2, picture))];
+
+        var first = Look();
+        Near(RED, first[0]);
+        Near(GREEN, first[1]);
+        Near(RED, first[3]);
+        SceneDirector.Load("Game");
+        Frames(40);
+        Assert.Equal(first, Look());
+
+        for (var change = 1; change <= 6; change++)
+        {
+            SceneDirector.Load(change % 2 == 1 ? "Room" : "Game");
+            Frames(40);
+        }
+
+        Assert.DoesNotContain(file, ContentBundle.PictureFiles);
+        Assert.Equal(first, Look());
+    }
+
+    /// <summary>
+    /// A parsed file stays for a few changes of scene with its pictures, so what each element costs is held thousands of times over.
+    /// An element repeats its neighbours' classes, colours and numbers, and its pictures need only it and their variables: a copy of
+    /// each attribute for each element, and of each element's surroundings for each picture, held twice as much.
+    /// </summary>
+    [Fact]
+    public void A_parsed_element_and_its_pictures_hold_little_more_than_the_elements_own_attributes()
+    {
+        const int PIECES = 1200, ELEMENTS_EACH = 3;
+        var pieces = string.Concat(Enumerable.Range(0, PIECES).Select(static _i =>
+            $"<g id='p{_i}' class='ball' fill='var(--coat)' transform='translate({_i % 40 * 30} {_i / 40 * 30})'>" +
+            "<circle cx='12' cy='12' r='10'/><circle class='glint' cx='8' cy='7' r='3'/></g>"));
+        var file = Svg($"<defs><g class='slab' style='--coat: #f80'><g transform='scale(2)'>{pieces}</g></g></defs>");
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        ContentBundle.ReadPictureAhead(file);
+        var pictures = Enumerable.Range(0, PIECES).Select(_i => Bundle.Sprite($"{file}#p{_i}")).ToList();
+        Assert.All(pictures, static _picture => Assert.False(_picture.Bounds.IsEmpty));
+        var each = (GC.GetTotalMemory(forceFullCollection: true) - before) / (PIECES * ELEMENTS_EACH);
+
+        GC.KeepAlive(pictures);
+        Assert.True(each < 650, $"{each} B held for each element with its pictures");
+    }
+
     /// <summary>Two scenes to change between, as a room and a game.</summary>
     private static void RoomAndGame()
     {

@@ -12,6 +12,14 @@ public sealed class AllocationAccountTests : StageTest
     [Fact]
     public void Each_allocation_is_put_down_to_the_callback_or_routine_that_made_it()
     {
+        // A first tween or routine in a process loads their types and fills their pools; that cost is the engine's, once, and
+        // would be put down to whoever came first.
+        var warm = new SceneObject("Warm").Spawn();
+        warm.Add<Spender>();
+        Frames(2);
+        warm.Destroy();
+        Frames(1);
+
         var room = new SceneObject("Room").Spawn();
         room.Add<Quiet>();
         room.Add<Spender>();

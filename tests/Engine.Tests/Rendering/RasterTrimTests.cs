@@ -782,6 +782,63 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A picture is made at the scale that the view rests at, not at the half octave above it: a view at rest from the first frame at
+    /// two thirds of a room's scale, as a minigame's wider camera is, and a zoom in to the size that the camera names for it, as the
+    /// map's zoom in is. Either would otherwise hold an eighth more pixels than it shows, for as long as the view rests there. A view
+    /// at a room's own scale keeps to it, and a picture shown larger than the resting scale is still made at the half octave above.
+    /// </summary>
+    [Theory]
+    [InlineData(7.5f, null, 1f, 0.48f)]
+    [InlineData(14.5f, 7.5f, 1f, 0.48f)]
+    [InlineData(5f, null, 1f, 0.72f)]
+    [InlineData(7.5f, null, 1.2f, 0.72f)]
+    public void A_picture_is_made_at_the_scale_the_view_rests_at(float _size, float? _zoomedIn, float _pictureScale, float _made)
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        (camera.OrthographicSize, camera.ZoomedInSize) = (_size, _zoomedIn);
+        var shown = new SceneObject("shown").Spawn().AddSprite("shown", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", "shown")));
+        shown.Owner.Transform.LocalScale = new Vector3(_pictureScale, _pictureScale, 1);
+
+        // The zoom in takes ten frames, as a tap on the map's place does; a view at rest keeps its size.
+        var target = _zoomedIn ?? _size;
+        var step = (target - _size) / 10;
+        DrawnAsInAWindow(20, () => camera.OrthographicSize = step < 0 ? Math.Max(target, camera.OrthographicSize + step) : target,
+            () => Assert.Equal(_made, Assert.Single(Scales(shown.Sprite!, _madeOnly: true)), 0.005f), () => Scales(shown.Sprite!, _madeOnly: true).Count == 1);
+    }
+
+    /// <summary>
+    /// The memory line tells the rasters painted apart from those asked for: a large picture that a worker still paints counts among
+    /// the rasters asked for only, and once it is made, in both alike. A zoom asks for a wide screen's ground at once, and the line
+    /// would otherwise show tens of megabytes that are not held yet.
+    /// </summary>
+    [Fact]
+    public void The_memory_line_counts_a_raster_as_painted_once_a_worker_has_made_it()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var dots = string.Concat(Enumerable.Range(0, 20_000).Select(static _i => $"<circle cx='{_i % 200 * 5}' cy='{_i / 200 * 5}' r='4' fill='#0f0' opacity='0.5'/>"));
+        var large = new SceneObject("large").Spawn().AddSprite("large", Bundle.Sprite(Svg(dots, "data-box='0 0 1000 1000'", "large")));
+
+        var figures = new List<(int Asked, int Painted)>();
+        DrawnAsInAWindow(1, () => figures.Add(Figures()), () =>
+        {
+            figures.Add(Figures());
+            Assert.True(figures[1].Asked >= 1 && figures[1].Painted < figures[1].Asked, $"{figures[1]} MB while the worker paints");
+            // A raster painted holds the margin around its picture too.
+            Assert.InRange(figures[^1].Painted, figures[^1].Asked, figures[^1].Asked + 1);
+        }, () => Scales(large.Sprite!, _madeOnly: true).Count == 1);
+
+        static (int, int) Figures()
+        {
+            var line = Engine.Platform.MemoryReport.Line();
+            var match = System.Text.RegularExpressions.Regex.Match(line, @"rasters asked for (\d+) MB \(at most \d+ MB\), painted (\d+) MB");
+            Assert.True(match.Success, line);
+            return (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value));
+        }
+    }
+
+    /// <summary>
     /// Pictures that come into view with nothing to stand in for them, as a row of buttons does when it shows, are made in the frame's
     /// first pass while they come to less than a quarter of the screen's pixels, though together they take more than the frame's
     /// millisecond: waiting for the workers would have the whole frame drawn again. What lies beyond that room is left to the workers.

@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Transitions;
 
@@ -38,6 +39,9 @@ public static class CatDen
     /// <summary>Game seconds that a cat may keep to its bed: the longest nap, the settling on either side and the lie-in after it.</summary>
     private const float CAT_NAP = 30;
 
+    /// <summary>Presses on the cat before the journey gives up picking it up.</summary>
+    private const int PRESSES = 3;
+
     /// <summary>
     /// Picks the cat up wherever it walks and carries it over the tub, past the screen's edge if need be, and past the other
     /// creature if that stands in front of the tub. A cat that walked into the tub by itself as the room opened is let out first, by
@@ -46,19 +50,28 @@ public static class CatDen
     public static void DropInPool(this GameDriver _game, Cat _cat, ToyCatPool _pool)
     {
         bool InTheTub() => _pool.Cat == _cat && _pool.State == ToyState.Equipped;
-        _game.ScrollTo(_cat.Owner);
 
-        // A cat that went to its bed as the room opened naps there, then lies a while before it jumps out.
-        _game.Until(() => _cat.CanInteract || InTheTub(), "the cat to be free", CAT_NAP);
-        if (InTheTub())
+        // A cat jumping into a toy lets a touch pass until the toy has it, so one caught on its jump is waited for again where it
+        // went: a cat that went to its bed naps there, then lies a while before it jumps out.
+        bool Free() => _cat.CanInteract && !_cat.EquippingToy;
+        for (int tries = 0; _cat.State != AnimalState.Dragging; tries++)
         {
-            _game.Tap("DoneButton");
-            _game.Until(() => _pool.State == ToyState.Empty && !_pool.cam.IsMovingTransition && !_pool.cam.IsZoomed, "the cat out of the tub", 6);
+            if (tries == PRESSES) throw new RunFailure($"The cat pressed {PRESSES} times stays {_cat.State}.");
+            if (tries > 0) _game.Release();
             _game.ScrollTo(_cat.Owner);
-            _game.Until(() => _cat.CanInteract, "the cat to be free", 10);
+            _game.Until(() => Free() || InTheTub(), "the cat to be free", CAT_NAP);
+            if (InTheTub())
+            {
+                _game.Tap("DoneButton");
+                _game.Until(() => _pool.State == ToyState.Empty && !_pool.cam.IsMovingTransition && !_pool.cam.IsZoomed, "the cat out of the tub", 6);
+                _game.ScrollTo(_cat.Owner);
+                _game.Until(Free, "the cat to be free", 10);
+            }
+
+            // The visitor may stand in front of the cat's middle; the cat is pressed where a finger reaches it.
+            _game.Press(_game.GrabPoint(_cat, _cat.Pixel(0.7f)));
         }
 
-        _game.Press(_cat.Pixel(0.7f));
         for (int tries = 0; tries < 20 && !Screen.SafeArea.Contains(_pool.Pixel(1)); tries++)
         {
             float edge = _pool.Pixel(1).X < 0 ? 5 : Screen.Width - 5;

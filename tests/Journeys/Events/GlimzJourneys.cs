@@ -13,6 +13,7 @@ using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.Sequences;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SpecialCharacters;
+using Zumbloos.Utilities;
 
 namespace Journeys.Events;
 
@@ -202,12 +203,21 @@ public sealed class GlimzJourneys
                 [.. Layers],
                 _game.Heard().Where(static _sound => _sound.Change == MixerChange.Started && Layers.Contains(_sound.Key)).Select(static _sound => _sound.Key));
 
-            // A drummer that sat down by itself is waited out, so that it is the drop that starts the party.
+            // A drummer that sat down by itself is waited out, so that it is the drop that starts the party; nobody else climbs on meanwhile.
             _game.WaitOutSelfSeated(drums);
-            _game.Until(() => _game.TryFreeGlimzCreatureInView() is not null, "a creature to stand free in view", 20);
-            var first = _game.TryFreeGlimzCreatureInView()!;
-            _game.StartListening();
-            _game.DragOnto(first, drums, UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)));
+            using (Reaching.WanderersHeldBack())
+            {
+                var first = _game.FreeGlimzCreatureInView();
+
+                // The band calls only those within its reach of the kit. At some draws the others had all wandered to the room's far
+                // end, so one of them is called over, and a keyboardist joins the guitarist.
+                bool Near(AnimalBehaviour _creature) => _creature != first && _creature.Toy is null && _creature.CanInteractWithItem() && MathF.Abs(_creature.Position.X - drums.Transform.Position.X) < 15;
+                if (!Stage.Current.FindAll<AnimalBehaviour>().Any(Near))
+                    _game.Summon(Stage.Current.FindAll<AnimalBehaviour>().First(_creature => _creature != first && _creature.Toy is null && _creature.CanInteractWithItem()).AnimalType);
+                _game.StartListening();
+                _game.DragOnto(first, drums, UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)));
+            }
+
             _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
             var drummer = drums.EquippedCharacter!;
             _game.Until(() => band.GroupMembers.Count > 0, "a member to join", 8);
@@ -286,11 +296,18 @@ public sealed class GlimzJourneys
     [Fact]
     public void A_doll_in_the_band_is_no_longer_on_a_walk_and_walks_on_after_it() => FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
     {
-        // The band corner stands beyond the opening view; watched there, the band fills the places in view as well as those beyond it.
+        // The band corner stands beyond the opening view. The band takes in those nearest the kit: left to chance, the full house's
+        // creatures were the nearer at some draws, so the others are put away and a doll is set down beside the kit as a drummer is dropped.
         _game.EnterGlimzRoom();
-        _game.ScrollTo(_game.GlimzDrums().Owner);
-        var band = _game.GlimzBand();
-        _game.Until(() => band.IsSequencePlaying && band.GroupMembers.Any(static _member => _member is GlimzDollBehaviour), "a doll to join the band", 40);
+        var drums = _game.GlimzDrums();
+        _game.ScrollTo(drums.Owner);
+        var band = _game.DropAGlimzDrummer(_drummer =>
+        {
+            foreach (var other in Stage.Current.FindAll<AnimalBehaviour>().Where(_creature => _creature != _drummer)) other.Owner.SetActive(false);
+            var walker = Stage.Current.FindAll<GlimzDollBehaviour>().First(static _doll => _doll.Enabled && _doll.Toy is null && _doll.State is SpecialCharacterState.Idle or SpecialCharacterState.Walking);
+            walker.TeleportCharacterToPos(MathHelper.OnFloor(drums.Transform.Position.X - 2, drums.Transform.Position.Z - 0.4f));
+        });
+        _game.Until(() => band.GroupMembers.Any(static _member => _member is GlimzDollBehaviour), "a doll to join the band", 8);
         var doll = band.GroupMembers.OfType<GlimzDollBehaviour>().First();
         Assert.False(doll.Enabled);
         Assert.NotEqual(SpecialCharacterState.Walking, doll.State);

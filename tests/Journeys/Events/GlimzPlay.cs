@@ -1,3 +1,4 @@
+using Journeys.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.LTE.GlimzEvent.EventArea;
 using Zumbloos.LTE.GlimzEvent.Sequences;
@@ -40,6 +41,43 @@ public static class GlimzPlay
         var show = _game.GlimzPackShow();
         _game.Until(() => show.IsRoutineActive, "the DJ pad's show to start", 20);
         _game.Until(() => !show.IsRoutineActive, "the DJ pad's show to end", 60);
+    }
+
+    /// <summary>
+    /// A grown creature standing free in view. When none comes by within a few seconds, as when the room's creatures all wander off to
+    /// its far end, one is called into the view, as the creatures' list calls one.
+    /// </summary>
+    public static AnimalBehaviour FreeGlimzCreatureInView(this GameDriver _game)
+    {
+        for (var waited = 0f; waited < 6; waited += 0.5f)
+        {
+            if (_game.TryFreeGlimzCreatureInView() is { } near) return near;
+            _game.Wait(0.5f);
+        }
+
+        var kind = Stage.Current.FindAll<AnimalBehaviour>().First(static _creature => _creature.Toy is null && _creature.IsAlive && _creature.CanInteractWithItem()).AnimalType;
+        var called = _game.Summon(kind);
+        _game.Until(() => _game.TryFreeGlimzCreatureInView() == called, "the creature called over to stand free in view", 10);
+        return called;
+    }
+
+    /// <summary>
+    /// Starts the band by pointer: a drummer that sat down by itself is waited out, and a creature standing free in view is dropped on
+    /// the drums, which are in view, while no other climbs on by itself.
+    /// </summary>
+    public static MusicBandSequenceController DropAGlimzDrummer(this GameDriver _game, Action<AnimalBehaviour>? _beforeTheDrop = null)
+    {
+        var (drums, band) = (_game.GlimzDrums(), _game.GlimzBand());
+        _game.WaitOutSelfSeated(drums);
+        using (Reaching.WanderersHeldBack())
+        {
+            var drummer = _game.FreeGlimzCreatureInView();
+            _beforeTheDrop?.Invoke(drummer);
+            _game.DragOnto(drummer, drums, UglyPlay.ScreenOf(drums.ItemTransform.Position + new Vector3(0, 1.5f, 0)));
+        }
+
+        _game.Until(() => band.IsSequencePlaying, "the band party to start", 15);
+        return band;
     }
 
     /// <summary>A grown creature of the room other than the given ones, standing free and in view.</summary>

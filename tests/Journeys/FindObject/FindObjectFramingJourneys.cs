@@ -25,8 +25,10 @@ public sealed class FindObjectFramingJourneys
     /// along it where no piece is cut at a side nor stands under the arrows, the hint button or Home, and the view opens on one: the
     /// vegetable shop and the food shop had none at any size, and the food shop opened with a button over its purple wall shelf on a
     /// tablet, over its blue wall shelf on a laptop and over its balloons on a wide monitor.
-    /// The vegetable shop opens on a view with every piece and pet whole and clear of the buttons and its wall whole and clear, at
-    /// every size: a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp cut or under a button.
+    /// Every shop opens on a view with every piece and pet whole and clear of the buttons and the wall whole and clear, at every size:
+    /// a laptop's and a wide monitor's pigs' level opened with wall shelves, a window and a lamp cut or under a button, and every
+    /// size's food, toy, make-up, clothes and bakery shop with a lamp, a window, a clock, a wall display or a plant cut or under a
+    /// button, with no such view along the room in most of their levels.
     /// </summary>
     [Theory]
     [EverySize(false, true)]
@@ -119,16 +121,16 @@ public sealed class FindObjectFramingJourneys
                     .. Under(level.OpeningDecoration, _view, _buttons),
                 ];
                 var decoration = DecorationFaults(here, shownButtons);
-                // The vegetable shop has a view along it that keeps its wall whole and clear as well: its lamp, clock, second
-                // window and third wall shelf stand where a laptop and a wide monitor find one. The other shops' walls have none yet.
-                if (area == FindObjectAreaType.Veggies && Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
+                // Every shop has a view along it that keeps its wall whole and clear as well: the windows, lamps, clocks, signs, wall
+                // shelves and plants stand where a view that keeps the furniture and pets whole and clear finds one at every size.
+                if (Along(_view => !Cut(pieces, _view).Any(static _seen => _seen.Share > SLIVER && !_seen.ByButton) && UnderAt(_view).Count == 0
                         && DecorationFaults(_view, fullButtons.Select(_button => _button with { X = _button.X + _view.Left - view.X })).Count == 0) is null)
                     faults.Add($"{area} {index}: no view along the room keeps the furniture clear of the sides and the buttons and the wall's decoration whole or out of view and clear of them");
 
                 // And it opens on one: a laptop's pigs' level opened with its wall shelves run off both sides, its window under the hint
                 // button and a sliver of the yellow bowl at the left edge, and a wide monitor's with a sliver of the lamp and a chick
                 // cut at the left edge.
-                if (area == FindObjectAreaType.Veggies && (cut.Count > 0 || underHere.Count > 0 || decoration.Count > 0))
+                if (cut.Count > 0 || underHere.Count > 0 || decoration.Count > 0)
                 {
                     string[] seen = [cut.Count > 0 ? $"cuts {Named(cut)}" : "", underHere.Count > 0 ? $"shows {Spans(underHere)} under a button" : "", decoration.Count > 0 ? $"cuts or covers the wall's {Spans(decoration.Distinct())}" : ""];
                     faults.Add($"{area} {index}: the first view {Where(here)} {string.Join(" and ", seen.Where(static _part => _part.Length > 0))}");

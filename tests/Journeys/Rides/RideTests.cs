@@ -22,7 +22,7 @@ public sealed class RideTests
     private static readonly (string Seat, float Seconds, float Across, float Up, string[] Sounds)[] wholeRides =
     [
         ("Trampoline", 5.3f, 0, 1.4f, ["TrampolineHit"]),
-        ("Tunnel", 5.7f, 6, 1.9f, ["ToyTunnel"]),
+        ("Tunnel", 4.8f, 4.9f, 1.9f, ["ToyTunnel"]),
         ("Skate", 12.5f, 3.4f, 0.6f, ["SkateboardThrow", "SkateboardAppear", "SkateboardRide"]),
         ("Treadmill", 6.5f, 0, 0, ["TreadmillRun"]),
         ("Plane", 10, 1.8f, 1.5f, ["Plane"]),

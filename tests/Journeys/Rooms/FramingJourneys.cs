@@ -25,6 +25,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
+using static Journeys.Rides.Playground;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -291,6 +292,57 @@ public sealed class FramingJourneys
                 Assert.True(misframed.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
+    }
+
+    /// <summary>
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
+    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
+    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
+    /// the right edge behind the care items for the rest of the party. With every place taken, as when the band's second call comes
+    /// while the view stands away from the kit, the one under the buttons has nowhere to go in the band and leaves it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_bands_day_a_member_under_the_buttons_of_a_new_view_makes_way(bool _everyPlaceTaken)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_everyPlaceTaken}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.ScrollTo(_game.GlimzDrums().Owner);
+            bool everyPlace = bool.Parse(_case);
+
+            // The band takes in those within its reach of the kit; for every place to be taken, two more are called over to it.
+            var band = _game.DropAGlimzDrummer(_drummer =>
+            {
+                if (!everyPlace) return;
+                foreach (var far in Stage.Current.FindAll<AnimalBehaviour>().Where(_creature => _creature != _drummer && _creature.Toy is null && _creature.CanInteractWithItem())
+                    .OrderByDescending(_creature => MathF.Abs(_creature.Position.X - _drummer.Position.X)).Take(2).ToList()) _game.Summon(far.AnimalType);
+            });
+            static bool Playing(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
+            if (everyPlace)
+            {
+                // Seen from past the band's corner, no place stands under a button, and the band's second call fills the one left.
+                _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.Name == "SofaBeds").Owner);
+                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count, "every place to be taken", 8);
+            }
+            else
+            {
+                _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+            }
+
+            var members = band.GroupMembers.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            Assert.True(band.IsSequencePlaying);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(band.IsSequencePlaying);
+            Assert.Empty(resting);
+
+            // With every place taken, the one under the care items had none to go to and left the band.
+            if (everyPlace) Assert.True(band.GroupMembers.Count < members.Count, $"The band kept {band.GroupMembers.Count} of {members.Count} members.");
+        }, new DriverOptions { NowUtc = eventDays["Glimz"], Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
     }
 
     /// <summary>
@@ -565,6 +617,91 @@ public sealed class FramingJourneys
         RoomAreas.OrangeryGreenhouse, RoomAreas.OrangeryTrees, RoomAreas.OrangeryPet, RoomAreas.Room]);
 
     /// <summary>
+    /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
+    /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
+    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwipedViews))]
+    public void A_view_swiped_to_has_nobody_resting_behind_the_buttons(RoomAreas _area, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
+            var (scene, room, start) = swipedTo.Single(_view => _view.Area == area).From;
+            _game.EnterRoom();
+            if (scene != Scenes.MainRoom)
+            {
+                _game.EnterMap();
+                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+                SceneTransitionController.Instance.GoToRoomScene((room, start));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {start} to open", 20);
+            }
+
+            var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
+            _game.ScrollTo(toy.Owner);
+            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+    }
+
+    /// <summary>Seconds within which a creature out of the tunnel stands clear of the buttons.</summary>
+    private const float CRAWLER_OUT = 1.5f;
+
+    /// <summary>
+    /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
+    /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
+    /// garden door: the crawler stepped out past the head under the flying hat, walked on behind the care items, found the spot it
+    /// walked to under them, and turned back, hidden for three seconds.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_terrace_a_tunnels_crawler_comes_out_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTerrace));
+            _game.UntilScene(Scenes.MainRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the terrace to open", 20);
+            _game.KeepOffTheRides();
+
+            var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
+            var kind = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null).AnimalType;
+            var crawler = _game.Board(tunnel, kind);
+            _game.Until(() => crawler.Toy is null, "the crawl to end", 15);
+
+            // It may step out beside them and walk out from under them, as a walker passes by, but no longer than that takes.
+            List<string> hidden = [];
+            for (var time = GLANCE; time <= CRAWLER_OUT; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (Body(crawler) is not { } body || !body.Overlaps(ScreenBounds)) break;
+                var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, body)).Select(static _piece => _piece.Name).ToList();
+                if (under.Count == 0) break;
+                hidden.Add($"{time:0.00} s after the crawl: {crawler.Owner.Name} {crawler.State} at x {crawler.Position.X:0.00} ({Span(body)}) under {string.Join(", ", under)}");
+            }
+
+            Assert.True(hidden.Count * GLANCE < CRAWLER_OUT, $"The terrace at {Screen.Width}x{Screen.Height}, view at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", hidden)}");
+        });
+    }
+
+    private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =
+    [
+        (RoomAreas.MainRoomBeach, "Slide", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.MainRoomTerrace, "Tunnel", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
+        (RoomAreas.OrangeryPool, "ToyFrogMerchant", (Scenes.Orangery, RoomID.Orangery, RoomAreas.OrangeryGreenhouse)),
+    ];
+
+    public static TheoryData<RoomAreas, string> SwipedViews => EverySizeAttribute.Of([.. swipedTo.Select(static _view => _view.Area)]);
+
+    /// <summary>
     /// A birthday given in the full house's nursery pans the view to centre the party, and no guest dances at a place that the view
     /// has under the buttons: on a tablet the formation's outer places stood under the care items.
     /// </summary>
@@ -581,11 +718,13 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+            // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
+            var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
             _game.Until(() =>
             {
                 _game.Move(host.Pixel(0.8f), 0.1f);
-                return InputManager.DetectCharacter<AnimalBehaviour>(new Vector3(host.Pixel(0.8f), 0), Tags.ANIMAL, Camera.Main!) == host;
+                return InputManager.DetectCharacter<AnimalBehaviour>(cake.Transform.Position, Tags.ANIMAL, Camera.Main!) == host;
             }, "the cake over the host", 5);
             _game.Release();
             _game.Until(() => party.IsSequencePlaying, "the party", 2);
@@ -782,7 +921,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
+    /// picture on the wall hangs under a button or bar.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -806,7 +946,7 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
-            var hidden = UnderTheButtons($"The cat room at {_size}").ToList();
+            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}")).ToList();
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -900,7 +1040,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The nursery as the game starts, then each area of every room as the map's buttons open it, shows none of the things in view
     /// that a player taps or drags there (the scenery that answers a tap, the toys, the gifts, the main room's plush toys) under the
-    /// fixed buttons, bars and care items. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
+    /// fixed buttons, bars and care items, nor under the gift boxes, the hint box and the badges showing beside the buttons, which stand
+    /// over the room as the buttons do. A thing may run behind a button's edge, as a long counter does, or show a sliver at the
     /// screen's edge, but is hidden when they cover more than a fifth of it. The creatures and dolls standing on the floor are wholly
     /// clear of them as the opening comes still, since they came out where the opening frames the room, and so are pets and the
     /// corners' residents; no spot that the room would send them to is under them, and none comes to rest behind them in the first
@@ -928,10 +1069,10 @@ public sealed class FramingJourneys
 
             _game.UntilVisible("MapButton");
             UntilTheViewStands(_game);
-            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}")];
+            List<string> covered = [.. CreaturesUnderTheButtons($"The nursery at {_size}", _withBoxes: true)];
             _game.Wait(1);
             UntilTheViewStands(_game);
-            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
+            covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -948,10 +1089,10 @@ public sealed class FramingJourneys
                 _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
                 if (IsEventDay(_case)) CloseWelcomes(_game);
                 UntilTheViewStands(_game);
-                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}", _withBoxes: true));
                 _game.Wait(1);
                 UntilTheViewStands(_game);
-                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main));
+                covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main, _withBoxes: true));
 
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
@@ -959,7 +1100,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}"));
+                covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 covered.AddRange(BigToysCut(area, $"{area} at {_size}"));
@@ -1077,16 +1218,18 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The mall entered at its doors on Christmas, then framed at each of its stretches in turn up to the pets' corner, as the tour
-    /// frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint, whole in view and clear of
-    /// the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had a moment to walk out, no
+    /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the
+    /// pets' corner, as the tour frames them: at the pets' corner the view keeps the playground castle and the swing, as they paint,
+    /// whole in view and clear of the buttons, bars and care items, or wholly out of view, and once those behind the buttons have had
+    /// a moment to walk out, no
     /// creature in view, on the floor or in a toy, stands under them. On a tablet the view slid left, past the castle's tower at the
-    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. The castle is held
-    /// so on a tablet: wider views show its far end at the left.
+    /// screen's side, and left the swing half off the screen behind the care items with a creature sitting in it. So does the wall
+    /// shelf of tins, jars and bones that the strip paints under the birdcage: a wide monitor's view showed the castle's tower cut at
+    /// the left side under Map, and a tablet's and a laptop's cut the shelf's sack of biscuits and its tins at the left edge.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void On_Christmas_the_mall_framed_at_the_pets_corner_keeps_its_toys_whole_and_the_creatures_clear(string _size)
+    [EverySize("Christmas", "Free")]
+    public void The_mall_framed_at_the_pets_corner_keeps_its_toys_and_wall_shelf_whole_and_the_creatures_clear(string _day, string _size)
     {
         Journey.InTheFullHouse(_size, static _game =>
         {
@@ -1111,15 +1254,13 @@ public sealed class FramingJourneys
             var camera = _game.Find<CameraMovement>();
             var fixedPieces = FixedPieces();
             List<string> faults = [];
-            // The castle stands across the corner's gate, and a laptop's and a wide monitor's views show its far end beside the buttons
-            // on the left, as they show the end of any toy that waits at the side to be scrolled to.
             var castle = Stage.Current.Roots.Select(static _root => _root.Find("PlaygroundCastle")).OfType<SceneObject>().First();
-            foreach (var toy in Screen.Aspect < CameraMovement.FRAMED_ASPECT ? [_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle] : (SceneObject[])[_game.Find<Zumbloos.Area.Mall.MallSwing>().Owner])
+            var shelf = ScreenRect(MallScenery.PetShelf);
+            foreach (var (name, shown) in new[] { _game.Find<Zumbloos.Area.Mall.MallSwing>().Owner, castle }.Select(static _toy => (_toy.Name, ScreenRect(StageFraming.Painted(_toy)!.Value))).Append(("the wall shelf", shelf)))
             {
-                var shown = ScreenRect(StageFraming.Painted(toy)!.Value);
                 if (!shown.Overlaps(ScreenBounds)) continue;
-                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {toy.Name} at {Span(shown)} is cut at the screen's side");
-                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {toy.Name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{where}: {name} at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{where}: {name} at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
             }
 
             foreach (var creature in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && !OnItsWay(_one)))
@@ -1132,8 +1273,11 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, $"The view at x {camera.Transform.Position.X:0.00}:\n" + string.Join("\n", faults));
-        }, eventDays["Christmas"]);
+        }, _day == "Free" ? freeDay : eventDays[_day]);
     }
+
+    /// <summary>A day of no event, in the early autumn.</summary>
+    private static readonly DateTime freeDay = new(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
     /// The mall's entrance as it opens: its doors whole in view, in the view's middle on a screen as wide as a laptop's or wider, and the
@@ -1206,8 +1350,17 @@ public sealed class FramingJourneys
     private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
         [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
 
+    /// <summary>
+    /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
+    /// ball pit roll about the floor, and measured with them the pit seemed to reach 1.4 units further one run than the next.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string Called)[] toysKeptWholeOrAwayByTheirOwnPieces =
+        [(RoomAreas.MainRoomTerrace, "BallPit", "the ball pit")];
+
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
         [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
+            .. toysKeptWholeOrAwayByTheirOwnPieces.Where(_toy => _toy.Area == _area)
+                .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted)),
             .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
 
     /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
@@ -1218,11 +1371,11 @@ public sealed class FramingJourneys
         return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
     }
 
-    /// <summary>A toy in view, as it draws, whole on the screen and apart from every button, bar and care item.</summary>
-    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where)
+    /// <summary>A toy in view, as it draws (or by the box given), whole on the screen and apart from every button, bar and care item.</summary>
+    private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where, Func<SceneObject, Rect?>? _box = null)
     {
         var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == _toyName);
-        return WholeAndClear(ScreenRect(StageFraming.Drawn(toy.Owner)!.Value), _called, _where);
+        return WholeAndClear(ScreenRect((_box ?? StageFraming.Drawn)(toy.Owner)!.Value), _called, _where);
     }
 
     /// <summary>A thing's screen rectangle, if any of it is in view, whole on the screen and apart from every button, bar and care item.</summary>
@@ -1261,21 +1414,41 @@ public sealed class FramingJourneys
     /// </summary>
     private static IEnumerable<string> PlushToysBehindBoxesAndBadges(string _where)
     {
-        List<(string Name, Rect Rect)> boxes =
-        [
-            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
-                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
-            .. Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => _badge.Owner.IsActiveInScene && _badge.State == Zumbloos.Notifications.NotificationState.Enabled)
-                .Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
-        ];
+        var boxes = BoxesAndBadges();
         foreach (var toy in Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene))
         {
             var shown = ScreenRect(StageFraming.Drawn(toy.Owner)!.Value);
             if (!shown.Overlaps(ScreenBounds)) continue;
-            foreach (var box in boxes.Where(_box => _box.Rect.Overlaps(ScreenBounds) && !Apart(_box.Rect, shown)))
+            foreach (var box in boxes.Where(_box => !Apart(_box.Rect, shown)))
                 yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.0}, depth {toy.Transform.Position.Z:0.0} ({Span(shown)}) behind {box.Name} at {Span(box.Rect)}";
         }
     }
+
+    /// <summary>
+    /// The gift boxes and the hint box in view, as they draw, and the badges showing beside their buttons, each as it is once grown
+    /// in: a box stands where it was given and is tapped where it stands, and a badge grows in above its button for ten seconds in
+    /// every thirty, so they stand over the room as the buttons do. A badge seen showing since its room opened counts while it rests
+    /// too, since it grows in again there.
+    /// </summary>
+    private static List<(string Name, Rect Rect)> BoxesAndBadges()
+    {
+        var badges = Stage.Current.FindAll<Zumbloos.Notifications.NewItemNotification>().Where(static _badge => _badge.Owner.IsActiveInScene).ToList();
+        badgesSeenShowing.RemoveWhere(static _badge => !_badge.IsAlive);
+        badgesSeenShowing.UnionWith(badges.Where(static _badge => _badge.State == Zumbloos.Notifications.NotificationState.Enabled));
+        return
+        [
+            .. Stage.Current.FindAll<Zumbloos.Hub.Giftboxes.GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+                .Select(static _box => (_box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))),
+            .. badges.Where(badgesSeenShowing.Contains).Select(static _badge => ($"{_badge.Owner.Parent!.Name}'s badge", Rect: Zumbloos.UI.Kit.UiKit.FullSizeScreenRect(_badge.Owner))),
+        ];
+    }
+
+    /// <summary>The badges seen showing in the rooms opened so far.</summary>
+    private static readonly HashSet<Zumbloos.Notifications.NewItemNotification> badgesSeenShowing = [];
+
+    /// <summary>The buttons, bars and care items, with the gift boxes, the hint box and the badges showing, that stand over a room.</summary>
+    private static List<(string Name, Rect Rect)> FixedPiecesAndBoxes() =>
+        [.. FixedPieces(), .. BoxesAndBadges().Where(static _box => _box.Rect.Overlaps(ScreenBounds))];
 
     /// <summary>The plush toys that the screen's left or right edge runs through.</summary>
     private static IEnumerable<string> PlushToysCut(string _where) =>
@@ -1343,10 +1516,17 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Picture)[] wallPictures = [(RoomAreas.SecondCat, "rooms/strip/second-cat#cat-clock")];
 
+    /// <summary>The pictures on the cat room's wall: the mouse's frame hung under the coin bar at every size.</summary>
+    private static readonly string[] catRoomPictures = ["rooms/strip/cat-room#fish-picture", "rooms/strip/cat-room#mouse-picture", "rooms/strip/cat-room#yarn-picture"];
+
     /// <summary>The wall's pictures in view, as the strip paints them in the room's own coordinates, that a button, bar or care item stands over.</summary>
-    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where)
+    private static IEnumerable<string> WallPicturesUnderTheButtons(RoomAreas _area, string _where) =>
+        WallPicturesUnderTheButtons(wallPictures.Where(_wall => _wall.Area == _area).Select(static _wall => _wall.Picture), _where);
+
+    /// <summary>Of the given pictures painted into a room's strip, those in view that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> WallPicturesUnderTheButtons(IEnumerable<string> _pictures, string _where)
     {
-        foreach (var (_, picture) in wallPictures.Where(_wall => _wall.Area == _area))
+        foreach (var picture in _pictures)
         {
             var points = ContentBundle.BuiltIn.Sprite(picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
             Assert.NotEmpty(points);
@@ -1358,14 +1538,14 @@ public sealed class FramingJourneys
     }
 
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
-    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false)
+    private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false, bool _withBoxes = false)
     {
-        var fixedPieces = FixedPieces();
+        var fixedPieces = _withBoxes ? FixedPiecesAndBoxes() : FixedPieces();
         Assert.NotEmpty(fixedPieces);
         foreach (var (name, rect) in Touched(_withPlushToys))
         {
             var shown = Clip(rect, ScreenBounds);
-            var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).ToList();
+            var under = fixedPieces.Where(_piece => _piece.Name != name && !Apart(_piece.Rect, shown)).ToList();
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
             if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
                 yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
@@ -1376,9 +1556,9 @@ public sealed class FramingJourneys
     /// The creatures, dolls, pets and corners' residents on the floor in view whose figures a button, bar or care item covers any of,
     /// and the spots that the room would send them to where it would.
     /// </summary>
-    private static IEnumerable<string> CreaturesUnderTheButtons(string _where)
+    private static IEnumerable<string> CreaturesUnderTheButtons(string _where, bool _withBoxes = false)
     {
-        var fixedPieces = FixedPieces();
+        var fixedPieces = _withBoxes ? FixedPiecesAndBoxes() : FixedPieces();
         var onFloor = Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)).ToList();
         foreach (var walker in onFloor)
         {
@@ -1398,8 +1578,8 @@ public sealed class FramingJourneys
     /// The creatures, dolls, pets and corners' residents that come to rest behind a button, bar or care item in the first walk after an
     /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
     /// </summary>
-    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where) =>
-        RestingBehind(_game, FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+    private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where, bool _withBoxes = false) =>
+        RestingBehind(_game, _withBoxes ? FixedPiecesAndBoxes : FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
             .Select(_resting => $"{_where}, first walk: {_resting}");
 
     /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>

@@ -168,6 +168,47 @@ public sealed class StartUpTests
             }
         }));
 
+    /// <summary>
+    /// In the spooky weeks the start menu's pumpkins sit whole on the meadow, or out of the picture, and clear of every button at
+    /// every window's shape: a wide monitor had two under the sound toggle and the plush banner, and a laptop showed a slice of
+    /// each at the edges.
+    /// </summary>
+    [Fact]
+    public void In_the_spooky_weeks_the_menus_pumpkins_stand_whole_and_clear_of_the_buttons() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            var picture = _game.Find<IntroImageLoader>().background;
+            // The picture numbers its pumpkins from 1.
+            List<string> pumpkins = [];
+            while (ContentBundle.BuiltIn.HasSprite($"events/ugly/start#pumpkin-{pumpkins.Count + 1}")) pumpkins.Add($"pumpkin-{pumpkins.Count + 1}");
+            Assert.NotEmpty(pumpkins);
+            List<string> faults = [];
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                _game.Wait(0.2f);
+                var shown = picture.Owner.Rect().ScreenRect;
+                var buttons = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
+                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect)).ToList();
+                foreach (var pumpkin in pumpkins)
+                {
+                    // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
+                    var points = ContentBundle.BuiltIn.Sprite($"events/ugly/start#{pumpkin}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
+                    Assert.NotEmpty(points);
+                    var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+                    var rect = Rect.FromMinMax(shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size, shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size);
+                    if (!rect.Overlaps(Screen.SafeArea)) continue;
+                    if (rect.Intersect(Screen.SafeArea).Width < rect.Width - 1) faults.Add($"At {width} x {height}, {pumpkin} at {Span(rect)} is cut at the screen's side");
+                    faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {pumpkin} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { NowUtc = new DateTime(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc) }));
+
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+
     [Fact]
     public void Back_closes_the_note_for_parents_and_the_promotion_before_it_leaves_the_menu() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>

@@ -329,7 +329,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"{Average(static _calls => _calls.Compiles):0.00} compiled, {Average(static _calls => _calls.Uploads):0.0} uploads of " +
             $"{Average(static _calls => _calls.UploadedPixels) / 1000:0.0} K pixels (at most {_frames.Max(static _frame => _frame.Driver.UploadedPixels) / 1000} K); " +
             $"the frame's thread spent {_frames.Average(static _frame => _frame.Driver.TargetMilliseconds):0.00} ms a frame in the changes of target, " +
-            $"{_frames.Average(static _frame => _frame.Driver.UploadMilliseconds):0.00} ms in the uploads, {_frames.Average(static _frame => _frame.Driver.BufferMilliseconds):0.00} ms " +
+            $"{_frames.Average(static _frame => _frame.Driver.UploadMilliseconds):0.00} ms in the uploads ({_frames.Sum(static _frame => _frame.Driver.SlowUploads)} of " +
+            $"the lap's uploads took over {DriverCalls.SLOW_UPLOAD_MILLISECONDS} ms, {_frames.Sum(static _frame => _frame.Driver.SlowUploadMilliseconds):0} ms " +
+            $"in all), {_frames.Average(static _frame => _frame.Driver.BufferMilliseconds):0.00} ms " +
             $"writing vertex buffers, {_frames.Average(static _frame => _frame.Driver.FlushMilliseconds):0.00} ms in flushes and waits for the drawing's end and " +
             $"{_frames.Average(static _frame => _frame.Driver.DrawMilliseconds):0.00} ms in the {Average(static _calls => _calls.Draws):0.0} draws, which shaded " +
             $"{Average(static _calls => _calls.ShadedPixels) / 1e6:0.00} M pixels ({Average(static _calls => _calls.ShadedPixels) / ((double)Screen.Width * Screen.Height):0.00} screens), " +

@@ -7,6 +7,10 @@ namespace Engine.Content.Svg;
 /// <param name="IsCropped">The box was given, so the picture may run right up to its edges.</param>
 internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCropped, SKPoint Pivot, SKRect Slices)
 {
+    // What every drawing that is not a vector has: made once, and shared, since a made value never changes.
+    private static readonly Lazy<SKPath?> NO_SILHOUETTE = new(default(SKPath));
+    private static readonly Lazy<IReadOnlyList<SvgStroke>?> NO_STROKES = new(default(IReadOnlyList<SvgStroke>));
+
     public static Drawing Blank { get; } = new(new(default(SKPicture)), default, false, default, default);
 
     /// <summary>Filled from its shapes in every frame rather than copied from pixels, which a plain shape blown up over the screen is quicker
@@ -17,10 +21,10 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     public bool IsSoft { get; private init; }
 
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
-    public Lazy<SKPath?> Silhouette { get; private init; } = new(default(SKPath));
+    public Lazy<SKPath?> Silhouette { get; private init; } = NO_SILHOUETTE;
 
     /// <summary>For a vector drawing made only of plain round strokes, those strokes; otherwise null.</summary>
-    public Lazy<IReadOnlyList<SvgStroke>?> Strokes { get; private init; } = new(default(IReadOnlyList<SvgStroke>));
+    public Lazy<IReadOnlyList<SvgStroke>?> Strokes { get; private init; } = NO_STROKES;
 
     /// <summary>
     /// The part of the box that its shapes reach, in the file's pixels, once they have been recorded; null before, or for no shapes. A
@@ -80,30 +84,51 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var own = around.Enter(_element);
             var (pivot, slices) = (ReadPivot(own["data-pivot"]), ReadSlices(own["data-slice"]));
 
-            // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels.
+            // The largest pictures give their box, so their shapes can wait for the worker that first needs their pixels. What records
+            // the shapes later finds the element's surroundings again rather than keeping them: a context for every element around
+            // each of thousands of pictures cost more than the elements themselves, for a few steps each time the shapes are recorded.
             var reach = new Reach();
+            var again = new Again(_element, _variables, reach);
+            Func<SKPicture?> record = again.Record;
             var drawing = own["data-box"] is { } box
-                ? new Drawing(new(() => Record(out _)), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = () => Record(out _), Reached = reach }
-                : new Drawing(new(Record(out var covered)), covered, IsCropped: false, pivot, slices) { Recorder = () => Record(out _), Reached = reach };
+                ? new Drawing(new(record), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = record, Reached = reach }
+                : new Drawing(new(Record(_element, around, reach, out var covered)), covered, IsCropped: false, pivot, slices)
+                {
+                    Recorder = record,
+                    Reached = reach,
+                };
             drawing = drawing with { IsSoft = own["data-soft"] is not null };
             return own["data-vector"] is null ? drawing : drawing with
             {
                 IsVector = true,
-                Silhouette = new(() => SvgSilhouette.Of(_element, around)),
-                Strokes = new(() => SvgStrokes.Of(_element, around)),
+                Silhouette = new(again.Silhouette),
+                Strokes = new(again.Strokes),
             };
-
-            SKPicture Record(out SKRect _covered)
-            {
-                var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, around), out _covered);
-                reach.Found ??= new StrongBox<SKRect>(_covered);
-                return picture;
-            }
         }
         catch (FormatException exception)
         {
             throw _element.Fault(exception.Message);
         }
+    }
+
+    private static SKPicture Record(SvgElement _element, SvgContext _around, Reach _reach, out SKRect _covered)
+    {
+        var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, _around), out _covered);
+        _reach.Found ??= new StrongBox<SKRect>(_covered);
+        return picture;
+    }
+
+    /// <summary>What a drawing keeps to make its shapes again: the element and the variables, not the contexts around it.</summary>
+    private sealed class Again(SvgElement _element, Variables _variables, Reach _reach)
+    {
+        public SKPicture? Record() => Drawing.Record(_element, Around(), _reach, out _);
+
+        public SKPath? Silhouette() => SvgSilhouette.Of(_element, Around());
+
+        public IReadOnlyList<SvgStroke>? Strokes() => SvgStrokes.Of(_element, Around());
+
+        // The same as the drawing was compiled in, which found no fault in it.
+        private SvgContext Around() => SvgContext.Around(_element, _variables);
     }
 
     /// <summary>

@@ -8,35 +8,38 @@ internal sealed class SvgElement
 {
     private static readonly string[] UNSUPPORTED_ATTRIBUTES = ["filter", "mask", "marker-start", "marker-end"];
 
-    // A file holds thousands of elements with a few attributes each, kept for as long as its pictures are: a pair each, looked up by
-    // going along them, costs a fraction of a table each.
-    private readonly (string Name, string Value)[] attributes;
-    private readonly int line;
-    private List<(string Name, string Value)>? declarations;
+    // A file holds thousands of elements with a few attributes each, kept for as long as its pictures are: their pairs lie in one
+    // array of the file's, each element's in a stretch of it, looked up by going along them, which costs a fraction of a table each.
+    private readonly int first, count, line;
 
-    public SvgElement(XElement _source, SvgElement? _parent, SvgFile _file)
+    // Only a text, or an element that declares variables, has these.
+    private readonly Rare? rare;
+
+    public SvgElement(XElement _source, SvgElement? _parent, SvgFile _file, SvgReading _reading)
     {
         Kind = _source.Name.LocalName;
         Parent = _parent;
         File = _file;
-        Text = Kind == "text" ? _source.Value.Trim() : "";
         line = ((IXmlLineInfo)_source).LineNumber;
-        List<(string Name, string Value)> read = [];
+        first = _reading.Next;
         string? style = null;
         foreach (var attribute in _source.Attributes())
         {
             if (attribute.Name.LocalName == "style") style = attribute.Value;
-            else Set(read, attribute.Name.LocalName, attribute.Value);
+            else if (!attribute.IsNamespaceDeclaration) _reading.Set(first, attribute.Name.LocalName, attribute.Value);
         }
 
-        if (style is not null) ReadStyle(read, style);
-        attributes = [.. read];
+        List<(string Name, string Value)>? declarations = null;
+        if (style is not null) ReadStyle(_reading, style, ref declarations);
+        count = _reading.Next - first;
+        if (Kind == "text" || declarations is not null) rare = new Rare(Kind == "text" ? _source.Value.Trim() : "", declarations);
+
         foreach (var name in UNSUPPORTED_ATTRIBUTES)
         {
-            if (this[name] is not null) throw Fault($"'{name}' is not supported");
+            if (_reading.Has(first, name)) throw Fault($"'{name}' is not supported");
         }
 
-        Children = [.. _source.Elements().Select(_child => new SvgElement(_child, this, _file))];
+        Children = [.. _source.Elements().Select(_child => new SvgElement(_child, this, _file, _reading))];
     }
 
     public string Kind { get; }
@@ -45,12 +48,12 @@ internal sealed class SvgElement
 
     public SvgFile File { get; }
 
-    public string Text { get; }
+    public string Text => rare?.Text ?? "";
 
     public SvgElement[] Children { get; }
 
     /// <summary>The variables that the element declares, in their order.</summary>
-    public IReadOnlyList<(string Name, string Value)> Declarations => declarations ?? [];
+    public IReadOnlyList<(string Name, string Value)> Declarations => rare?.Declarations ?? [];
 
     /// <summary>Whether the element is drawn only where something refers to it.</summary>
     public bool IsDefinition =>
@@ -60,7 +63,7 @@ internal sealed class SvgElement
     {
         get
         {
-            foreach (var (name, value) in attributes)
+            foreach (var (name, value) in File.Attributes.AsSpan(first, count))
             {
                 if (name == _attribute) return value;
             }
@@ -71,22 +74,16 @@ internal sealed class SvgElement
 
     public ContentException Fault(string _problem) => new($"{File.Name}({line})", _problem);
 
-    /// <summary>An entry of the style overrides the attribute of its name.</summary>
-    private static void Set(List<(string Name, string Value)> _attributes, string _name, string _value)
-    {
-        var at = _attributes.FindIndex(_attribute => _attribute.Name == _name);
-        if (at < 0) _attributes.Add((_name, _value));
-        else _attributes[at] = (_name, _value);
-    }
-
-    private void ReadStyle(List<(string Name, string Value)> _attributes, string _style)
+    private void ReadStyle(SvgReading _reading, string _style, ref List<(string Name, string Value)>? _declarations)
     {
         foreach (var entry in _style.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (entry.Split(':', 2, StringSplitOptions.TrimEntries) is not [var name, var value]) throw Fault($"'{entry}' has no value");
 
-            if (name.StartsWith("--", StringComparison.Ordinal)) (declarations ??= []).Add((name[2..], value));
-            else Set(_attributes, name, value);
+            if (name.StartsWith("--", StringComparison.Ordinal)) (_declarations ??= []).Add((name[2..], value));
+            else _reading.Set(first, name, value);
         }
     }
+
+    private sealed record Rare(string Text, List<(string Name, string Value)>? Declarations);
 }

@@ -29,7 +29,9 @@ internal sealed class SvgFile
         Path = _path;
         try
         {
-            Root = new SvgElement(XElement.Parse(_text, LoadOptions.SetLineInfo), null, this);
+            var reading = new SvgReading();
+            Root = new SvgElement(XElement.Parse(_text, LoadOptions.SetLineInfo), null, this, reading);
+            Attributes = reading.Attributes();
         }
         catch (XmlException exception)
         {
@@ -44,6 +46,9 @@ internal sealed class SvgFile
     public string Name => Path + EXTENSION;
 
     public SvgElement Root { get; }
+
+    /// <summary>The attributes of all the file's elements, each element's in a stretch of its own.</summary>
+    public (string Name, string Value)[] Attributes { get; } = [];
 
     /// <summary>The ids at the top of the file and of its definitions, less those that are only paint or clips.</summary>
     public IEnumerable<string> PieceIds => Root.Children

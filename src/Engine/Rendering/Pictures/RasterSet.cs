@@ -16,6 +16,9 @@ internal sealed class RasterSet(Sprite _sprite)
     private const float MOST_ENLARGEMENT = 1.08f;
     private const float MOST_REDUCTION = 2;
 
+    /// <summary>How much a picture may be enlarged from a scale that the view rests at: rounding only, so that it stays as sharp.</summary>
+    private const float RESTING_ENLARGEMENT = 1.01f;
+
     /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
     private const float SOFT_SHARE = 0.5f;
 
@@ -451,12 +454,21 @@ internal sealed class RasterSet(Sprite _sprite)
         }
     }
 
-    /// <summary>Scales come in half octaves from the room's own, so that a growing sprite needs only a few.</summary>
+    /// <summary>
+    /// Scales come in half octaves from the room's own, so that a growing sprite needs only a few. A picture wanted at about a scale
+    /// that the main view rests at is made at that one where it is smaller: a map zoomed in to two thirds of a room's scale would
+    /// otherwise hold its ground at the half octave above, with an eighth more pixels than it shows.
+    /// </summary>
     private float Stepped(float _scale)
     {
         var step = MathF.Ceiling(2 * MathF.Log2(_scale / MOST_ENLARGEMENT / Rasteriser.BaseScale) + 0.01f);
-        return Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        var stepped = Limit(Rasteriser.BaseScale * MathF.Pow(2, step / 2));
+        var (now, zoomedIn, zoomedOut) = Rasteriser.RestingScales;
+        return Math.Min(stepped, Math.Min(AtRest(_scale, now), Math.Min(AtRest(_scale, zoomedIn), AtRest(_scale, zoomedOut))));
     }
+
+    /// <summary>A scale the view rests at, if it serves a picture wanted at this one without enlarging it by more than rounding.</summary>
+    private float AtRest(float _wanted, float _resting) => _resting > 0 && _wanted <= _resting * RESTING_ENLARGEMENT ? Limit(_resting) : float.MaxValue;
 
     private Raster Add(float _scale)
     {

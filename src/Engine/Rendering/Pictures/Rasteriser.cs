@@ -61,6 +61,13 @@ internal static class Rasteriser
     /// <summary>Screen pixels for each SVG pixel, as a room's camera shows them.</summary>
     public static float BaseScale => Screen.Height / ROOM_HEIGHT_IN_PIXELS;
 
+    /// <summary>
+    /// The scales that the main view shows the world at when it rests: now, once its zoom in has come to rest, and once its zoom out
+    /// has; 0 for none. A picture shown at one of those is made at it, since the next half octave up would hold a tenth or more of
+    /// pixels beyond what is shown for as long as the view rests there.
+    /// </summary>
+    public static (float Now, float ZoomedIn, float ZoomedOut) RestingScales { get; set; }
+
     /// <summary>The pixels in all rasters.</summary>
     public static long Area { get; private set; }
 
@@ -312,6 +319,21 @@ internal static class Rasteriser
             .GroupBy(static _holding => _holding.Owner, static _holding => _holding.Bytes)
             .Select(static _owner => (_owner.Key, _owner.Sum()));
 
+    /// <summary>The bytes of the rasters painted, which leaves out those still waiting for a worker.</summary>
+    public static long PaintedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var set in sets)
+            {
+                foreach (var raster in set.Rasters) bytes += raster.Bytes;
+            }
+
+            return bytes;
+        }
+    }
+
     /// <summary>The bytes of the rasters that are in textures of their own.</summary>
     public static long TextureBytes =>
         sets.Sum(static _set => _set.Rasters.Where(static _raster => _raster.IsUploaded && !_raster.IsShared).Sum(static _raster => _raster.Bytes));
@@ -322,6 +344,7 @@ internal static class Rasteriser
         sets.Clear();
         lingering.Clear();
         putOff.Clear();
+        RestingScales = default;
     }
 
     /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>

@@ -481,6 +481,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
+    /// The camera has come to rest on a new view, before the room's characters make way in it: what holds characters to spots of its
+    /// own, as a band to its places, moves those the view's buttons now stand over, and those it lets go make way with the others.
+    /// </summary>
+    public event Action? ViewCameToRest;
+
+    /// <summary>
     /// Once the camera comes to rest somewhere new (a glide of the house's map, a swipe, a show that panned it), whoever waits on the
     /// floor under the buttons of the view walks out beside them, and whoever walks to a spot there walks beside it instead: the spots
     /// they were sent to were clear of the buttons of the view they were chosen in. The opening's own framing has stepped them aside.
@@ -499,6 +505,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         if (moving || MathF.Abs(x - seen.Cleared) <= VIEW_MOVED) return;
 
         viewAt = (x, x);
+        ViewCameToRest?.Invoke();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);

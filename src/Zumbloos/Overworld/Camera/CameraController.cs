@@ -91,7 +91,7 @@ public sealed class CameraController : Component
     {
         scrollBounds = scrollBoundSpriteRenderer.WorldBounds;
         mainCamera.Bounds = scrollBounds;
-        mainCamera.ZoomedOutSize = DefaultZoomedOutSize;
+        (mainCamera.ZoomedOutSize, mainCamera.ZoomedInSize) = (DefaultZoomedOutSize, ZOOMED_IN_ORTHOGRAPHIC_SIZE);
         SetZoomedOutDefault();
         isUserInputEnabled = true;
         isPerformingOperation = false;

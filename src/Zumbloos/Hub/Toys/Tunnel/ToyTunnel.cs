@@ -4,6 +4,7 @@ using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Sound;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Hub.Toys.Tunnel;
 
@@ -65,7 +66,13 @@ public sealed class ToyTunnel : ToyBase
         var crawler = Rider;
         EndShow();
         base.CustomRemove();
+
+        // On past the head, unless that stops under the buttons of the view, as the care items beside the garden door do on a tablet
+        // and a laptop: then back the other way along the floor's far side, just in front of the tunnel, to where one sent there would
+        // stop. Along the tunnel's own line it would walk into the tunnel, be held up under the buttons, and turn about behind them.
         var away = crawler.Position + Vector3.UnitX * WALK_AWAY_DISTANCE;
+        float clear = crawler.StopClearOf(away.X);
+        if (clear != away.X) away = MathHelper.OnFloor(clear, CharacterDispersionController.MAX_Y_POS_ALLOWED);
         (crawler as AnimalBehaviour)?.SetWalkstate(new Vector2(away.X, away.Z));
         (crawler as GlimzDollBehaviour)?.SetWalkState(away);
     }

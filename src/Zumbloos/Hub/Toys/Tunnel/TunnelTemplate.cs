@@ -26,7 +26,8 @@ public static class TunnelTemplate
         return frame.Finish(new ToyTunnel
         {
             midPoint = ToyFrame.AddSeat(frame.Back, -0.3f, FLOOR, "Hatch"),
-            endSnap = ToyFrame.AddSeat(frame.Back, 3.75f, 0, "Exit"),
+            // The crawler comes out from behind the head, where a step takes it clear of whatever stands beyond the tunnel.
+            endSnap = ToyFrame.AddSeat(frame.Back, 2.6f, 0, "Exit"),
 
             // The pets come last, so that the creature is the first at every stop.
             toyPetHandler = frame.Root.Add(new ToyPetHandler { petPositions = [ToyFrame.AddSeat(frame.Back, -3.9f, 0, "PetPlace")] }),

@@ -70,6 +70,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     /// <summary>The place each member holds, by member.</summary>
     private readonly List<int> memberPlaces = [];
 
+    /// <summary>The instrument each member plays, by member.</summary>
+    private readonly List<BandMemberType> memberTypes = [];
+
     /// <summary>The places that stand on the floor and clear of the area's pieces round the kit where it stands now.</summary>
     private readonly List<int> usablePlaces = [];
     private int availableSpots;
@@ -86,6 +89,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     private AnimalsManager? zumbloosManager;
     private SpecialCharactersManager? specialCharactersManager;
     private Routine? musicBandRoutine;
+    private RoomBase? hubRoom;
 
     public override bool IsAdditive => true;
 
@@ -176,6 +180,9 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     {
         Init(_roomUiManager, _room);
         (cameraMovement, zumbloosManager, specialCharactersManager, roomBounds) = (_camera, _zumbloosManager, _specialCharactersManager, _room as IRoomBounds);
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        hubRoom = _room as RoomBase;
+        if (hubRoom is not null) hubRoom.ViewCameToRest += MakeWayInTheView;
         var items = _itemsDisplay.EventItemsDisplayHandler?.GetItems() ?? [];
         if (items.Count == 0 || items.OfType<ToyDrumsGlimz>().FirstOrDefault() is not { } drums) return;
 
@@ -232,6 +239,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         ToggleGroupMembersBehaviour(groupMembers, true);
         groupMembers.Clear();
         memberPlaces.Clear();
+        memberTypes.Clear();
         availableSpots = usablePlaces.Count;
         if (musicBandRoutine is not null) StopRoutine(musicBandRoutine);
         musicBandRoutine = null;
@@ -247,6 +255,46 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     {
         base.OnDisable();
         if (IsSequencePlaying) EndSequence();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        base.OnDestroy();
+    }
+
+    /// <summary>
+    /// The view has come to rest somewhere new: a member whose place it shows under a button or the care items steps to the nearest
+    /// free place clear of them, in view or beyond the screen's side, and keeps its instrument. With none free, the member leaves the
+    /// band and makes way as anyone about the room does, and its part of the party tune goes quiet unless another still plays it.
+    /// </summary>
+    private void MakeWayInTheView()
+    {
+        if (!IsSequencePlaying) return;
+
+        for (int i = groupMembers.Count - 1; i >= 0; i--)
+        {
+            var member = groupMembers[i];
+            if (!member.InTheWayAt(groupMemberPoints[memberPlaces[i]].Position.X, member.ReachAside)) continue;
+
+            int? clear = usablePlaces.Where(_place => !memberPlaces.Contains(_place) && FitsAt(member, groupMemberPoints[_place].Position.X))
+                .OrderBy(_place => MathF.Abs(groupMemberPoints[_place].Position.X - member.Position.X)).Select(static _place => (int?)_place).FirstOrDefault();
+            if (clear is { } place)
+            {
+                memberPlaces[i] = place;
+                var point = groupMemberPoints[place].Position;
+                MoveCharacterToPosition(memberTypes[i], member, MathHelper.OnFloor(point.X, point.Z), 0);
+                continue;
+            }
+
+            var type = memberTypes[i];
+            groupMembers.RemoveAt(i);
+            memberPlaces.RemoveAt(i);
+            memberTypes.RemoveAt(i);
+            availableSpots++;
+            ToggleGroupMembersBehaviour([member], true);
+            if (!memberTypes.Contains(type) && MusicController.Exists) MusicController.Instance.FadeOutSequenceMusic(SequenceType.GlimzMusicBandParty, (int)type);
+        }
     }
 
     /// <summary>
@@ -311,8 +359,10 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         {
             groupMembers.Add(member);
             memberPlaces.Add(place);
+            // The guitar goes to the first to join, and again to a newcomer once its player has left the band.
+            memberTypes.Add(memberTypes.Contains(BandMemberType.Guitarist) ? BandMemberType.Keyboardist : BandMemberType.Guitarist);
             var point = groupMemberPoints[place].Position;
-            MoveCharacterToPosition(GetMemberType(groupMembers.Count - 1), member, MathHelper.OnFloor(point.X, point.Z), 0);
+            MoveCharacterToPosition(memberTypes[^1], member, MathHelper.OnFloor(point.X, point.Z), 0);
         }
     }
 
