@@ -30,6 +30,13 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     private const int PROGRAMS_KEPT = 28;
 
+    /// <summary>
+    /// The bytes that the drawing library sizes its sheets of letters from: a sheet of 1024 x 1024 pixels, one byte each. Its own default
+    /// made a sheet of 4 MB in every scene with a word in it, and a software driver keeps every texture in the process; the letters of
+    /// each scene measured fit on one sheet of this size, and more letters than fit take another sheet.
+    /// </summary>
+    private const int GLYPH_SHEET_BYTES = 1 << 20;
+
     /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 3000;
 
@@ -57,7 +64,7 @@ public sealed class ScreenSurface : IDisposable
     public static ScreenSurface? ForOpenGL(Func<string, nint> _findFunction)
     {
         using var functions = GRGlInterface.Create(_name => _findFunction(_name));
-        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT }) is not { } context)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT, GlyphCacheTextureMaximumBytes = GLYPH_SHEET_BYTES }) is not { } context)
             return null;
 
         DirectTextures.Current = DirectTextures.For(context, _findFunction);

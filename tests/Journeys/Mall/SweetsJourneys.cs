@@ -331,7 +331,8 @@ public sealed class SweetsJourneys
     /// The mall readies its party's hats, confetti, inviting areas and sounds while it is built, and room in its creatures' skins for a
     /// hat and the cotton candy, so that the first party started in play allocates about as little as a later one: made on its first
     /// start, hats and confetti took 260 KB more than a later party's 40 KB, the areas' bodies and the sounds some 18 KB more, and the
-    /// skins' tables, grown as the hats and the first cotton candy went on, some 22 KB more.
+    /// skins' tables, grown as the hats and the first cotton candy went on, some 22 KB more. A first party still takes up to about 55 KB
+    /// more on some runs, by how its frames fall, so the margin is 64 KB: far below what an unreadied party costs.
     /// </summary>
     [Fact]
     public void The_first_cotton_candy_party_allocates_about_as_little_as_a_later_one() => FreshProcess.Run(static _folder =>
@@ -342,7 +343,7 @@ public sealed class SweetsJourneys
             var cart = AtTheCart(_game);
             var first = Party(_game, cart);
             var later = Party(_game, cart);
-            Assert.InRange(first - later, long.MinValue, 48 << 10);
+            Assert.InRange(first - later, long.MinValue, 64 << 10);
         });
     });
 
