@@ -1114,6 +1114,49 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A player back after an hour or more finds the coins' gift waiting, and in every area of every room that shows it, it stands whole
+    /// and a pixel clear of each button, bar and care item: on a tablet it stood half under the care items.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_returning_players_coins_gift_stands_whole_and_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            List<string> faults = [];
+            void Look(string _where)
+            {
+                UntilTheViewStands(_game);
+                _game.Wait(1);
+                UntilTheViewStands(_game);
+                var gift = Stage.Current.FindAll<GiftboxBase>().FirstOrDefault(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
+                if (gift is null) return;
+                var shown = ScreenRect(StageFraming.Drawn(gift.giftBox.Owner)!.Value);
+                if (!shown.Overlaps(ScreenBounds)) return;
+                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{_where}: the coins' gift at {Span(shown)} is cut at the screen's side");
+                faults.AddRange(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_where}: the coins' gift at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+            }
+
+            _game.EnterRoom();
+            _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
+            Look($"The nursery at {_size}");
+            _game.EnterMap();
+            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            foreach (var (scene, room, area) in roomAreas)
+            {
+                SceneTransitionController.Instance.GoToRoomScene((room, area));
+                _game.UntilScene(scene);
+                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                Look($"{area} at {_size}");
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>
     /// On every event's days the trophy corner opens with its shelf and each trophy on it clear of the top row's buttons and bars,
     /// the event's button with its countdown among them: on a tablet the countdown's plate stood over the first two trophies.
     /// </summary>

@@ -57,6 +57,18 @@ public abstract class GiftboxBase : TouchableItem
         Destroy(destroyDelay);
     }
 
+    /// <summary>The world box of the box's pictures once it has grown in, at the top of its wobble, however far it has grown now.</summary>
+    public Rect? FullyGrown()
+    {
+        var (grown, wobbled, multiplier) = (Transform.LocalScale, scaleByZ.Transform.LocalScale, scaleByZ.scaleMultiplier);
+        Transform.LocalScale = Vector3.One;
+        if (!IsFloatingOnBeachPool) scaleByZ.scaleMultiplier = (1 + sinWaveSize) * scaleByZ.InitialScaleMultiplier;
+        scaleByZ.Scale();
+        var drawn = Customization.StageFraming.Drawn(giftBox.Owner);
+        (Transform.LocalScale, scaleByZ.Transform.LocalScale, scaleByZ.scaleMultiplier) = (grown, wobbled, multiplier);
+        return drawn;
+    }
+
     public void Destroy(float _delay)
     {
         Destroyed?.Invoke(GiftData);

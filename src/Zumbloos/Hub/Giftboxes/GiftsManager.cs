@@ -1,3 +1,4 @@
+using Zumbloos.Customization;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
@@ -176,6 +177,53 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// <summary>Whether a running event's area stands at the back of the room's middle, whose pieces the coins' gift would hide.</summary>
     public bool IsEventAreaBehind { get; set; }
 
+    /// <summary>What the room shows now, with the screen rectangles of the buttons, bars and care items standing over it.</summary>
+    public Func<(StageFraming.View View, List<Rect> Covered)>? CurrentView { get; set; }
+
+    /// <summary>How many pixels the coins' gift keeps from the screen's sides, the buttons, the bars, the care items and the other boxes.</summary>
+    private const float COINS_GIFT_MARGIN = 2;
+
+    /// <summary>
+    /// Moves the coins' gift along the floor, as little as it can, to stand whole in the room's view and clear of the buttons, bars and
+    /// care items and of the other boxes, where the view shows it cut at the screen's side or under them. Out of view, or where no
+    /// place in view is clear, it stays.
+    /// </summary>
+    public void StandCoinsGiftClear()
+    {
+        if (CurrentView?.Invoke() is not var (view, covered)) return;
+        if (spawnedGiftBoxes.Find(static _box => _box.Type == GiftboxType.Coins && _box.Owner.IsActiveInScene) is not { } gift) return;
+        if (gift.FullyGrown() is not { } drawn) return;
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        var shown = StageFraming.OnScreen(view, screen, drawn);
+        if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) return;
+        List<Rect> others =
+        [
+            .. covered,
+            .. giftsParent.GetAllInChildren<GiftboxBase>().Where(_box => _box != gift && _box.Owner.IsActiveInScene)
+                .Select(static _box => _box.FullyGrown()).OfType<Rect>().Select(_rect => StageFraming.OnScreen(view, screen, _rect)),
+        ];
+        bool IsClear(float _shift)
+        {
+            var moved = new Rect(shown.X + _shift, shown.Y, shown.Width, shown.Height);
+            return moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN
+                && others.TrueForAll(_piece => moved.XMax + COINS_GIFT_MARGIN <= _piece.X || _piece.XMax + COINS_GIFT_MARGIN <= moved.X
+                    || moved.YMax + COINS_GIFT_MARGIN <= _piece.Y || _piece.YMax + COINS_GIFT_MARGIN <= moved.Y);
+        }
+
+        if (IsClear(0)) return;
+        const float STEP = 4;
+        for (float shift = STEP; shift <= screen.X; shift += STEP)
+        {
+            foreach (float signed in (ReadOnlySpan<float>)[-shift, shift])
+            {
+                if (!IsClear(signed)) continue;
+                var position = gift.Owner.Transform.Position;
+                gift.Owner.Transform.Position = position.WithX(position.X + signed * drawn.Width / shown.Width);
+                return;
+            }
+        }
+    }
+
     /// <summary>In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it.</summary>
     public Vector3 GetCoinsGiftPos()
     {
@@ -248,6 +296,7 @@ public sealed class GiftsManager : Component, IGiftsManager
         box.Destroyed += _ => spawnedGiftBoxes.Remove(box);
         spawnedGiftBoxes.Add(box);
         Place(box, _position);
+        if (_gift.Type == GiftboxType.Coins && !_isRestoring) StandCoinsGiftClear();
         if (!_isRestoring) Announce();
         return box;
     }

@@ -267,6 +267,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         animalsManager.Initialize(progressManager.ZumbloosCollectionData.DataMap, this);
         NotificationManager.Initialize(popupsManager, animalsManager);
         giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
+        giftsManager.CurrentView = () => (ViewAt(camMovement.Transform.Position.X), FixedPieces());
         uiManager.InjectReferences(
             popupsManager, collectablesManager, animalsManager, shopController, NotificationManager,
             camMovement, fxReferenceData, SequenceManager);
@@ -473,8 +474,14 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
     private void StandClearOfAreaFrame()
     {
-        if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f) return;
+        if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f)
+        {
+            if (HasHouseParts) giftsManager.StandCoinsGiftClear();
+            return;
+        }
+
         if (!camMovement.IsMovingTransition && !camMovement.IsZoomed) camMovement.SetPosition(ClearOfButtons(camMovement.ClampX(frame.Area), frame.Reach), _clamp: true);
+        if (HasHouseParts) giftsManager.StandCoinsGiftClear();
         StepCharactersAside();
         areaFrame = frame with { Now = camMovement.Transform.Position.X };
         viewAt = (areaFrame.Value.Now, areaFrame.Value.Now);
