@@ -593,11 +593,8 @@ public sealed class FramingJourneys
             else if (area != RoomAreas.MainRoomNursery)
             {
                 var (scene, room, _) = roomAreas.Single(_view => _view.Item3 == area);
-                _game.EnterMap();
-                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-                SceneTransitionController.Instance.GoToRoomScene((room, area));
-                _game.UntilScene(scene);
-                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                EnterTheMapToGoAnywhere(_game);
+                GoFromTheMap(_game, scene, (room, area));
             }
 
             if (area == RoomAreas.MallStyle) Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
@@ -634,11 +631,8 @@ public sealed class FramingJourneys
             _game.EnterRoom();
             if (scene != Scenes.MainRoom)
             {
-                _game.EnterMap();
-                PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-                SceneTransitionController.Instance.GoToRoomScene((room, start));
-                _game.UntilScene(scene);
-                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {start} to open", 20);
+                EnterTheMapToGoAnywhere(_game);
+                GoFromTheMap(_game, scene, (room, start));
             }
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
@@ -665,11 +659,8 @@ public sealed class FramingJourneys
         Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTerrace));
-            _game.UntilScene(Scenes.MainRoom);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the terrace to open", 20);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTerrace));
             _game.KeepOffTheRides();
 
             var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
@@ -977,8 +968,7 @@ public sealed class FramingJourneys
 
         static IEnumerable<string> EntranceWithItsCashier(GameDriver _game, Scenes _cameFrom, string _where)
         {
-            _game.UntilScene(Scenes.Mall);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the entrance to open", 20);
+            UntilOpen(_game, Scenes.Mall, "the entrance to open");
             Assert.Equal(_cameFrom, NavigationCache.PreviousScene);
             _game.Wait(1);
             var camera = _game.Find<CameraMovement>();
@@ -1078,15 +1068,12 @@ public sealed class FramingJourneys
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
             if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
             if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            EnterTheMapToGoAnywhere(_game);
 
             // Each room is entered from another, so that none starts at a door that leads back: the mall's car stops at its doors.
             foreach (var (scene, room, area) in roomAreas)
             {
-                SceneTransitionController.Instance.GoToRoomScene((room, area));
-                _game.UntilScene(scene);
-                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                GoFromTheMap(_game, scene, (room, area));
                 if (IsEventDay(_case)) CloseWelcomes(_game);
                 UntilTheViewStands(_game);
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}", _withBoxes: true));
@@ -1142,13 +1129,10 @@ public sealed class FramingJourneys
             _game.EnterRoom();
             _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
             Look($"The nursery at {_size}");
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            EnterTheMapToGoAnywhere(_game);
             foreach (var (scene, room, area) in roomAreas)
             {
-                SceneTransitionController.Instance.GoToRoomScene((room, area));
-                _game.UntilScene(scene);
-                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                GoFromTheMap(_game, scene, (room, area));
                 Look($"{area} at {_size}");
             }
 
@@ -1170,11 +1154,8 @@ public sealed class FramingJourneys
             _game.EnterRoom();
             _game.Wait(2);
             CloseWelcomes(_game);
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomTrophy));
-            _game.UntilScene(Scenes.MainRoom);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the trophy corner to open", 20);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTrophy));
             CloseWelcomes(_game);
             UntilTheViewStands(_game);
             var fixedPieces = FixedPieces();
@@ -1205,14 +1186,11 @@ public sealed class FramingJourneys
         Journey.InTheFullHouse(_size, static _game =>
         {
             _game.EnterRoom();
-            _game.EnterMap();
-            PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+            EnterTheMapToGoAnywhere(_game);
             List<string> bare = [];
             foreach (var (scene, room, area) in roomAreas.Where(static _view => _view.Item2 == RoomID.Mall))
             {
-                SceneTransitionController.Instance.GoToRoomScene((room, area));
-                _game.UntilScene(scene);
-                _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, $"the {area} to open", 20);
+                GoFromTheMap(_game, scene, (room, area));
                 UntilTheViewStands(_game);
                 var buttons = FixedPieces();
                 using var shown = ScreenSurface.Capture();
@@ -1247,8 +1225,7 @@ public sealed class FramingJourneys
             List<string> covered = [.. UnderTheButtons($"The second room through its door at {_size}"), .. DoorOutOfView($"The second room at {_size}")];
 
             _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
-            _game.UntilScene(Scenes.MainRoom);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the nursery to open", 20);
+            UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
             _game.UntilVisible("MapButton");
             _game.Wait(1);
             covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
@@ -1280,8 +1257,7 @@ public sealed class FramingJourneys
             _game.Wait(2);
             CloseWelcomes(_game);
             SceneTransitionController.Instance.StartRoomSceneLoad((RoomID.Mall, RoomAreas.MallEntrance));
-            _game.UntilScene(Scenes.Mall);
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the mall to open", 20);
+            UntilOpen(_game, Scenes.Mall, "the mall to open");
             _game.Wait(2);
             CloseWelcomes(_game);
             var mall = _game.Find<Zumbloos.Hub.Rooms.RoomBase>();
@@ -1820,6 +1796,27 @@ public sealed class FramingJourneys
     {
         var camera = _game.Find<CameraMovement>();
         _game.Until(() => !camera.IsMovingTransition, "the view to stand", 5);
+    }
+
+    /// <summary>Opens the map with its teleports taught, so that any room's area can be gone to from it.</summary>
+    private static void EnterTheMapToGoAnywhere(GameDriver _game)
+    {
+        _game.EnterMap();
+        PlayerSavedDataModule.Player.CompletedTeleportingTutorial = true;
+    }
+
+    /// <summary>Goes from the map to a room's area and waits until it is open and its curtain gone.</summary>
+    private static void GoFromTheMap(GameDriver _game, Scenes _scene, (RoomID Room, RoomAreas Area) _to)
+    {
+        SceneTransitionController.Instance.GoToRoomScene(_to);
+        UntilOpen(_game, _scene, $"the {_to.Area} to open");
+    }
+
+    /// <summary>Waits for the scene, then until a player may leave it again and no fade stands over it.</summary>
+    private static void UntilOpen(GameDriver _game, Scenes _scene, string _what)
+    {
+        _game.UntilScene(_scene);
+        _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, _what, 20);
     }
 
     private static void CloseWelcomes(GameDriver _game)
