@@ -581,10 +581,8 @@ public sealed class FramingJourneys
     [MemberData(nameof(WatchedViews))]
     public void Nobody_rests_behind_the_buttons_in_a_view_left_alone(RoomAreas _area, string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        AtAnAreaOnTheFreeDay(_area, _size, static (_game, _case, area) =>
         {
-            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
             _game.EnterRoom();
             if (area == RoomAreas.Room)
             {
@@ -600,7 +598,7 @@ public sealed class FramingJourneys
             if (area == RoomAreas.MallStyle) Assert.NotNull(_game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>().Animal);
             var resting = RestingBehind(_game, FixedPieces, WATCHED, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case}:\n{string.Join("\n", resting)}");
-        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+        });
     }
 
     /// <summary>
@@ -623,10 +621,8 @@ public sealed class FramingJourneys
     [MemberData(nameof(SwipedViews))]
     public void A_view_swiped_to_has_nobody_resting_behind_the_buttons(RoomAreas _area, string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_area} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        AtAnAreaOnTheFreeDay(_area, _size, static (_game, _case, area) =>
         {
-            var area = Enum.Parse<RoomAreas>(_case.Split(' ')[0]);
             var (scene, room, start) = swipedTo.Single(_view => _view.Area == area).From;
             _game.EnterRoom();
             if (scene != Scenes.MainRoom)
@@ -640,7 +636,7 @@ public sealed class FramingJourneys
             // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
             var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
-        }, OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+        });
     }
 
     /// <summary>Seconds within which a creature out of the tunnel stands clear of the buttons.</summary>
@@ -1797,6 +1793,13 @@ public sealed class FramingJourneys
         var camera = _game.Find<CameraMovement>();
         _game.Until(() => !camera.IsMovingTransition, "the view to stand", 5);
     }
+
+    /// <summary>
+    /// Plays in a fresh process on the full house on the free day, at a size, handing the play its case ("area size") and the area.
+    /// </summary>
+    private static void AtAnAreaOnTheFreeDay(RoomAreas _area, string _size, Action<GameDriver, string, RoomAreas> _play) =>
+        FreshProcess.Run($"{_area} {_size}", _play, static (_folder, _case, _play) =>
+            Journey.Play(_folder, _game => _play(_game, _case, Enum.Parse<RoomAreas>(_case.Split(' ')[0])), OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
 
     /// <summary>Opens the map with its teleports taught, so that any room's area can be gone to from it.</summary>
     private static void EnterTheMapToGoAnywhere(GameDriver _game)
