@@ -142,10 +142,11 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days the map opens with the event's island whole on the screen, not half off its top as a wide monitor once
     /// showed it; and the zoom button keeps it whole as it zooms in, where a zoom about the view's middle cut its top half off.
-    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one.
+    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one. So on every
+    /// event's days.
     /// </summary>
     [Theory]
-    [EverySize("Christmas", "BubbleTea")]
+    [MemberData(nameof(EventsAtEachSize))]
     public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -438,12 +439,9 @@ public sealed class FramingJourneys
         }
     }
 
-    /// <summary>
-    /// On a tablet the events' popups keep their pieces apart: the calendar's buttons stand clear of the doors shown in its window,
-    /// and the count of won plush toys clear of their grid.
-    /// </summary>
+    /// <summary>On a tablet the calendar keeps its buttons clear of the doors shown in its window.</summary>
     [Fact]
-    public void On_a_tablet_the_calendars_buttons_and_the_plush_toys_count_stand_clear()
+    public void On_a_tablet_the_calendars_buttons_stand_clear_of_its_doors()
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
@@ -463,8 +461,18 @@ public sealed class FramingJourneys
             Assert.NotEmpty(buttons);
             Assert.Empty(buttons.SelectMany(_button => doors.Where(_door => Apart(_door.Rect, _button.Rect) is false).Select(_door => $"{_button.Name} on {_door.Name}")));
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+    }
 
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+    /// <summary>
+    /// On the plush toys' days the event's popup shows the count of won plush toys clear of their grid, and both whole on the
+    /// screen, at every size: the grid keeps the count's width from the page's left, which a narrow screen tests most.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_plush_toys_popup_keeps_its_count_clear_of_the_grid(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterAdventRoom();
             _game.TapWhenVisible("EventButton");
@@ -474,8 +482,10 @@ public sealed class FramingJourneys
             var count = shown.Single(static _rect => _rect.Owner.Name == "Unlocked").ScreenRect;
             var slots = shown.Where(static _rect => _rect.Owner.Name == "Plushie").ToList();
             Assert.Equal(8, slots.Count);
-            Assert.All(slots, _slot => Assert.True(Apart(count, _slot.ScreenRect), $"The count at {count} lies on a plush toy at {_slot.ScreenRect}."));
-        }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+            Assert.All(slots, _slot => Assert.True(Apart(count, _slot.ScreenRect), $"At {Screen.Width}x{Screen.Height} the count at {count} lies on a plush toy at {_slot.ScreenRect}."));
+            AssertWhole("The count", count);
+            Assert.All(slots, static _slot => AssertWhole("A plush toy's slot", _slot.ScreenRect));
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     /// <summary>At every size the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
