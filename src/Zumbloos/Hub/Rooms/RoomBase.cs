@@ -325,6 +325,16 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.FrameCentre(camMovement.Camera.Aspect)), _clamp: true);
 
     /// <summary>
+    /// Where the camera stands as the room opens at the narrowest of its areas that holds the given x, as entering there frames it;
+    /// framed about x itself where no area holds it.
+    /// </summary>
+    public float AreaOpeningAt(float _x) => RoomAreasDataMap.Values
+        .Where(_area => _area.room == RoomID && _area.InitialRoomBounds != Vector2.Zero && _area.InitialRoomBounds.X <= _x && _x <= _area.InitialRoomBounds.Y)
+        .MinBy(static _area => _area.InitialRoomBounds.Y - _area.InitialRoomBounds.X) is { } area
+        ? AreaOpening(area.FrameCentre(camMovement.Camera.Aspect))
+        : AreaOpening(_x);
+
+    /// <summary>
     /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
     /// within the room, and slid clear of the buttons in a room that slides its openings.
     /// </summary>
