@@ -41,6 +41,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private Vector2 lowPiecesMeasuredOn;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -76,7 +77,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The room's toys; only the rooms of the house have them.</summary>
     public ItemsDisplayBase itemsDisplay { get => field ?? throw HubRoomParts.Lacks(nameof(itemsDisplay)); init; }
 
-    public GiftsManager giftsManager { get => field ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init; }
+    /// <summary>The room's gift boxes; the cat room has none.</summary>
+    public GiftsManager giftsManager { get => gifts ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init => gifts = value; }
+
+    private readonly GiftsManager? gifts;
     public required RoomBackgroundLoader backgroundLoader;
 
     public RoomProgressManager progressManager => parts.Progress;
@@ -321,6 +325,16 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.FrameCentre(camMovement.Camera.Aspect)), _clamp: true);
 
     /// <summary>
+    /// Where the camera stands as the room opens at the narrowest of its areas that holds the given x, as entering there frames it;
+    /// framed about x itself where no area holds it.
+    /// </summary>
+    public float AreaOpeningAt(float _x) => RoomAreasDataMap.Values
+        .Where(_area => _area.room == RoomID && _area.InitialRoomBounds != Vector2.Zero && _area.InitialRoomBounds.X <= _x && _x <= _area.InitialRoomBounds.Y)
+        .MinBy(static _area => _area.InitialRoomBounds.Y - _area.InitialRoomBounds.X) is { } area
+        ? AreaOpening(area.FrameCentre(camMovement.Camera.Aspect))
+        : AreaOpening(_x);
+
+    /// <summary>
     /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
     /// within the room, and slid clear of the buttons in a room that slides its openings.
     /// </summary>
@@ -422,7 +436,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Has the room's characters keep clear of the floor under its fixed buttons in the current view.</summary>
-    protected void KeepFloorUnderButtonsClear() => CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+    protected void KeepFloorUnderButtonsClear()
+    {
+        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+        CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
+    }
+
+    /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
+    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView()
+    {
+        floorUnderBoxes.Clear();
+        gifts?.AddFloorUnderBoxesInView(floorUnderBoxes, camMovement.Camera.Transform.Position.X);
+        return floorUnderBoxes;
+    }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();
