@@ -727,6 +727,14 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+
+            // The party seats a guest at each of its places that the view leaves clear of the buttons, and more only for those in view:
+            // at 4:3, with few in view, that was three. Three more are called into view, clear of the host.
+            float[] besideTheHost = [-3, 3, -4.5f];
+            var called = guests.Where(_guest => _guest != host && _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && !Camera.Main!.View.Contains(_guest.Position.XY)).Take(besideTheHost.Length).ToList();
+            for (var i = 0; i < called.Count; i++) called[i].TeleportCharacterToPos(MathHelper.OnFloor(host.Position.X + besideTheHost[i], called[i].Position.Z));
+            _game.Wait(0.5f);
+
             // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
             var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
