@@ -50,7 +50,7 @@ public static class SceneDirector
 
         if (!_additive)
         {
-            Rasteriser.ReleaseUnusedFor(0.5f);
+            Rasteriser.ReleaseUnusedFor(0.5f, _keptToo: true);
             Sprite.ForgetUnusedShapes();
             ScreenSurface.LetGoOfUnused();
             CAllocator.GiveBackFreed();

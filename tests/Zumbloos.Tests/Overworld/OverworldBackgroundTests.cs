@@ -142,6 +142,54 @@ public sealed class OverworldBackgroundTests
         }
     });
 
+    /// <summary>
+    /// The map opens zoomed out; a pinch zooms in, a fling glides the zoomed view across the town, and a pinch zooms out again. Ground
+    /// whose pixels at the new scale are not made yet is drawn meanwhile from what stands in for it, however far the view has gone
+    /// since, so that no frame has to wait for a tile.
+    /// </summary>
+    [Fact]
+    public void A_pinch_in_a_fling_and_a_pinch_out_of_the_wide_map_have_no_frame_wait_for_a_tile() => FreshProcess.Run(static _folder =>
+    {
+        const int PINCH_FRAMES = 12;
+        const float ZOOMED_IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, ZOOMED_OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE;
+        using var map = new WideMap(_folder);
+        var opening = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND || (!map.Show(ZOOMED_OUT, Vector2.Zero) && opening.Elapsed < TimeSpan.FromSeconds(20)); frame++)
+            map.Show(ZOOMED_OUT, Vector2.Zero);
+
+        var waits = new List<string>();
+        var (at, frames) = (Vector2.Zero, 0);
+        void Show(float _size, Vector2 _at, string _when)
+        {
+            frames++;
+            at = _at;
+            if (!map.Show(_size, _at)) waits.Add($"{_when} (frame {frames}) waited for {map.FirstMissed}");
+        }
+
+        var pinched = new Vector2(-18, -6);
+        for (var frame = 1; frame <= PINCH_FRAMES; frame++)
+        {
+            var share = (float)frame / PINCH_FRAMES;
+            Show(ZOOMED_OUT + (ZOOMED_IN - ZOOMED_OUT) * share, pinched * share, "the pinch in");
+        }
+
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) Show(ZOOMED_IN, at, "the zoomed view at rest");
+
+        // A fling's glide: fast at first, slowing as it nears where it stops, as the camera eases after a finger lets go.
+        var flung = new Vector2(18, 6);
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND; frame++)
+            Show(ZOOMED_IN, at + (flung - at) * CameraController.SCROLL_SPEED * Time.FRAME, "the fling");
+
+        var from = at;
+        for (var frame = 1; frame <= PINCH_FRAMES; frame++)
+        {
+            var share = (float)frame / PINCH_FRAMES;
+            Show(ZOOMED_IN + (ZOOMED_OUT - ZOOMED_IN) * share, from * (1 - share), "the pinch out");
+        }
+
+        Assert.True(waits.Count == 0, string.Join("; ", waits));
+    });
+
     /// <summary>Levels by which a part of a still view may brighten or darken between frames: a picture made sharp over its stand-in
     /// changes its lines, not a whole part of the screen.</summary>
     private const float FLASH = 24;
@@ -206,6 +254,21 @@ public sealed class OverworldBackgroundTests
             session.Play(1);
             if (!window.DrawStage(false)) window.DrawStage(true);
         }
+
+        /// <summary>The same with the camera at a place; false if the first drawing missed a picture, so that the frame waited for it.</summary>
+        public bool Show(float _size, Vector2 _at)
+        {
+            Camera.Transform.Position = new Vector3(_at, Camera.Transform.Position.Z);
+            Camera.OrthographicSize = _size;
+            session.Play(1);
+            if (window.DrawStage(false)) return true;
+
+            window.DrawStage(true);
+            return false;
+        }
+
+        /// <summary>The picture that the last frame's first drawing missed.</summary>
+        public string? FirstMissed => window.FirstMissed?.Name;
 
         public void Dispose()
         {

@@ -22,7 +22,20 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
     private const float SOFT_SHARE = 0.5f;
 
+    /// <summary>The share of a room's scale that a picture shown in parts keeps a small copy of itself at: a map tile's is some 64
+    /// pixels square, 16 KB.</summary>
+    private const float KEPT_SMALL_SHARE = 1f / 16;
+
     private readonly List<Raster> rasters = [];
+
+    /// <summary>
+    /// For a picture shown in parts, as the map's ground is, a small raster of the whole of it, one of <see cref="rasters"/>, kept for as
+    /// long as the picture stays in use. Drawn enlarged, it stands in for a moment wherever the view comes to a part whose pixels at
+    /// its scale are not made yet, as a pinch or a fling brings in parts of the ground that no other scale has kept; without it, the
+    /// frame would wait while the part is made. Made by a worker once the picture has first been drawn, so that it never stands in for
+    /// what a scene first shows.
+    /// </summary>
+    private Raster? keptSmall;
 
     /// <summary>The scales at which the picture is too large to be made whole, each in pieces.</summary>
     private readonly List<RasterPieces> pieced = [];
@@ -216,7 +229,7 @@ internal sealed class RasterSet(Sprite _sprite)
     public (Rect Place, int Frame)? ShownAt { get; set; }
 
     /// <param name="_waiting">Whether to wait for the paintings that workers have begun, rather than leave those rasters to a later trim.</param>
-    public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting);
+    public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting, _keptToo: true);
 
     /// <summary>
     /// Lets go of the rasters unused since that frame if the main view last drew the sprite outside the given part of the world, or the
@@ -252,11 +265,13 @@ internal sealed class RasterSet(Sprite _sprite)
         }
     }
 
-    public void ReleaseUnusedSince(int _frame, bool _waiting = false)
+    /// <param name="_keptToo">Whether the small copy of a picture shown in parts goes too, however recently used, as at a change of
+    /// scene: the next scene makes it again if it shows the picture. A trim, a zoom or a jump of the view leaves it.</param>
+    public void ReleaseUnusedSince(int _frame, bool _waiting = false, bool _keptToo = false)
     {
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame < _frame) LetGo(i, _waiting);
+            if (rasters[i] == keptSmall ? _keptToo : rasters[i].LastUsedFrame < _frame) LetGo(i, _waiting);
         }
 
         ReleasePiecesUnusedSince(_frame, null, _waiting);
@@ -316,6 +331,13 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         if (!Rasteriser.Discard(this, rasters[_index], _waiting)) return;
 
+        if (rasters[_index] == keptSmall)
+        {
+            keptSmall = null;
+            rasters.RemoveAt(_index);
+            return;
+        }
+
         Keep(olderSpare);
         (olderSpare, spare) = (spare, rasters[_index]);
         rasters.RemoveAt(_index);
@@ -369,7 +391,8 @@ internal sealed class RasterSet(Sprite _sprite)
         Raster? best = null;
         foreach (var raster in rasters)
         {
-            var isReady = _gpu is null ? raster.IsReadyFor(null) : raster.IsUploaded;
+            // The small copy goes into a texture, or onto a sheet, as it is first drawn: it is too small to keep a frame waiting.
+            var isReady = _gpu is null ? raster.IsReadyFor(null) : raster.IsUploaded || (raster == keptSmall && raster.IsMade);
             if (isReady && (best is null || raster.Scale > best.Scale)) best = raster;
         }
 
@@ -418,10 +441,11 @@ internal sealed class RasterSet(Sprite _sprite)
         _raster.HasTakenOver = true;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i] != _raster && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
+            if (rasters[i] != _raster && rasters[i] != keptSmall && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
         }
 
         ReleasePiecesUnusedSince(_raster.MadeForFrame, null);
+        KeepSmall();
         return _raster;
     }
 
@@ -433,10 +457,23 @@ internal sealed class RasterSet(Sprite _sprite)
         _pieces.HasTakenOver = true;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].LastUsedFrame < _pieces.MadeForFrame) LetGo(i);
+            if (rasters[i] != keptSmall && rasters[i].LastUsedFrame < _pieces.MadeForFrame) LetGo(i);
         }
 
         ReleasePiecesUnusedSince(_pieces.MadeForFrame, _pieces);
+        KeepSmall();
+    }
+
+    /// <summary>Has a worker make the small copy of a picture shown in parts, once it has been drawn, unless it has one.</summary>
+    private void KeepSmall()
+    {
+        if (keptSmall is not null || !_sprite.IsShownInParts) return;
+
+        keptSmall = new Raster(_sprite.Drawing, Rasteriser.BaseScale * KEPT_SMALL_SHARE);
+        keptSmall.LastUsedFrame = Time.Frame;
+        rasters.Add(keptSmall);
+        Rasteriser.Track(this, keptSmall);
+        Rasteriser.Queue(keptSmall);
     }
 
     /// <summary>
@@ -450,7 +487,7 @@ internal sealed class RasterSet(Sprite _sprite)
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
             var raster = rasters[i];
-            if (Math.Max(raster.LastUsedFrame, raster.StoodInFrame) < Rasteriser.ZoomFrame && !Fits(_scale, raster.Scale)) LetGo(i);
+            if (raster != keptSmall && Math.Max(raster.LastUsedFrame, raster.StoodInFrame) < Rasteriser.ZoomFrame && !Fits(_scale, raster.Scale)) LetGo(i);
         }
     }
 

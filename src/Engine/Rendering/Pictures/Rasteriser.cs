@@ -358,11 +358,13 @@ internal static class Rasteriser
         sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
-    public static void ReleaseUnusedFor(float _seconds) => ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND));
+    /// <param name="_keptToo">Whether the small copies that pictures shown in parts keep go too, as at a change of scene.</param>
+    public static void ReleaseUnusedFor(float _seconds, bool _keptToo = false) =>
+        ReleaseUnusedSince(Time.Frame - (int)(_seconds * Time.FRAMES_PER_SECOND), _keptToo);
 
-    public static void ReleaseUnusedSince(int _frame)
+    public static void ReleaseUnusedSince(int _frame, bool _keptToo = false)
     {
-        foreach (var set in sets) set.ReleaseUnusedSince(_frame);
+        foreach (var set in sets) set.ReleaseUnusedSince(_frame, _keptToo: _keptToo);
         sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
