@@ -288,6 +288,56 @@ public sealed class FramingJourneys
         });
     }
 
+    public static TheoryData<string> EachEventAndTheFreeDay => [.. eventDays.Keys, "Free"];
+
+    /// <summary>
+    /// On every event's days, and on a day without one, each piece of the event's area and each toy in the garden and from the nursery
+    /// to the terrace's far end stands apart from every other by what it paints: the band's capsule shelf stood over the rocking horse,
+    /// whose head showed above it, until the horse went out to the garden on the band's days. One fresh game a day. The matching machine
+    /// is left out, as each event's first piece, and on other days the rocking horse, stands just before its blue incubator's side; a
+    /// finger must still reach the machine and both its incubators there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EachEventAndTheFreeDay))]
+    public void On_every_day_no_piece_or_toy_stands_on_another_across_the_nursery_and_the_terrace(string _day)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            var eventPieces = room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? [];
+            var pieces = eventPieces
+                .Concat(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+                    .Where(static _toy => _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null).Select(static _toy => _toy.Owner))
+                .Where(static _piece => _piece.IsActiveInScene && _piece.Name != "MatchingMachine").Distinct()
+                .Select(static _piece => (_piece.Name, Painted: StageFraming.Painted(_piece))).Where(static _piece => _piece.Painted is not null)
+                .Select(static _piece => (_piece.Name, From: _piece.Painted!.Value.X, To: _piece.Painted!.Value.XMax))
+                .Where(static _piece => floors.Any(_floor => _piece.To > _floor.From && _piece.From < _floor.To)).OrderBy(static _piece => _piece.From).ToList();
+            string[] expected = ["Bed1", "RockingHorse", "PillowBed", "SofaBeds", "Tunnel", "Trampoline", .. eventPieces.Select(static _piece => _piece.Name)];
+            Assert.All(expected, _name => Assert.Contains(pieces, _piece => _piece.Name == _name));
+            var crowded = pieces.SelectMany((_piece, _i) => pieces.Skip(_i + 1).Where(_other => _other.From < _piece.To)
+                .Select(_other => $"{_piece.Name} at {_piece.From:0.00}..{_piece.To:0.00} on {_other.Name} at {_other.From:0.00}..{_other.To:0.00}")).ToList();
+            Assert.True(crowded.Count == 0, $"{_day}: {string.Join("; ", crowded)}\nThe floor: {string.Join(", ", pieces.Select(static _piece => $"{_piece.Name} {_piece.From:0.00}..{_piece.To:0.00}"))}");
+
+            // The matching machine and its two incubators still take a finger beside the event's first piece.
+            var machine = room.itemsDisplay.MatchingMachine!;
+            CloseWelcomes(_game);
+            _game.ScrollTo(machine.Owner);
+            UntilTheViewStands(_game);
+            var reachable = Workshop.Driving.Targets.Reachable();
+            foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
+                Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
+        }, new DriverOptions { NowUtc = _day == "Free" ? freeDay : eventDays[_day], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// The garden, where the frog trampoline goes on an event's days and the rocking horse on the band's, and the room from the
+    /// nursery's moon cradle to the terrace's end before the beach.
+    /// </summary>
+    private static readonly (float From, float To)[] floors = [(-99, -47), (-20, 81)];
+
     /// <summary>
     /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
     /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
