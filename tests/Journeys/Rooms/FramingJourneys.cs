@@ -777,6 +777,14 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+
+            // The party seats a guest at each of its places that the view leaves clear of the buttons, and more only for those in view:
+            // at 4:3, with few in view, that was three. Three more are called into view, clear of the host.
+            float[] besideTheHost = [-3, 3, -4.5f];
+            var called = guests.Where(_guest => _guest != host && _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && !Camera.Main!.View.Contains(_guest.Position.XY)).Take(besideTheHost.Length).ToList();
+            for (var i = 0; i < called.Count; i++) called[i].TeleportCharacterToPos(MathHelper.OnFloor(host.Position.X + besideTheHost[i], called[i].Position.Z));
+            _game.Wait(0.5f);
+
             // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
             var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
@@ -980,8 +988,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
-    /// picture on the wall hangs under a button or bar.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, no
+    /// picture or other hanging piece on the wall hangs under a button or bar, and the sign by the door stands whole or out of sight.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -1005,7 +1013,13 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
-            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}")).ToList();
+            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
+                .Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+
+            // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
+            var sign = ScreenRect(room.backSign.Owner);
+            if (sign.Overlaps(ScreenBounds) && !(ScreenBounds.Contains(sign.Min) && ScreenBounds.Contains(sign.Max)))
+                hidden.Add($"The cat room at {_size}: the sign by the door at {Span(sign)} is cut at the screen's side");
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -1131,6 +1145,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
+            covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1155,6 +1170,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
+                covered.AddRange(HangingSceneryUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1660,6 +1676,27 @@ public sealed class FramingJourneys
             if (!painted.Overlaps(ScreenBounds)) continue;
             foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, painted)))
                 yield return $"{_where}: the wall's {picture} at {Span(painted)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
+    /// <summary>
+    /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a
+    /// button, bar or care item stands over: what hangs on the wall is held wholly clear of them, not let behind them by a fifth as a
+    /// counter is. Of a piece on a long string only what a finger takes counts, at the string's end, since the string may run up behind
+    /// the bars. The screen's side may cut such a piece.
+    /// </summary>
+    private static IEnumerable<string> HangingSceneryUnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        var hanging = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs);
+        foreach (var item in hanging)
+        {
+            if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
+            var shown = Clip(Clip(ScreenRect(drawn), ScreenRect(touched)), ScreenBounds);
+            if (shown.Width <= 0 || shown.Height <= 0) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the hanging {item.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
         }
     }
 
