@@ -963,7 +963,8 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
-            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}")).ToList();
+            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
+                .Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -1089,6 +1090,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
+            covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1113,6 +1115,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
+                covered.AddRange(HangingSceneryUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1677,6 +1680,27 @@ public sealed class FramingJourneys
             if (!painted.Overlaps(ScreenBounds)) continue;
             foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, painted)))
                 yield return $"{_where}: the wall's {picture} at {Span(painted)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
+    /// <summary>
+    /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a
+    /// button, bar or care item stands over: what hangs on the wall is held wholly clear of them, not let behind them by a fifth as a
+    /// counter is. Of a piece on a long string only what a finger takes counts, at the string's end, since the string may run up behind
+    /// the bars. The screen's side may cut such a piece.
+    /// </summary>
+    private static IEnumerable<string> HangingSceneryUnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        var hanging = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs);
+        foreach (var item in hanging)
+        {
+            if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
+            var shown = Clip(Clip(ScreenRect(drawn), ScreenRect(touched)), ScreenBounds);
+            if (shown.Width <= 0 || shown.Height <= 0) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the hanging {item.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
         }
     }
 
