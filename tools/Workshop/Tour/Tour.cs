@@ -162,6 +162,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
         foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
         foreach (var stop in TourStop.EventGames().ToList()) Stay(() => Arrive(stop), stop.Name);
+        foreach (var stop in TourStop.EventPopup().ToList()) Stay(() => Arrive(stop), stop.Name);
 
         if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
 
@@ -198,7 +199,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
         _stop.Then?.Invoke(_game);
         UntilNobodyBehindTheButtons(_stop.Name);
         Shoot(_stop.Name);
-        ShootAreas(_stop.Name);
+        if (_stop.ShowsAreas) ShootAreas(_stop.Name);
 
         // A ride goes on to where it leads; the next road starts from there.
         if (_stop.IsRide)
