@@ -938,8 +938,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
-    /// picture on the wall hangs under a button or bar.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, no
+    /// picture or other hanging piece on the wall hangs under a button or bar, and the sign by the door stands whole or out of sight.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -965,6 +965,11 @@ public sealed class FramingJourneys
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
                 .Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+
+            // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
+            var sign = ScreenRect(room.backSign.Owner);
+            if (sign.Overlaps(ScreenBounds) && !(ScreenBounds.Contains(sign.Min) && ScreenBounds.Contains(sign.Max)))
+                hidden.Add($"The cat room at {_size}: the sign by the door at {Span(sign)} is cut at the screen's side");
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
