@@ -142,10 +142,11 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days the map opens with the event's island whole on the screen, not half off its top as a wide monitor once
     /// showed it; and the zoom button keeps it whole as it zooms in, where a zoom about the view's middle cut its top half off.
-    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one.
+    /// The event's notification opens the map zoomed in on the island itself. The tallest island is the bubble-tea one. So on every
+    /// event's days.
     /// </summary>
     [Theory]
-    [EverySize("Christmas", "BubbleTea")]
+    [MemberData(nameof(EventsAtEachSize))]
     public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -246,10 +247,7 @@ public sealed class FramingJourneys
                 // at the side), and the object and the toy by their touch shapes too; each is out of sight only when no sliver of its
                 // picture shows.
                 var handler = room.itemsDisplay.EventItemsDisplayHandler!;
-                Assert.NotNull(handler.Bed);
-                var pieces = handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name, Shows: StageFraming.Drawn(_piece.Owner)!.Value,
-                    World: _piece == handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : StageFraming.Drawn(_piece.Owner)!.Value.Union(OwnTouch(_piece.Owner)))).ToList();
-                Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
+                var pieces = EventPieces(handler, _case);
                 var machine = StageFraming.Drawn(room.itemsDisplay.MatchingMachine!.Owner)!.Value;
 
                 // The Christmas calendar's gift boxes, piled before the tree, are held to the same rule by their pictures.
@@ -267,11 +265,7 @@ public sealed class FramingJourneys
                 AssertWhole($"{_case}: the matching machine", ScreenRect(machine));
                 var fixedPieces = FixedPieces();
                 List<string> misframed = [.. fixedPieces.Where(_piece => !Apart(_piece.Rect, ScreenRect(machine))).Select(_piece => $"the matching machine at {Span(ScreenRect(machine))} under {_piece.Name} at {Span(_piece.Rect)}")];
-                foreach (var (name, shown) in pieces.Concat(gifts).Where(static _piece => ScreenRect(_piece.Shows).Overlaps(ScreenBounds)).Select(static _piece => (_piece.Name, ScreenRect(_piece.World))))
-                {
-                    if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) misframed.Add($"{name} at {Span(shown)} cut at the edge");
-                    misframed.AddRange(fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{name} at {Span(shown)} under {_piece.Name} at {Span(_piece.Rect)}"));
-                }
+                misframed.AddRange(WholeAndClearOrOutOfSight(pieces.Concat(gifts), fixedPieces));
 
                 ScreenSurface.Capture().Dispose();
                 var eventPieces = handler.GetItems().Select(static _piece => _piece.Owner).Concat(Stage.Current.FindAll<CelebrationGiftboxRewardItem>().Select(static _gift => _gift.Owner))
@@ -374,16 +368,18 @@ public sealed class FramingJourneys
     /// <summary>
     /// On the first visit of an event's days the collectables' show glides the camera to the event's area and lets them fly out:
     /// it ends framed as the room frames that area, with the matching machine whole and the event's object whole and clear of the
-    /// buttons, at every size.
+    /// buttons, at every size; and once the object shows its wish, the object, toy and bed stand whole and clear of them, or out of
+    /// sight. On a tablet the huge egg's show glided on from the room's opening to cut the gravity toy under the care items, and the
+    /// candy machine's wish grew out under them.
     /// </summary>
     [Theory]
-    [EverySize("2027-04-10", "2027-10-10")]
-    public void An_events_opening_show_ends_with_the_machine_and_the_events_object_whole(string _day, string _size)
+    [EverySize("HugeEgg", "Ugly")]
+    public void An_events_opening_show_ends_with_the_machine_and_the_events_object_whole(string _event, string _size)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) =>
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) =>
         {
-            var (day, size) = (DateTime.Parse($"{_case.Split(' ')[0]}T10:00:00Z", null, System.Globalization.DateTimeStyles.AdjustToUniversal), _case.Split(' ')[1]);
+            var (day, size) = (eventDays[_case.Split(' ')[0]], _case.Split(' ')[1]);
             Journey.Play(_folder, _game =>
             {
                 _game.EnterRoom();
@@ -391,13 +387,26 @@ public sealed class FramingJourneys
                 // Where the room already opens at the event's area, the show's glide goes nowhere and is no camera move.
                 _game.Until(() => show.IsCollectibleSpawned && !room.CameraMovement.IsMovingTransition, "the show to end", 20);
                 CloseWelcomes(_game);
+
+                // The event's object then shows its wish in a bubble over it, which is touched as the object is.
+                var handler = room.itemsDisplay.EventItemsDisplayHandler!;
+                var wish = handler.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner.GetInChildren<Zumbloos.UI.Thoughts.MindBubble>(_includeInactive: true);
+                for (float waited = 0; wish is not null && !wish.IsShowing() && waited < WISH_WAIT; waited += 0.1f) _game.Wait(0.1f);
+                _game.Wait(0.5f);
                 AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
-                var shown = OnScreen(Camera.Main!, StageFraming.Touched(room.itemsDisplay.EventItemsDisplayHandler!.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner)!.Value);
+                var shown = OnScreen(Camera.Main!, StageFraming.Touched(handler.GetItems().First(static _piece => _piece is Zumbloos.LTE.HubControllers.EventRoomAreaObject).Owner)!.Value);
                 AssertWhole($"{_case}: the event's object", shown);
-                Assert.Empty(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_case}: the event's object under {_piece.Name}"));
+
+                // Where the show leaves the view, the event's toy and bed stand whole and clear of the buttons too, or out of sight:
+                // on a tablet the huge egg's gravity toy stood cut at the screen's side under the hat and the cake.
+                var misframed = WholeAndClearOrOutOfSight(EventPieces(handler, _case), FixedPieces()).ToList();
+                Assert.True(misframed.Count == 0, $"{_case} with the camera at x {room.CameraMovement.Transform.Position.X:0.00}:\n{string.Join("\n", misframed)}");
             }, new DriverOptions { NowUtc = day, Size = DriverOptions.ParseSize(size), Save = Journey.FullHouse });
         });
     }
+
+    /// <summary>Game seconds at most that an event's object takes, after its opening show, to show its wish: each shows it every 15 s.</summary>
+    private const float WISH_WAIT = 16;
 
     /// <summary>
     /// The house's map glides the camera to where the room would open at the area tapped, not to the middle of the area's wide
@@ -430,12 +439,9 @@ public sealed class FramingJourneys
         }
     }
 
-    /// <summary>
-    /// On a tablet the events' popups keep their pieces apart: the calendar's buttons stand clear of the doors shown in its window,
-    /// and the count of won plush toys clear of their grid.
-    /// </summary>
+    /// <summary>On a tablet the calendar keeps its buttons clear of the doors shown in its window.</summary>
     [Fact]
-    public void On_a_tablet_the_calendars_buttons_and_the_plush_toys_count_stand_clear()
+    public void On_a_tablet_the_calendars_buttons_stand_clear_of_its_doors()
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
@@ -455,8 +461,18 @@ public sealed class FramingJourneys
             Assert.NotEmpty(buttons);
             Assert.Empty(buttons.SelectMany(_button => doors.Where(_door => Apart(_door.Rect, _button.Rect) is false).Select(_door => $"{_button.Name} on {_door.Name}")));
         }, ChristmasCalendarPlay.FOURTH_OF_DECEMBER with { Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+    }
 
-        FreshProcess.Run(folder.Path, static _folder => Journey.Play(_folder, static _game =>
+    /// <summary>
+    /// On the plush toys' days the event's popup shows the count of won plush toys clear of their grid, and both whole on the
+    /// screen, at every size: the grid keeps the count's width from the page's left, which a narrow screen tests most.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_plush_toys_popup_keeps_its_count_clear_of_the_grid(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterAdventRoom();
             _game.TapWhenVisible("EventButton");
@@ -466,8 +482,10 @@ public sealed class FramingJourneys
             var count = shown.Single(static _rect => _rect.Owner.Name == "Unlocked").ScreenRect;
             var slots = shown.Where(static _rect => _rect.Owner.Name == "Plushie").ToList();
             Assert.Equal(8, slots.Count);
-            Assert.All(slots, _slot => Assert.True(Apart(count, _slot.ScreenRect), $"The count at {count} lies on a plush toy at {_slot.ScreenRect}."));
-        }, new DriverOptions { NowUtc = new DateTime(2027, 5, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1024x768"), Save = Journey.FullHouse }));
+            Assert.All(slots, _slot => Assert.True(Apart(count, _slot.ScreenRect), $"At {Screen.Width}x{Screen.Height} the count at {count} lies on a plush toy at {_slot.ScreenRect}."));
+            AssertWhole("The count", count);
+            Assert.All(slots, static _slot => AssertWhole("A plush toy's slot", _slot.ScreenRect));
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
     }
 
     /// <summary>At every size the full house's nursery opens with each plush toy whole in view or out of it, none cut at an edge.</summary>
@@ -614,8 +632,10 @@ public sealed class FramingJourneys
     /// <summary>
     /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
     /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
-    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
-    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still, and whoever rides
+    /// a toy that it got into by itself and that the view draws behind them gets out: at 2560x1080 riders played on in the skate and
+    /// the hammock under the flying hat. Passing behind them is allowed: creatures walk in from beyond the screen's right side, behind
+    /// the care items.
     /// </summary>
     [Theory]
     [MemberData(nameof(SwipedViews))]
@@ -633,8 +653,10 @@ public sealed class FramingJourneys
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
             _game.ScrollTo(toy.Owner);
-            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
-            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+
+            // Who rides a toy of its own accord got in before the view came, where that view had no buttons: once the view is still,
+            // one whose toy it draws behind them gets out.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
@@ -705,6 +727,14 @@ public sealed class FramingJourneys
             var host = guests.Where(static _guest => _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && Camera.Main!.View.Contains(_guest.Position.XY))
                 .MinBy(static _guest => MathF.Abs(_guest.Position.X - Camera.Main!.Transform.Position.X))!;
             host.CanEquipToysOnItsOwn = false;
+
+            // The party seats a guest at each of its places that the view leaves clear of the buttons, and more only for those in view:
+            // at 4:3, with few in view, that was three. Three more are called into view, clear of the host.
+            float[] besideTheHost = [-3, 3, -4.5f];
+            var called = guests.Where(_guest => _guest != host && _guest.Owner.IsActiveInScene && _guest.Toy is null && _guest.CanInteractWithItem() && !Camera.Main!.View.Contains(_guest.Position.XY)).Take(besideTheHost.Length).ToList();
+            for (var i = 0; i < called.Count; i++) called[i].TeleportCharacterToPos(MathHelper.OnFloor(host.Position.X + besideTheHost[i], called[i].Position.Z));
+            _game.Wait(0.5f);
+
             // The cake trails the finger, and it is where the cake is that the game looks for the one it is given to.
             var cake = _game.Find<ItemBirthdayCake>();
             _game.Press("BirthdayCake");
@@ -908,8 +938,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
-    /// picture on the wall hangs under a button or bar.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, no
+    /// picture or other hanging piece on the wall hangs under a button or bar, and the sign by the door stands whole or out of sight.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -933,7 +963,13 @@ public sealed class FramingJourneys
                 Assert.False(under.Any(), $"At {_size}, {name} at {shown} is under {string.Join(", ", under)}.");
             }
 
-            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}")).ToList();
+            var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
+                .Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+
+            // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
+            var sign = ScreenRect(room.backSign.Owner);
+            if (sign.Overlaps(ScreenBounds) && !(ScreenBounds.Contains(sign.Min) && ScreenBounds.Contains(sign.Max)))
+                hidden.Add($"The cat room at {_size}: the sign by the door at {Span(sign)} is cut at the screen's side");
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -1059,6 +1095,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
+            covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1083,6 +1120,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
+                covered.AddRange(HangingSceneryUnderTheButtons($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1102,38 +1140,77 @@ public sealed class FramingJourneys
     /// </summary>
     [Theory]
     [EverySize]
-    public void A_returning_players_coins_gift_stands_whole_and_clear_of_the_buttons(string _size)
+    public void A_returning_players_coins_gift_stands_whole_and_clear_of_the_buttons(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        if (ShownCoinsGift() is not { } shown) return;
+        if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) _faults.Add($"{_where}: the coins' gift at {Span(shown)} is cut at the screen's side");
+        _faults.AddRange(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_where}: the coins' gift at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
+    });
+
+    /// <summary>
+    /// Where a returning player's coins' gift, or another box, stands in view, no spot that the room sends a creature or a doll to
+    /// stop at is before or behind it, and none comes to rest there in the first walk after the opening, a routine's own spots too;
+    /// one on its way may pass in front, held up there a moment by another, and two who meet there on their ways may talk. At
+    /// 2560x1080 the parrot stood before the gift in the middle of the nursery.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_returning_players_creatures_are_not_sent_to_rest_before_or_behind_the_gift(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
+    {
+        if (ShownCoinsGift() is null) return;
+        List<(string Name, Rect Rect)> BoxesInView() => [.. BoxesAndBadges().Where(static _box => _box.Name.Contains("Gift", StringComparison.Ordinal) && _box.Rect.Overlaps(ScreenBounds))];
+        var boxes = BoxesInView();
+        foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)))
         {
-            List<string> faults = [];
-            void Look(string _where)
-            {
-                UntilTheViewStands(_game);
-                _game.Wait(1);
-                UntilTheViewStands(_game);
-                var gift = Stage.Current.FindAll<GiftboxBase>().FirstOrDefault(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
-                if (gift is null) return;
-                var shown = ScreenRect(StageFraming.Drawn(gift.giftBox.Owner)!.Value);
-                if (!shown.Overlaps(ScreenBounds)) return;
-                if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) faults.Add($"{_where}: the coins' gift at {Span(shown)} is cut at the screen's side");
-                faults.AddRange(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_where}: the coins' gift at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
-            }
+            if (Figure(walker) is { } world) _faults.AddRange(SentUnder(walker, world, boxes, WALKS_LOOKED_AT).Select(_spot => $"{_where}: {walker.Owner.Name} {_spot}"));
+        }
 
-            _game.EnterRoom();
-            _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
-            Look($"The nursery at {_size}");
-            EnterTheMapToGoAnywhere(_game);
-            foreach (var (scene, room, area) in roomAreas)
-            {
-                GoFromTheMap(_game, scene, (room, area));
-                Look($"{area} at {_size}");
-            }
+        _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && _walker is not AnimalBehaviour { State: AnimalState.Talking }, Body, static (_box, _body) => !Apart(_box, _body))
+            .Select(_resting => $"{_where}, first walk: {_resting}"));
+    });
 
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
+    private static Rect? ShownCoinsGift()
+    {
+        var gift = Stage.Current.FindAll<GiftboxBase>().FirstOrDefault(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
+        if (gift is null) return null;
+        var shown = ScreenRect(StageFraming.Drawn(gift.giftBox.Owner)!.Value);
+        return shown.Overlaps(ScreenBounds) ? shown : null;
+    }
+
+    /// <summary>
+    /// The full house as a player back after an hour or more finds it, the coins' gift waiting: the nursery as the game opens, then
+    /// each area of every room from the map, each looked at once its view stands.
+    /// </summary>
+    private static void AsAReturningPlayer(string _size, Action<GameDriver, string, List<string>> _look)
+    {
+        FreshProcess.Run(_size, _look, static (_folder, _size, _look) =>
+        {
+            PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                List<string> faults = [];
+                void Look(string _where)
+                {
+                    UntilTheViewStands(_game);
+                    _game.Wait(1);
+                    UntilTheViewStands(_game);
+                    _look(_game, _where, faults);
+                }
+
+                _game.EnterRoom();
+                _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
+                Look($"The nursery at {_size}");
+                EnterTheMapToGoAnywhere(_game);
+                foreach (var (scene, room, area) in roomAreas)
+                {
+                    GoFromTheMap(_game, scene, (room, area));
+                    Look($"{area} at {_size}");
+                }
+
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }, new DriverOptions { Size = DriverOptions.ParseSize(_size) });
+        });
     }
 
     /// <summary>
@@ -1552,6 +1629,27 @@ public sealed class FramingJourneys
         }
     }
 
+    /// <summary>
+    /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a
+    /// button, bar or care item stands over: what hangs on the wall is held wholly clear of them, not let behind them by a fifth as a
+    /// counter is. Of a piece on a long string only what a finger takes counts, at the string's end, since the string may run up behind
+    /// the bars. The screen's side may cut such a piece.
+    /// </summary>
+    private static IEnumerable<string> HangingSceneryUnderTheButtons(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        var hanging = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs);
+        foreach (var item in hanging)
+        {
+            if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
+            var shown = Clip(Clip(ScreenRect(drawn), ScreenRect(touched)), ScreenBounds);
+            if (shown.Width <= 0 || shown.Height <= 0) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
+                yield return $"{_where}: the hanging {item.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
+
     /// <summary>What the buttons, bars and care items hide more than a fifth of, of the things a player touches in view.</summary>
     private static IEnumerable<string> UnderTheButtons(string _where, bool _withPlushToys = false, bool _withBoxes = false)
     {
@@ -1855,8 +1953,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
-    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
+    /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
@@ -1876,7 +1974,8 @@ public sealed class FramingJourneys
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
-                if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                // One getting in or out is looked at once it plays, if it does: a ride that a new view has under the buttons ends.
+                if (toy.State != Zumbloos.Hub.Toys.ToyState.Equipped || !riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
                 resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
@@ -1956,6 +2055,29 @@ public sealed class FramingJourneys
     private static List<(string Name, Rect Rect)> Buttons() =>
         [.. Stage.Current.FindAll<UiButton>().Where(static _button => _button.Owner.IsActiveInScene)
             .Select(static _button => (_button.Owner.Name, Rect: Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect(_button.Owner))).Where(static _button => _button.Rect.Overlaps(ScreenBounds))];
+
+    /// <summary>
+    /// The event's object, toy and bed in the nursery, each with what it paints (its shadow, cap and speaker too) and where that
+    /// reaches with the object's and the toy's touch shapes, which a finger must find clear.
+    /// </summary>
+    private static List<(string Name, Rect Shows, Rect World)> EventPieces(Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler, string _case)
+    {
+        Assert.NotNull(_handler.Bed);
+        var pieces = _handler.GetItems().Where(static _piece => _piece.Owner.IsActiveInScene).Select(_piece => (_piece.Owner.Name, Shows: StageFraming.Drawn(_piece.Owner)!.Value,
+            World: _piece == _handler.Bed ? StageFraming.Drawn(_piece.Owner)!.Value : StageFraming.Drawn(_piece.Owner)!.Value.Union(OwnTouch(_piece.Owner)))).ToList();
+        Assert.True(pieces.Count == 3, $"{_case}: the event's area shows {pieces.Count} pieces.");
+        return pieces;
+    }
+
+    /// <summary>Each piece that shows a sliver of its picture in view and is not whole on the screen and clear of the fixed pieces.</summary>
+    private static IEnumerable<string> WholeAndClearOrOutOfSight(IEnumerable<(string Name, Rect Shows, Rect World)> _pieces, List<(string Name, Rect Rect)> _fixed)
+    {
+        foreach (var (name, shown) in _pieces.Where(static _piece => ScreenRect(_piece.Shows).Overlaps(ScreenBounds)).Select(static _piece => (_piece.Name, ScreenRect(_piece.World))))
+        {
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{name} at {Span(shown)} cut at the edge";
+            foreach (var piece in _fixed.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{name} at {Span(shown)} under {piece.Name} at {Span(piece.Rect)}";
+        }
+    }
 
     /// <summary>The care items up the screen's right edge, which a finger drags from like buttons.</summary>
     private static IEnumerable<SceneObject> CareButtons() => Stage.Current.FindAll<ItemBehaviour>().Select(static _item => _item.Owner);

@@ -123,6 +123,35 @@ public sealed class OutfitTests
     }));
 
     [Fact]
+    public void A_hat_hidden_for_a_toy_comes_back_and_hiding_it_again_costs_little() => InRoomWithFox(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        CharactersSavedDataModule.Animals.SetAnimalClothing(FOX, ["BobbleBeanie"]);
+        _game.EnterRoom();
+        var (fox, looks) = (Fox(_game), _game.Find<AnimalSpineHelper>());
+
+        // A hop into a tunnel or a bed hides the hat and a hop out brings it back, over and over as a child plays.
+        long least = long.MaxValue;
+        for (var round = 0; round < 4; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            looks.HideSlotClothes(ClothingSlot.Head);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Null(Worn(fox, "hat"));
+            Assert.NotNull(Worn(fox, "earR"));
+
+            looks.ShowHiddenSlotItems(ClothingSlot.Head);
+            Assert.Contains("bobble_beanie", Worn(fox, "hat"));
+            Assert.Null(Worn(fox, "earR"));
+        }
+
+        // The saved outfit stays as it was; hiding it again took 3,856 B while the kind's name was spelt out at every look and the
+        // hidden items were gathered into new lists.
+        Assert.Equal(["BobbleBeanie"], CharactersSavedDataModule.Animals.GetAnimalClothing(FOX));
+        Assert.InRange(least, 0, 3584);
+    }));
+
+    [Fact]
     public void A_prop_is_one_creatures_alone_and_gone_after_a_scene_change() =>
         InRoomWithFox(static _folder => Journey.Play(_folder, _game =>
     {

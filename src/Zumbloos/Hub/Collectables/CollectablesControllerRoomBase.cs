@@ -71,11 +71,12 @@ public abstract class CollectablesControllerRoomBase : CollectablesControllerBas
     public virtual void SpawnCollectables() => Enable(_hasAreaHint: true, _hasGameHint: true);
 
     /// <summary>
-    /// Pans to where the collectables come from, framed as the room frames an area about it (whole, and clear of the buttons), and
-    /// scatters them over the room.
+    /// Pans to where the collectables come from, framed as the room frames the area they come from as it is entered (whole, and clear
+    /// of the buttons), and scatters them over the room. Where the room opened at that area the camera stays: on a tablet a frame
+    /// about the huge egg's area itself glided on to the gravity toy, cut at the screen's side under the care items.
     /// </summary>
     public void StartCollectablesSpawnSequence(float _cameraPosX) => cameraMovement.MoveCameraToWithFixedDuration(
-        room.RoomBounds.AreaOpening(_cameraPosX),
+        room.RoomBounds.AreaOpeningAt(_cameraPosX),
         CAMERA_MOVE_TIME,
         () =>
         {

@@ -17,4 +17,7 @@ public interface IRoomBounds
 
     /// <summary>Where the camera stands as the room opens at an area framed about the given x.</summary>
     float AreaOpening(float _wideCentre);
+
+    /// <summary>Where the camera stands as the room opens at the area that holds the given x, as entering there frames it.</summary>
+    float AreaOpeningAt(float _x) => AreaOpening(_x);
 }

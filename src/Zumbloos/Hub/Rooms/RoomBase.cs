@@ -13,6 +13,7 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -41,6 +42,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private Vector2 lowPiecesMeasuredOn;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -51,6 +53,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     /// <summary>Pixels by which a door's pictures keep clear of the buttons.</summary>
     private const float DOOR_MARGIN = 2;
+
+    /// <summary>Pixels by which the scenery that hangs on the wall keeps clear of the buttons.</summary>
+    private const float HANGING_MARGIN = 2;
+
+    /// <summary>In world units, how far to each side the picture of a hanging piece that sways may swing.</summary>
+    private const float HANGING_SWAY = 0.15f;
 
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
@@ -76,7 +84,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The room's toys; only the rooms of the house have them.</summary>
     public ItemsDisplayBase itemsDisplay { get => field ?? throw HubRoomParts.Lacks(nameof(itemsDisplay)); init; }
 
-    public GiftsManager giftsManager { get => field ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init; }
+    /// <summary>The room's gift boxes; the cat room has none.</summary>
+    public GiftsManager giftsManager { get => gifts ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init => gifts = value; }
+
+    private readonly GiftsManager? gifts;
     public required RoomBackgroundLoader backgroundLoader;
 
     public RoomProgressManager progressManager => parts.Progress;
@@ -321,6 +332,16 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     public void FrameArea(RoomAreaData _area) => camMovement.SetPosition(AreaOpening(_area.FrameCentre(camMovement.Camera.Aspect)), _clamp: true);
 
     /// <summary>
+    /// Where the camera stands as the room opens at the narrowest of its areas that holds the given x, as entering there frames it;
+    /// framed about x itself where no area holds it.
+    /// </summary>
+    public float AreaOpeningAt(float _x) => RoomAreasDataMap.Values
+        .Where(_area => _area.room == RoomID && _area.InitialRoomBounds != Vector2.Zero && _area.InitialRoomBounds.X <= _x && _x <= _area.InitialRoomBounds.Y)
+        .MinBy(static _area => _area.InitialRoomBounds.Y - _area.InitialRoomBounds.X) is { } area
+        ? AreaOpening(area.FrameCentre(camMovement.Camera.Aspect))
+        : AreaOpening(_x);
+
+    /// <summary>
     /// Where the camera stands as the room opens at an area framed about the given x: that frame as this screen's shape keeps it,
     /// within the room, and slid clear of the buttons in a room that slides its openings.
     /// </summary>
@@ -359,9 +380,22 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
         List<IReadOnlyList<Rect>> doors = [.. Owner.GetAllInChildren<Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene)
             .Select(static _door => (IReadOnlyList<Rect>)StageFraming.DrawnParts(_door.skeleton.Owner))];
+        List<IReadOnlyList<Rect>> hanging = [.. HangingScenery().Select(static _piece => (IReadOnlyList<Rect>)[_piece])];
         return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN)
-            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN);
+            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CoveredCount(_view, Screen.Size, covered, hanging, HANGING_MARGIN);
     }
+
+    /// <summary>
+    /// The world boxes of the scenery that hangs on the wall, as far as each may sway: of a piece on a long string, only what a finger
+    /// takes at the string's end, since the string may run up behind the bars.
+    /// </summary>
+    private List<Rect> HangingScenery() =>
+        [.. Owner.GetAllInChildren<Scenery.InteractableBackgroundItem>().Where(static _piece => _piece.Owner.IsActiveInScene && _piece.Hangs)
+            .Select(static _piece => (Drawn: StageFraming.Drawn(_piece.Owner), Touched: StageFraming.Touched(_piece.Owner), Sway: _piece.Owner.GetInChildren<Scenery.SceneryLifeMotion>() is null ? 0 : HANGING_SWAY))
+            .Where(static _piece => _piece.Drawn is not null && _piece.Touched is not null)
+            .Select(static _piece => (Box: Rect.FromMinMax(Vector2.Max(_piece.Drawn!.Value.Min, _piece.Touched!.Value.Min), Vector2.Min(_piece.Drawn.Value.Max, _piece.Touched.Value.Max)), _piece.Sway))
+            .Where(static _piece => _piece.Box.Width > 0 && _piece.Box.Height > 0)
+            .Select(static _piece => Rect.FromMinMax(_piece.Box.Min - new Vector2(_piece.Sway, 0), _piece.Box.Max + new Vector2(_piece.Sway, 0)))];
 
     /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
     protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
@@ -422,7 +456,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Has the room's characters keep clear of the floor under its fixed buttons in the current view.</summary>
-    protected void KeepFloorUnderButtonsClear() => CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+    protected void KeepFloorUnderButtonsClear()
+    {
+        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+        CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
+    }
+
+    /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
+    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView()
+    {
+        floorUnderBoxes.Clear();
+        gifts?.AddFloorUnderBoxesInView(floorUnderBoxes, camMovement.Camera.Transform.Position.X);
+        return floorUnderBoxes;
+    }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();
@@ -513,9 +559,22 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         viewAt = (x, x);
         ViewCameToRest?.Invoke();
+        EndRidesBehindTheButtons();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
+    }
+
+    /// <summary>
+    /// A creature that got into a toy of its own accord, where the new view draws the toy behind the buttons, ends its ride and gets
+    /// out as when it wants to leave: it chose the toy where the view before had no buttons. One the player put there stays.
+    /// </summary>
+    private void EndRidesBehindTheButtons()
+    {
+        foreach (var animal in animalsManager.Animals)
+        {
+            if (animal.Toy is { EquipType: EquipType.Auto } toy && animal.WouldPlayBehindTheButtons(toy)) toy.BeginRemoveManually();
+        }
     }
 
     /// <summary>

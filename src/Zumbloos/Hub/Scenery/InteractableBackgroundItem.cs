@@ -10,6 +10,9 @@ public class InteractableBackgroundItem : TouchableItem
 {
     private const float HIDE_DURATION = 0.2f;
 
+    /// <summary>In the picture's units, how far above its origin the picture of a piece that hangs may reach: its hook's line.</summary>
+    private const float HUNG_FROM = 0.1f;
+
     public SpriteRenderer? spriteRenderer;
     public InteractionSounds sound = InteractionSounds.None;
     public float soundVolume = 0.5f;
@@ -23,6 +26,12 @@ public class InteractableBackgroundItem : TouchableItem
     private Vector3 initialScale;
 
     public bool IsAnimating { get; private set; }
+
+    /// <summary>
+    /// Whether the piece hangs from where it stands, as a clock on its nail, a pan on its hook or a bell on its string: nothing of its
+    /// picture reaches above its origin but the hook's line. What hangs on the wall keeps wholly clear of the buttons and bars.
+    /// </summary>
+    public bool Hangs => spriteRenderer?.Sprite is { } picture && picture.Bounds.YMax <= HUNG_FROM;
 
     public bool IsCollideableActive => collideable is { Owner.IsActive: true };
 

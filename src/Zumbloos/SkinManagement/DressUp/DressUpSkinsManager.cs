@@ -34,10 +34,6 @@ public sealed class DressUpSkinsManager : DressUpSkinsManagerBase<ClothType, Clo
         return CharactersSavedDataModule.Animals.GetAnimalClothing(_character);
     }
 
-    public IReadOnlyList<(ClothType Type, string Name)> RemoveAndGetSlotItems(
-        Skin _skin, AnimalTypes _skinType, ClothingSlot _slotToRemove) =>
-        RemoveAndGetSlotItems(_skin, _skinType.ToString(), _slotToRemove);
-
     /// <summary>Drops from the save the clothes that the catalogue no longer has.</summary>
     public void FixClothData()
     {

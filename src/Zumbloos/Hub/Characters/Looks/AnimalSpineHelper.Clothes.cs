@@ -11,6 +11,7 @@ public sealed partial class AnimalSpineHelper
     private readonly Dictionary<ClothType, string> hiddenClothTypeItems = [];
     private readonly Dictionary<ClothType, string> temporaryActiveClothingItems = [];
     private readonly List<string> countingClothes = [];
+    private readonly List<(ClothType Type, string Name)> slotItems = [];
 
     public bool HasClothes => SavedClothes.Count > 0;
 
@@ -61,7 +62,9 @@ public sealed partial class AnimalSpineHelper
     public void HideSlotClothes(ClothingSlot _slot, bool _hideMask = false)
     {
         if (_hideMask) maskComponent.ToggleMask(false);
-        foreach (var (type, item) in DressUp.RemoveAndGetSlotItems(Skin, SkinType, _slot)) hiddenClothTypeItems.TryAdd(type, item);
+        DressUp.RemoveSlotItems(Skin, SkinType, _slot, slotItems);
+        foreach (var (type, item) in slotItems) hiddenClothTypeItems.TryAdd(type, item);
+        slotItems.Clear();
         Skins.TryShowHeadTopParts(Skin, SkinType);
         Refresh();
         PlayClothingParticles();

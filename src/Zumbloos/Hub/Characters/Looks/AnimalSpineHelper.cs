@@ -15,18 +15,20 @@ public sealed partial class AnimalSpineHelper : Component
     private AnimalTypes animalType;
     private AnimalMaskComponent maskComponent = null!;
     private string? customSkinName;
+    private string? skinType;
 
     public SkeletonView SkeletonAnimation => skeletonAnimation;
 
     private static AdultSkinsManager Skins => AdultSkinsManager.Instance;
 
-    private string SkinType => animalType.ToString();
+    // Asked for at every hop into a toy and every piece of clothing hidden: named once for the kind.
+    private string SkinType => skinType ??= animalType.ToString();
 
     private Skin Skin => skeletonAnimation.Skeleton.Skin!;
 
     public void Init(AnimalTypes _type, AnimalMaskComponent _maskComponent)
     {
-        if (_type != animalType) customSkinName = null;
+        if (_type != animalType) (customSkinName, skinType) = (null, null);
         (animalType, maskComponent) = (_type, _maskComponent);
     }
 

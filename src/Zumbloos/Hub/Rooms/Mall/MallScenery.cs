@@ -99,7 +99,7 @@ public static class MallScenery
         Add("BalloonBunch", -8, 1.6f, Tap.Shake(8), InteractionSounds.Plastic, Stars, _life: Sways);
         Add("ShopBag", 2.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.PaperBag, Sparkles);
         Add("MallPlant", 5.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves);
-        Add("HangingSale", 30.35f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
+        Add("HangingSale", 31.1f, 6.9f, Tap.Shake(16), InteractionSounds.PaperBag, YellowHearts, _life: Sways);
         Add("GumballMachine", 33.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Candy);
         Add("BalloonDog", -11, -2.6f, Tap.Squash(0.2f), InteractionSounds.Plastic, YellowHearts, _life: Breathes);
         Add("MallClock", 0.5f, 6.9f, Tap.Shake(14), InteractionSounds.WoodShake, Stars, _life: Sways);
@@ -115,7 +115,7 @@ public static class MallScenery
 
         // Style corners
         Add("Lipstick", 44.6f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts, 0.9f);
-        Add("HairDryer", 63.6f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
+        Add("HairDryer", 62.75f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
         Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
         Add("Comb", 49.25f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);

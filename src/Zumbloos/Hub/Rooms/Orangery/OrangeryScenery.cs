@@ -55,7 +55,7 @@ public static class OrangeryScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         Add("WindChime", -9.7f, 6.9f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
-        Add("EntryLantern", -16.9f, 6.9f, Tap.Shake(12), InteractionSounds.Glass, Sparkles, _life: Sways);
+        Add("EntryLantern", -17.3f, 6.9f, Tap.Shake(12), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("Wellies", -17.1f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Dust);
         Add("Butterfly", -16.2f, 4.7f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("SeedPacket", -6, -2.7f, Tap.Jump(0.3f), InteractionSounds.PaperBag, Leaves);

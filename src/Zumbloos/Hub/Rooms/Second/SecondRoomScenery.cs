@@ -62,20 +62,20 @@ public static class SecondRoomScenery
         Add("YarnBall", -53.6f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
-        Add("CatBell", -51.7f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
+        Add("CatBell", -51.35f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
         Add("FishBowl", -49.6f, 4.06f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
         Add("LilacButterfly", -47.3f, 5.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.2f, _life: Flutters);
-        Add("PawFrame", -43.8f, 6.3f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
+        Add("PawFrame", -43.05f, 6.3f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
-        Add("FeatherWand", -39.5f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
+        Add("FeatherWand", -38.8f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
         Add("ShelfStar", -38.1f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
         Add("ToyMouse", -36.2f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -33.3f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
         // the coin bar as a tablet comes in by the kitchen door; the apple lies clear of the food box in a wide monitor's opening.
-        Add("KitchenClock", -30.7f, 6.1f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
+        Add("KitchenClock", -28.2f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
@@ -83,9 +83,9 @@ public static class SecondRoomScenery
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
         Add("Lemon", -21.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
-        Add("Ladle", -16.3f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("MintPan", -17.45f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
-        Add("Whisk", -10.4f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
+        Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
+        Add("MintPan", -16.2f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
+        Add("Whisk", 1.35f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -9.6f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
         Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
@@ -110,7 +110,7 @@ public static class SecondRoomScenery
         Add("OvenMitt", 30.6f, 5.2f, Tap.Shake(20), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
 
         // Bathroom
-        Add("Fern", 38.5f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("Fern", 39.0f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("ToiletRoll", 35.3f, 3.33f, Tap.Shake(18), InteractionSounds.PaperBag, Sparkles, 0.9f, _life: Sways);
         Add("Toothbrushes", 40.75f, 3.14f, Tap.Shake(10), InteractionSounds.Plastic, Bubble, 0.8f);
         Add("ToyWhale", 40.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
@@ -119,8 +119,8 @@ public static class SecondRoomScenery
         Add("RubberDuck", 44.85f, 4.5f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("SoapBubbles", 45.7f, 6.2f, Tap.Jump(0.5f), InteractionSounds.Glass, BubblesBigger, _life: Floats);
         Add("Shampoo", 49.7f, 4.5f, Tap.Squash(), InteractionSounds.Plastic, Bubble, 0.85f);
-        Add("MintTowel", 52.3f, 3.05f, Tap.Shake(8), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
-        Add("PinkTowel", 53.75f, 3.05f, Tap.Shake(8), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
+        Add("MintTowel", 52.7f, 3.05f, Tap.Shake(8), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("PinkTowel", 54.15f, 3.05f, Tap.Shake(8), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
         Add("Sponge", 55.2f, -2.6f, Tap.Squash(0.3f), InteractionSounds.OrganicSquishy, Bubble);
         Add("Detergent", 57.8f, 4.6f, Tap.Shake(10), InteractionSounds.BoxShake, Bubble, 0.8f);
         Add("StripySock", 59.3f, 6.76f, Tap.Shake(20), InteractionSounds.FabricSoft, Sparkles, 1.3f, _life: Sways);

@@ -293,6 +293,10 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
             memberTypes.RemoveAt(i);
             availableSpots++;
             ToggleGroupMembersBehaviour([member], true);
+
+            // A doll given back rests where she stood, and the room leaves one resting under its buttons: she walks off instead, and
+            // the room sends that walk clear of them with the others'.
+            if (member is SpecialCharacterBase guest) guest.SetWalkState();
             if (!memberTypes.Contains(type) && MusicController.Exists) MusicController.Instance.FadeOutSequenceMusic(SequenceType.GlimzMusicBandParty, (int)type);
         }
     }

@@ -44,7 +44,9 @@ public static class HugeEggAreaTemplate
         egg.Transform.LocalScale = new Vector3(LTE.Sequences.RewardPackItemRenderer.GetScaleForWidth(eggSprite, WINDOW_EGG_WIDTH));
         window.AddChild("Glass", 0, -0.2f, -0.02f).AddPiece("Glass", _content.Sprite($"{FOLDER}/machine/machine#window-glass"));
 
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.0f * MACHINE_SCALE, 3.4f * MACHINE_SCALE);
+        // The machine's wish grows up and to the left of its globe: to the right it reached the care items on a tablet, once the
+        // area was framed with the gravity toy waiting beyond the screen's edge.
+        var bubble = MindBubbleTemplate.Build(frame.Root, -1.0f * MACHINE_SCALE, 3.4f * MACHINE_SCALE, _growsLeft: true);
         var machine = frame.Finish(new HugeEggCandyMachine
         {
             skeletonAnimation = view,
