@@ -1169,6 +1169,65 @@ public sealed class FramingJourneys
             .Select(_resting => $"{_where}, first walk: {_resting}"));
     });
 
+    /// <summary>
+    /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
+    /// with the hint box, the first egg hatched and its newborn fed and grown, the hint box's game won, the first coins' gift that
+    /// greets the return and that gift opened. After each step the coins' gift and the hint box stand whole on screen, or wholly out
+    /// of view, and apart from every button, bar and care item and from the other boxes.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_new_players_first_coins_gift_and_hint_box_stand_whole_and_clear_of_the_buttons(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            List<string> faults = [];
+            void Look(string _where)
+            {
+                UntilTheViewStands(_game);
+                _game.Wait(1);
+                UntilTheViewStands(_game);
+                faults.AddRange(BoxesCutOrCovered($"{_where} at {_size}"));
+            }
+
+            // The script's first three steps: the first start, the first egg raised, and the hint box's game won.
+            var steps = File.ReadAllText(Journey.FileNamed("first-hour.play")).ReplaceLineEndings("\n").Split("\n\n");
+            _game.Run(steps[0]);
+            Look("The nursery's first view");
+            _game.Run(steps[1]);
+            _game.UntilVisible("HintItemLevel");
+            Look("The first egg raised, the hint box come");
+            _game.Run(steps[2]);
+            _game.UntilVisible("GiftCoins");
+            Look("The first coins' gift");
+            _game.TapWhenVisible("GiftCoins");
+            _game.UntilVisible("CollectButton");
+            _game.Wait(1);
+            _game.Tap("CollectButton");
+            _game.Wait(1);
+            Look("The first coins' gift opened");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Seed = 1 }));
+    }
+
+    /// <summary>
+    /// The coins' gift and the hint box where they stand in view cut at the screen's side, or under a button, bar, care item or another
+    /// box. A toy's gift is left out: it stands where its toy will stand.
+    /// </summary>
+    private static IEnumerable<string> BoxesCutOrCovered(string _where)
+    {
+        var boxes = Stage.Current.FindAll<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))).Where(static _box => _box.Rect.Overlaps(ScreenBounds)).ToList();
+        var pieces = FixedPieces();
+        foreach (var (_, name, shown) in boxes.Where(static _box => _box.Box is GiftboxHint || _box.Box.Type == GiftboxType.Coins))
+        {
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {name} at {Span(shown)} is cut at the screen's side";
+            foreach (var piece in pieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            foreach (var other in boxes.Where(_other => _other.Name != name && !Apart(_other.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is on {other.Name} at {Span(other.Rect)}";
+        }
+    }
+
     /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
     private static Rect? ShownCoinsGift()
     {
