@@ -77,7 +77,9 @@ internal static class Program
           tour --out DIR [--sizes WxH,...]
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
-                                      and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it
+                                      and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it.
+                                      On an event's days (--now) it adds the games the event dresses, as DIR/GAME-EVENT-WxH.png,
+                                      and the event's popup, as DIR/EventPopup-EVENT-WxH.png
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
                 [--most-memory MB] [--allocations] [--trace]
                                       time a scene in a window from the full house (or --save), entered from the main room, and

@@ -25,11 +25,16 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The widest view whose whole surroundings are rehearsed; a wider one rehearses as far as this one would.</summary>
     private const float WIDEST_REHEARSED_ASPECT = 16f / 9f;
 
-    /// <summary>The most pixels by which the surroundings reach past the view, across and down: half of a 1280 x 720 window's.</summary>
+    /// <summary>The most pixels by which the interface's surroundings reach past the screen, across and down: half of a 1280 x 720 window's.</summary>
     internal static readonly Vector2 MOST_REACH_PIXELS = new(640, 360);
 
-    /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: a 1280 x 720 window's view.</summary>
-    private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_REACH_PIXELS;
+    /// <summary>The most pixels by which the world's surroundings reach past the main view, across and down: seven tenths of the
+    /// interface's. A finger's drag across a zoomed map still finds the ground made as it comes into view, and a wide window's zoomed
+    /// map holds some 10 MB less of it ready than with the interface's reach.</summary>
+    private static readonly Vector2 MOST_WORLD_REACH_PIXELS = new(448, 252);
+
+    /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: twice the world's reach.</summary>
+    private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_WORLD_REACH_PIXELS;
 
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
@@ -274,14 +279,14 @@ internal sealed class RenderSystem : EngineSystem
     /// ultra-wide window would otherwise hold several more room tiles ready than it ever scrolls to before they are drawn anyway. Above and
     /// below it is half the view's own height, since the width's half would keep nearly three views' height of a map ready at its zoomed scale.
     /// A finger drags the view by as many pixels on a large screen as on a small one, so the surroundings reach no more pixels past the
-    /// view than those of a 1280 x 720 window: a zoomed map at 2560 x 1080 would otherwise keep three and a half times the view's pixels of ground ready.
+    /// view than <see cref="MOST_WORLD_REACH_PIXELS"/>: a zoomed map at 2560 x 1080 would otherwise keep three and a half times the view's pixels of ground ready.
     /// </summary>
     /// <param name="_reachable">The part of the world that the camera can ever show, which the surroundings keep within; null if it may go anywhere.</param>
     private static Rect Near(Rect _view, Rect? _reachable)
     {
         var reach = new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2;
         var unitsPerPixel = _view.Height / Math.Max(Screen.Height, 1);
-        var near = _view.Expanded(Vector2.Min(reach, MOST_REACH_PIXELS * unitsPerPixel));
+        var near = _view.Expanded(Vector2.Min(reach, MOST_WORLD_REACH_PIXELS * unitsPerPixel));
         return _reachable is { } reachable ? near.Intersect(reachable) : near;
     }
 
@@ -313,7 +318,7 @@ internal sealed class RenderSystem : EngineSystem
 
     /// <summary>
     /// Where a moving view is heading, the view as it will stand some frames on; null while it keeps still. A finger flings the view as
-    /// many pixels on a large screen as on a small one, so it leads by no more pixels than a 1280 x 720 window's view: a fling across a
+    /// many pixels on a large screen as on a small one, so it leads by no more pixels than <see cref="MOST_LEAD_PIXELS"/>: a fling across a
     /// zoomed map at 2560 x 1080 would otherwise have some seven screenfuls of ground made ready at once. It has no surroundings of its
     /// own: what lies there is made ready within a few frames of coming into it, long before the view gets there, and surroundings
     /// around it would keep a quarter more of a wide window's map ready, beside and behind the way the view goes as well as ahead.

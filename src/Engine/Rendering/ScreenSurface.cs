@@ -141,6 +141,10 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>The first picture that the last drawing without waiting found unready, or null if it found them all; a bench names it.</summary>
     public Sprite? FirstMissed { get; private set; }
 
+    /// <summary>How many pictures, or pieces of them, the last drawing without waiting drew from another scale while their own were
+    /// being made: a view that the pictures' making keeps up with draws none.</summary>
+    public int StoodIn { get; private set; }
+
     /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show; to show it
     /// all the same, <see cref="Finish"/> it. Waiting for pictures, it makes at once only those that no other scale can stand in for.</summary>
     public bool DrawStage(bool _waitForPictures)
@@ -152,7 +156,9 @@ public sealed class ScreenSurface : IDisposable
         if (!_waitForPictures) PictureAtlas.BeginFrame();
         if (context is not null) Rasteriser.PutOnSheets(context);
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
+        var standIns = Rasteriser.StandIns;
         RenderSystem.Current.DrawScreen(canvas, painter);
+        if (!_waitForPictures) StoodIn = Rasteriser.StandIns - standIns;
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
 

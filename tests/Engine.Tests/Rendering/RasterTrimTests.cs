@@ -179,12 +179,13 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// A view at rest has the pictures just beside it made ready, as far as half a view of a 1280 x 720 window reaches: a wide window's
-    /// surroundings reach no more pixels past its view, so that it keeps no more of a map's ground ready than the smaller one would.
+    /// A view at rest has the pictures just beside it made ready, as far as 448 pixels past it reach, some seven tenths of half a
+    /// 1280 x 720 window's view: a wide window's surroundings reach no more pixels past its view, so that it keeps no more of a map's
+    /// ground ready than the smaller one would.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 7.5f, 10f)]
-    [InlineData(2560, 1080, 4.5f, 7.5f)]
+    [InlineData(1280, 720, 5f, 7.5f)]
+    [InlineData(2560, 1080, 3f, 5.5f)]
     public void A_view_at_rest_makes_ready_what_lies_within_the_pixels_of_a_smaller_windows_surroundings(int _width, int _height, float _near, float _far)
     {
         Screen.Resize(_width, _height);

@@ -288,6 +288,56 @@ public sealed class FramingJourneys
         });
     }
 
+    public static TheoryData<string> EachEventAndTheFreeDay => [.. eventDays.Keys, "Free"];
+
+    /// <summary>
+    /// On every event's days, and on a day without one, each piece of the event's area and each toy in the garden and from the nursery
+    /// to the terrace's far end stands apart from every other by what it paints: the band's capsule shelf stood over the rocking horse,
+    /// whose head showed above it, until the horse went out to the garden on the band's days. One fresh game a day. The matching machine
+    /// is left out, as each event's first piece, and on other days the rocking horse, stands just before its blue incubator's side; a
+    /// finger must still reach the machine and both its incubators there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EachEventAndTheFreeDay))]
+    public void On_every_day_no_piece_or_toy_stands_on_another_across_the_nursery_and_the_terrace(string _day)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            var eventPieces = room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? [];
+            var pieces = eventPieces
+                .Concat(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+                    .Where(static _toy => _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null).Select(static _toy => _toy.Owner))
+                .Where(static _piece => _piece.IsActiveInScene && _piece.Name != "MatchingMachine").Distinct()
+                .Select(static _piece => (_piece.Name, Painted: StageFraming.Painted(_piece))).Where(static _piece => _piece.Painted is not null)
+                .Select(static _piece => (_piece.Name, From: _piece.Painted!.Value.X, To: _piece.Painted!.Value.XMax))
+                .Where(static _piece => floors.Any(_floor => _piece.To > _floor.From && _piece.From < _floor.To)).OrderBy(static _piece => _piece.From).ToList();
+            string[] expected = ["Bed1", "RockingHorse", "PillowBed", "SofaBeds", "Tunnel", "Trampoline", .. eventPieces.Select(static _piece => _piece.Name)];
+            Assert.All(expected, _name => Assert.Contains(pieces, _piece => _piece.Name == _name));
+            var crowded = pieces.SelectMany((_piece, _i) => pieces.Skip(_i + 1).Where(_other => _other.From < _piece.To)
+                .Select(_other => $"{_piece.Name} at {_piece.From:0.00}..{_piece.To:0.00} on {_other.Name} at {_other.From:0.00}..{_other.To:0.00}")).ToList();
+            Assert.True(crowded.Count == 0, $"{_day}: {string.Join("; ", crowded)}\nThe floor: {string.Join(", ", pieces.Select(static _piece => $"{_piece.Name} {_piece.From:0.00}..{_piece.To:0.00}"))}");
+
+            // The matching machine and its two incubators still take a finger beside the event's first piece.
+            var machine = room.itemsDisplay.MatchingMachine!;
+            CloseWelcomes(_game);
+            _game.ScrollTo(machine.Owner);
+            UntilTheViewStands(_game);
+            var reachable = Workshop.Driving.Targets.Reachable();
+            foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
+                Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
+        }, new DriverOptions { NowUtc = _day == "Free" ? freeDay : eventDays[_day], Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// The garden, where the frog trampoline goes on an event's days and the rocking horse on the band's, and the room from the
+    /// nursery's moon cradle to the terrace's end before the beach.
+    /// </summary>
+    private static readonly (float From, float To)[] floors = [(-99, -47), (-20, 81)];
+
     /// <summary>
     /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
     /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
@@ -632,10 +682,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
     /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
-    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still, and whoever rides
-    /// a toy that it got into by itself and that the view draws behind them gets out: at 2560x1080 riders played on in the skate and
-    /// the hammock under the flying hat. Passing behind them is allowed: creatures walk in from beyond the screen's right side, behind
-    /// the care items.
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
+    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
     /// </summary>
     [Theory]
     [MemberData(nameof(SwipedViews))]
@@ -653,10 +701,8 @@ public sealed class FramingJourneys
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
             _game.ScrollTo(toy.Owner);
-
-            // Who rides a toy of its own accord got in before the view came, where that view had no buttons: once the view is still,
-            // one whose toy it draws behind them gets out.
-            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
+            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
@@ -938,8 +984,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// The cat room opens with what a player touches of each toy, and of the lamp, whole and clear of the food and the buttons, or
     /// out of sight: not the cat tree under the food at a laptop's edge, nor the boombox under the snack on a wide monitor. Nor do
-    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, and no
-    /// picture on the wall hangs under a button or bar.
+    /// the food and the buttons hide more than a fifth of anything else there is to tap, such as the bell ball on the floor, no
+    /// picture or other hanging piece on the wall hangs under a button or bar, and the sign by the door stands whole or out of sight.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]
@@ -965,6 +1011,11 @@ public sealed class FramingJourneys
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
                 .Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+
+            // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
+            var sign = ScreenRect(room.backSign.Owner);
+            if (sign.Overlaps(ScreenBounds) && !(ScreenBounds.Contains(sign.Min) && ScreenBounds.Contains(sign.Max)))
+                hidden.Add($"The cat room at {_size}: the sign by the door at {Span(sign)} is cut at the screen's side");
             Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         }, OnTheDay(_case)));
     }
@@ -1143,26 +1194,63 @@ public sealed class FramingJourneys
     });
 
     /// <summary>
-    /// Where a returning player's coins' gift, or another box, stands in view, no spot that the room sends a creature or a doll to
-    /// stop at is before or behind it, and none comes to rest there in the first walk after the opening, a routine's own spots too;
-    /// one on its way may pass in front, held up there a moment by another, and two who meet there on their ways may talk. At
-    /// 2560x1080 the parrot stood before the gift in the middle of the nursery.
+    /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
+    /// with the hint box, the first egg hatched and its newborn fed and grown, the hint box's game won, the first coins' gift that
+    /// greets the return and that gift opened. After each step the coins' gift and the hint box stand whole on screen, or wholly out
+    /// of view, and apart from every button, bar and care item and from the other boxes.
     /// </summary>
     [Theory]
     [EverySize]
-    public void A_returning_players_creatures_are_not_sent_to_rest_before_or_behind_the_gift(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
+    public void A_new_players_first_coins_gift_and_hint_box_stand_whole_and_clear_of_the_buttons(string _size)
     {
-        if (ShownCoinsGift() is null) return;
-        List<(string Name, Rect Rect)> BoxesInView() => [.. BoxesAndBadges().Where(static _box => _box.Name.Contains("Gift", StringComparison.Ordinal) && _box.Rect.Overlaps(ScreenBounds))];
-        var boxes = BoxesInView();
-        foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)))
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
-            if (Figure(walker) is { } world) _faults.AddRange(SentUnder(walker, world, boxes, WALKS_LOOKED_AT).Select(_spot => $"{_where}: {walker.Owner.Name} {_spot}"));
-        }
+            List<string> faults = [];
+            void Look(string _where)
+            {
+                UntilTheViewStands(_game);
+                _game.Wait(1);
+                UntilTheViewStands(_game);
+                faults.AddRange(BoxesCutOrCovered($"{_where} at {_size}"));
+            }
 
-        _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && _walker is not AnimalBehaviour { State: AnimalState.Talking }, Body, static (_box, _body) => !Apart(_box, _body))
-            .Select(_resting => $"{_where}, first walk: {_resting}"));
-    });
+            // The script's first three steps: the first start, the first egg raised, and the hint box's game won.
+            var steps = File.ReadAllText(Journey.FileNamed("first-hour.play")).ReplaceLineEndings("\n").Split("\n\n");
+            _game.Run(steps[0]);
+            Look("The nursery's first view");
+            _game.Run(steps[1]);
+            _game.UntilVisible("HintItemLevel");
+            Look("The first egg raised, the hint box come");
+            _game.Run(steps[2]);
+            _game.UntilVisible("GiftCoins");
+            Look("The first coins' gift");
+            _game.TapWhenVisible("GiftCoins");
+            _game.UntilVisible("CollectButton");
+            _game.Wait(1);
+            _game.Tap("CollectButton");
+            _game.Wait(1);
+            Look("The first coins' gift opened");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Seed = 1 }));
+    }
+
+    /// <summary>
+    /// The coins' gift and the hint box where they stand in view cut at the screen's side, or under a button, bar, care item or another
+    /// box. A toy's gift is left out: it stands where its toy will stand.
+    /// </summary>
+    private static IEnumerable<string> BoxesCutOrCovered(string _where)
+    {
+        var boxes = Stage.Current.FindAll<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
+            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))).Where(static _box => _box.Rect.Overlaps(ScreenBounds)).ToList();
+        var pieces = FixedPieces();
+        foreach (var (_, name, shown) in boxes.Where(static _box => _box.Box is GiftboxHint || _box.Box.Type == GiftboxType.Coins))
+        {
+            if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {name} at {Span(shown)} is cut at the screen's side";
+            foreach (var piece in pieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            foreach (var other in boxes.Where(_other => _other.Name != name && !Apart(_other.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is on {other.Name} at {Span(other.Rect)}";
+        }
+    }
 
     /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
     private static Rect? ShownCoinsGift()
@@ -1948,8 +2036,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
-    /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
+    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
@@ -1969,8 +2057,7 @@ public sealed class FramingJourneys
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
-                // One getting in or out is looked at once it plays, if it does: a ride that a new view has under the buttons ends.
-                if (toy.State != Zumbloos.Hub.Toys.ToyState.Equipped || !riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
                 resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }

@@ -214,6 +214,57 @@ public sealed class StartUpTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { NowUtc = new DateTime(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc) }));
 
+    /// <summary>
+    /// On Christmas and in the spooky weeks the start menu's smiling moon shows whole in the sky at every window's shape, clear of
+    /// the name, the buttons, the cottage, the sun, the balloon and the creatures: it stood behind the name and the cottage's roof,
+    /// and showed its eyes and blush between them as a face hiding behind the house.
+    /// </summary>
+    [Theory]
+    [InlineData("christmas", 2026, 12)]
+    [InlineData("ugly", 2027, 10)]
+    public void On_an_events_days_the_menus_moon_stands_whole_in_the_sky_clear_of_the_name_the_buttons_the_cottage_and_the_creatures(string _event, int _year, int _month)
+    {
+        using var temporary = new TemporaryFolder();
+        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            string folder = _case.Split(' ')[0];
+            _game.ReachStartMenu();
+            var picture = _game.Find<IntroImageLoader>().background;
+            var letters = picture.Owner.Find("wordmark")!.Children.Select(static _letter => _letter.Get<SpriteRenderer>()!).ToList();
+            var creatures = picture.Owner.GetAllInChildren<TitleCreature>(true).Select(static _creature => _creature.view).ToList();
+            List<string> faults = [];
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                _game.Wait(0.2f);
+                var shown = picture.Owner.Rect().ScreenRect;
+
+                // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
+                Rect Painted(string _piece)
+                {
+                    var points = ContentBundle.BuiltIn.Sprite($"events/{folder}/start#{_piece}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
+                    Assert.NotEmpty(points);
+                    var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+                    return Rect.FromMinMax(shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size, shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size);
+                }
+
+                var moon = Painted("moon");
+                var others = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
+                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
+                    .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds)))
+                    .Concat(creatures.Where(static _view => _view.IsActiveAndEnabled)
+                        .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix))))
+                    .Append((Name: "the cottage", Rect: Painted("cottage")))
+                    .Concat(((string[])["sun", "balloon"]).Select(_piece => (Name: $"the {_piece}", Rect: picture.Owner.Find(_piece)!.Get<SpriteRenderer>()!.WorldBounds)));
+                if (moon.Intersect(Screen.SafeArea).Width < moon.Width - 1 || moon.Intersect(Screen.SafeArea).Height < moon.Height - 1)
+                    faults.Add($"At {width} x {height}, the moon at {Span(moon)} is cut at the screen's side");
+                faults.AddRange(others.Where(_other => _other.Rect.Overlaps(moon)).Select(_other => $"At {width} x {height}, the moon at {Span(moon)} is behind {_other.Name} at {Span(_other.Rect)}"));
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split(' ')[1]), int.Parse(_case.Split(' ')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
+    }
+
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     [Fact]

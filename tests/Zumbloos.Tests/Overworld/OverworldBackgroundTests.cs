@@ -45,16 +45,18 @@ public sealed class OverworldBackgroundTests
     }
 
     /// <summary>
-    /// In the window, the zoomed map has the tiles within half a view to each side made ready before they scroll in, but not those
-    /// more than half a view above or below, and none while the camera zooms, whose scale would have changed again before they were
-    /// shown. Each tile made at the zoom's scale holds 2.3 MB at this size.
+    /// In the window, the zoomed map has the tiles within its surroundings to each side made ready before they scroll in, but not those
+    /// beyond them, and none while the camera zooms, whose scale would have changed again before they were shown. Each tile made at
+    /// the zoom's scale holds 2.3 MB at this size.
     /// </summary>
     [Fact]
-    public void The_zoomed_window_readies_the_tiles_within_half_a_view_and_none_while_it_zooms() => FreshProcess.Run(static _folder =>
+    public void The_zoomed_window_readies_the_tiles_within_its_surroundings_and_none_while_it_zooms() => FreshProcess.Run(static _folder =>
     {
         using var map = new WideMap(_folder);
+        map.Camera.Transform.Position = new Vector3(-9.2f, -0.5f, map.Camera.Transform.Position.Z);
 
-        // From a view that reaches x -25 to the zoomed one, x -22.8 to 12.8 and y -8 to 7: the column at x -40 to -30 is never in view.
+        // From a view that reaches x -29.3 to the zoomed one, x -27 to 8.6 and y -8 to 7, whose surroundings reach past x -33 and y
+        // 10.5: the column at x -40 to -30 is never in view, the one at -50 to -40 and the row above y 15 never in the surroundings.
         for (var size = 8.5f; size > 7.5f; size -= 0.05f) Draw(size);
         Assert.False(Tile(1, 2).HasPixels);
 
@@ -190,6 +192,32 @@ public sealed class OverworldBackgroundTests
         Assert.True(waits.Count == 0, string.Join("; ", waits));
     });
 
+    /// <summary>
+    /// A finger that drags the zoomed map across the town at a steady pace finds every part of the ground made at its own scale as it
+    /// comes into view: the pieces ahead are made while they are still in the view's surroundings, so nothing is drawn blurred from
+    /// another scale, and no frame waits.
+    /// </summary>
+    [Fact]
+    public void A_drag_across_the_zoomed_wide_map_shows_every_part_at_its_own_scale_as_it_comes_into_view() => FreshProcess.Run(static _folder =>
+    {
+        const float ZOOMED_IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, PIXELS_A_SECOND = 1500;
+        using var map = new WideMap(_folder);
+        var (from, to) = (new Vector2(-18, -6), new Vector2(18, 6));
+        var settling = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND || (!map.Show(ZOOMED_IN, from) && settling.Elapsed < TimeSpan.FromSeconds(20)); frame++)
+            map.Show(ZOOMED_IN, from);
+
+        var step = Vector2.Normalize(to - from) * PIXELS_A_SECOND * Time.FRAME * 2 * ZOOMED_IN / WideMap.HEIGHT;
+        var faults = new List<string>();
+        for (var (at, frame) = (from, 1); Vector2.Dot(to - at, step) > 0; at += step, frame++)
+        {
+            if (!map.Show(ZOOMED_IN, at)) faults.Add($"frame {frame} at {at} waited for {map.FirstMissed}");
+            else if (map.StoodIn > 0) faults.Add($"frame {frame} at {at} drew {map.StoodIn} pictures from another scale");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    });
+
     /// <summary>Levels by which a part of a still view may brighten or darken between frames: a picture made sharp over its stand-in
     /// changes its lines, not a whole part of the screen.</summary>
     private const float FLASH = 24;
@@ -269,6 +297,9 @@ public sealed class OverworldBackgroundTests
 
         /// <summary>The picture that the last frame's first drawing missed.</summary>
         public string? FirstMissed => window.FirstMissed?.Name;
+
+        /// <summary>The pictures and pieces that the last frame's first drawing drew from another scale.</summary>
+        public int StoodIn => window.StoodIn;
 
         public void Dispose()
         {

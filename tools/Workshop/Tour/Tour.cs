@@ -24,10 +24,11 @@ internal sealed class Tour(GameDriver _game, string _folder)
     private const float AREA_SETTLE = 1;
 
     /// <summary>
-    /// Game seconds at most that a room's picture waits, looking each tenth of one, for those passing behind its buttons to walk on,
-    /// and those the new view found there to walk out: a player who lets the view rest sees no one behind them.
+    /// Game seconds at most that a room's picture waits, looking each tenth of one, for those passing behind its buttons, bars and care
+    /// items to walk on, and those the new view found there to walk out: a player who lets the view rest sees no one behind them. A
+    /// creature walking in from beyond the screen's right side passes behind the care items for up to six seconds.
     /// </summary>
-    private const float MOST_MAKING_WAY = 4;
+    private const float MOST_MAKING_WAY = 7;
 
     private const float MAKING_WAY_LOOK = 0.1f;
 
@@ -161,6 +162,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
         foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
         foreach (var stop in TourStop.EventGames().ToList()) Stay(() => Arrive(stop), stop.Name);
+        foreach (var stop in TourStop.EventPopup().ToList()) Stay(() => Arrive(stop), stop.Name);
 
         if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
 
@@ -195,9 +197,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
         _game.Wait(SETTLE);
         CloseWelcomes();
         _stop.Then?.Invoke(_game);
-        UntilNobodyBehindTheButtons();
+        UntilNobodyBehindTheButtons(_stop.Name);
         Shoot(_stop.Name);
-        ShootAreas(_stop.Name);
+        if (_stop.ShowsAreas) ShootAreas(_stop.Name);
 
         // A ride goes on to where it leads; the next road starts from there.
         if (_stop.IsRide)
@@ -245,7 +247,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
             {
                 room.FrameArea(area);
                 _game.Wait(AREA_SETTLE);
-                UntilNobodyBehindTheButtons();
+                UntilNobodyBehindTheButtons($"{_name}-{AreaName(area.area)}");
                 Shoot($"{_name}-{AreaName(area.area)}");
             }
         }
@@ -262,12 +264,42 @@ internal sealed class Tour(GameDriver _game, string _folder)
         }
     }
 
-    private void UntilNobodyBehindTheButtons()
+    /// <summary>Waits, for a while at most, until nobody stands behind the buttons; the log names whom it waited for, or who stays.</summary>
+    private void UntilNobodyBehindTheButtons(string _picture)
     {
-        if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true }) return;
-        for (var waited = 0f; waited < MOST_MAKING_WAY && Stage.Current.FindAll<CharacterBase>().Any(static _one => _one.Owner.IsActiveInScene && _one.StandsInTheWay); waited += MAKING_WAY_LOOK)
-            _game.Wait(MAKING_WAY_LOOK);
+        if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true } room) return;
+        var waited = 0f;
+        var first = SomeoneBehindTheButtons(room);
+        for (; waited < MOST_MAKING_WAY && SomeoneBehindTheButtons(room) is not null; waited += MAKING_WAY_LOOK) _game.Wait(MAKING_WAY_LOOK);
+        if (SomeoneBehindTheButtons(room) is { } still) Console.WriteLine($"{_picture}: {still} still behind the buttons after {MOST_MAKING_WAY} s.");
+        else if (first is not null) Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
     }
+
+    /// <summary>
+    /// The name of a creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item,
+    /// with where. One in a toy goes where the toy takes it.
+    /// </summary>
+    private static string? SomeoneBehindTheButtons(RoomBase _room)
+    {
+        var pieces = _room.UIManager.FixedScreenRects();
+        var camera = Camera.Main!;
+        foreach (var one in Stage.Current.FindAll<CharacterBase>())
+        {
+            if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
+            foreach (var figure in one.Owner.GetAllInChildren<SkeletonView>())
+            {
+                if (!figure.IsVisible) continue;
+                var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
+                var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
+                if (shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) && pieces.Find(_piece => _piece.Overlaps(shown)) is { Width: > 0 } piece)
+                    return $"{one.Owner.Name} ({figure.Owner.Name} at {Span(shown)}, under {Span(piece)})";
+            }
+        }
+
+        return null;
+    }
+
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>An area's name without its room's: the main room's nursery is "Nursery".</summary>
     private static string AreaName(RoomAreas _area)

@@ -19,7 +19,7 @@ namespace Workshop.Tour;
 /// arrived, and what a player does there before the picture is taken. The road of a scene that a player reaches through others
 /// is the game's own call that those others make.
 /// </summary>
-internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null, Action<GameDriver>? Then = null)
+internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null, Action<GameDriver>? Then = null, bool ShowsAreas = true)
 {
     /// <summary>The category strip's button of the mittens, and the pair that the picture shows worn.</summary>
     private const string MITTENS = "MittenCategory";
@@ -105,6 +105,32 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
             }, usual?.IsArrived);
         }
     }
+
+    /// <summary>
+    /// The running event's popup, as the event's button in the main room opens it, named after the event: "EventPopup-Kawaii". It
+    /// stands over the room, so the room's areas are not pictured again under it. With no event running there is none.
+    /// </summary>
+    public static IEnumerable<TourStop> EventPopup()
+    {
+        if (LimitedTimeEventsManager.Instance is not { IsEventActive: true } events || events.ActiveEventManager.Definition is not { } definition) yield break;
+
+        yield return Room($"EventPopup-{definition.Name}", Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomNursery)) with
+        {
+            IsArrived = Creatures,
+            Then = static _game =>
+            {
+                _game.TapWhenVisible(EVENT_BUTTON);
+                _game.Wait(POPUP_LANDING);
+            },
+            ShowsAreas = false,
+        };
+    }
+
+    /// <summary>The main room's button of the running event.</summary>
+    private const string EVENT_BUTTON = "EventButton";
+
+    /// <summary>Game seconds for an event's popup to scale in and its rewards to show.</summary>
+    private const float POPUP_LANDING = 2.5f;
 
     /// <summary>Whether the scene is a car ride, which goes on by itself to where it leads.</summary>
     public bool IsRide => Scene == Scenes.CarTransition;

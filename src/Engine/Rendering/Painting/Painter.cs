@@ -400,6 +400,7 @@ public sealed partial class Painter
 
                 // A piece that another scale stands in for is no gap, as a whole picture's stand-in is none: the workers make it meanwhile.
                 isWhole = false;
+                Rasteriser.StandIns++;
                 if (!DrawStandIn(_sprite, _pieces, target, cell, _paint)) FirstGap ??= _sprite;
             }
         }

@@ -408,6 +408,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Notes that the raster is drawn in place of one still being made, which keeps it through a zoom until that one takes over.</summary>
     private static Raster? StoodIn(Raster? _raster)
     {
+        if (_raster is not null) Rasteriser.StandIns++;
         _raster?.StoodInFrame = Time.Frame;
         return _raster;
     }

@@ -94,6 +94,9 @@ internal static class Rasteriser
     /// <summary>The last frame in which the main view changed its height: pictures drawn before it were drawn at the scale it left.</summary>
     public static int ZoomFrame { get; private set; } = int.MinValue;
 
+    /// <summary>Pictures, and pieces of them, drawn from another scale while their own pixels were being made, since the start.</summary>
+    public static int StandIns { get; set; }
+
     public static void ViewZoomed() => ZoomFrame = Time.Frame;
 
     public static void BeginFrame() =>

@@ -15,11 +15,21 @@ public abstract class ToyDataBase
 
     public RoomAreas? EventDayArea { get; init; }
 
+    /// <summary>The events whose days send the toy to <see cref="EventDayArea"/>; unset, every event's.</summary>
+    public IReadOnlyList<LimitedTimeEventsType>? EventDayAreaEvents { get; init; }
+
+    /// <summary>Where across <see cref="EventDayArea"/> the toy stands; unset, at <see cref="EventDayX"/>.</summary>
+    public float? EventDayAreaX { get; init; }
+
     /// <summary>Where the toy and its gift box stand today: while an event's area is out, some of the nursery's toys make room for it.</summary>
-    public Vector3 PositionToday => EventDayX is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
+    public Vector3 PositionToday => IsAwayToday ? ToyPosition with { X = EventDayAreaX ?? EventDayX ?? ToyPosition.X }
+        : EventDayX is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
 
     /// <summary>The area the toy stands in today.</summary>
-    public RoomAreas AreaToday => EventDayArea is { } area && IsEventAreaOut ? area : RoomArea;
+    public RoomAreas AreaToday => IsAwayToday ? EventDayArea!.Value : RoomArea;
+
+    private bool IsAwayToday => EventDayArea is not null && IsEventAreaOut
+        && (EventDayAreaEvents is null || EventDayAreaEvents.Contains(LimitedTimeEventsManager.Instance.ActiveEventType));
 
     private static bool IsEventAreaOut =>
         LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsEventActive && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted();

@@ -42,7 +42,7 @@ public abstract partial class CharacterBase
     internal Vector2? WayOnFromUnderAButton(bool _heldUp = false)
     {
         if (characterDispersionController is null) return null;
-        float x = characterDispersionController.SpotAside(Position.X, ReachAside);
+        float x = characterDispersionController.StepAside(Position.X, ReachAside);
         if (x == Position.X) return null;
         var spot = OnFloorPlan(Position) with { X = StopClearOf(x) };
         if (!_heldUp) return spot;

@@ -13,7 +13,6 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
-using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -42,7 +41,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
-    private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private Vector2 lowPiecesMeasuredOn;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -84,10 +82,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The room's toys; only the rooms of the house have them.</summary>
     public ItemsDisplayBase itemsDisplay { get => field ?? throw HubRoomParts.Lacks(nameof(itemsDisplay)); init; }
 
-    /// <summary>The room's gift boxes; the cat room has none.</summary>
-    public GiftsManager giftsManager { get => gifts ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init => gifts = value; }
-
-    private readonly GiftsManager? gifts;
+    public GiftsManager giftsManager { get => field ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init; }
     public required RoomBackgroundLoader backgroundLoader;
 
     public RoomProgressManager progressManager => parts.Progress;
@@ -456,19 +451,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Has the room's characters keep clear of the floor under its fixed buttons in the current view.</summary>
-    protected void KeepFloorUnderButtonsClear()
-    {
-        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
-        CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
-    }
-
-    /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
-    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView()
-    {
-        floorUnderBoxes.Clear();
-        gifts?.AddFloorUnderBoxesInView(floorUnderBoxes, camMovement.Camera.Transform.Position.X);
-        return floorUnderBoxes;
-    }
+    protected void KeepFloorUnderButtonsClear() => CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();
@@ -559,22 +542,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         viewAt = (x, x);
         ViewCameToRest?.Invoke();
-        EndRidesBehindTheButtons();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
-    }
-
-    /// <summary>
-    /// A creature that got into a toy of its own accord, where the new view draws the toy behind the buttons, ends its ride and gets
-    /// out as when it wants to leave: it chose the toy where the view before had no buttons. One the player put there stays.
-    /// </summary>
-    private void EndRidesBehindTheButtons()
-    {
-        foreach (var animal in animalsManager.Animals)
-        {
-            if (animal.Toy is { EquipType: EquipType.Auto } toy && animal.WouldPlayBehindTheButtons(toy)) toy.BeginRemoveManually();
-        }
     }
 
     /// <summary>

@@ -230,7 +230,9 @@ public sealed class CatRoom : RoomBase
             .Select(Zumbloos.Hub.Rooms.Hud.RoomUIManager.FixedScreenRect).ToList();
         var pieces = (furniture?.Children ?? []).Where(static _piece => _piece.IsActiveInScene).Select(StageFraming.Touched).OfType<Rect>().ToList();
         var layout = new StageFraming.Layout(Screen.Size, new Rect(0, 0, Screen.Width, Screen.Height), fixedPieces, FRAME_MARGIN);
-        cameraMovement.SetPosition(StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true).Centre.X, _clamp: true);
+        // The way out by the door stands whole, or wholly beyond the screen's side, never as a sliver of its arrow at the edge.
+        List<Rect> props = [.. new[] { backSign.Owner }.Where(static _sign => _sign.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        cameraMovement.SetPosition(StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true, props).Centre.X, _clamp: true);
     }
 
     /// <summary>The den's bounds never change: they are set once, when the room is made.</summary>
