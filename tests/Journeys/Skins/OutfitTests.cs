@@ -111,15 +111,22 @@ public sealed class OutfitTests
         Assert.Null(Worn(fox, "earR"));
 
         // Every guest of every party gets a hat and gives it back. The next time, the skin that wore it is filled again rather than
-        // built anew: building one took 14 KB, and a party with its hats 44 KB a guest.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
-        Assert.Contains("party_hat_dots", Worn(fox, "hat"));
-        Assert.NotNull(Worn(fox, "earR"));
-        looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 10);
-        Assert.Contains("bobble_beanie", Worn(fox, "hat"));
-        Assert.Null(Worn(fox, "earR"));
+        // built anew: building one took 14 KB, and a party with its hats 44 KB a guest. The least of three rounds is counted, so that
+        // a round that also pays for something used for the first time in the process does not count against the skin.
+        long least = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
+            Assert.Contains("party_hat_dots", Worn(fox, "hat"));
+            Assert.NotNull(Worn(fox, "earR"));
+            looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Contains("bobble_beanie", Worn(fox, "hat"));
+            Assert.Null(Worn(fox, "earR"));
+        }
+
+        Assert.InRange(least, 0, 16 << 10);
     }));
 
     [Fact]

@@ -81,7 +81,7 @@ public static class SecondRoomScenery
         Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
-        Add("Lemon", -21.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
+        Add("Lemon", -19.0f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
         Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("MintPan", -16.2f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
@@ -113,7 +113,7 @@ public static class SecondRoomScenery
         Add("Fern", 39.0f, 7.1f, Tap.Shake(14), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("ToiletRoll", 35.3f, 3.33f, Tap.Shake(18), InteractionSounds.PaperBag, Sparkles, 0.9f, _life: Sways);
         Add("Toothbrushes", 40.75f, 3.14f, Tap.Shake(10), InteractionSounds.Plastic, Bubble, 0.8f);
-        Add("ToyWhale", 40.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
+        Add("ToyWhale", 38.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
         Add("Soap", 42.3f, 3.14f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f);
         Add("BathSalts", 43.8f, 4.5f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
         Add("RubberDuck", 44.85f, 4.5f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, 0.9f);
