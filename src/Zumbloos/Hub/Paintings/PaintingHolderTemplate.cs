@@ -18,7 +18,7 @@ public static class PaintingHolderTemplate
 
     /// <summary>The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a frame.</summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-15, 5, 10, 15.3f, 23.3f, -31.5f], NURSERY_HEIGHT);
+        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23.3f, -31.5f], NURSERY_HEIGHT);
 
     /// <summary>The later six, on the bare stretches of the kitchen's and the bathroom's walls.</summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
