@@ -203,6 +203,41 @@ public sealed class CameraTests : PictureTest
     }
 
     /// <summary>
+    /// A shader that reads the copy of the screen shows each frame's drawing under it: the copy is drawn again over the last one, which
+    /// is let go of first, with every binding that showed it.
+    /// </summary>
+    [Fact]
+    public void A_copy_of_the_screen_shows_its_readers_each_frames_drawing()
+    {
+        var under = Square(world, RED, 4);
+        under.SortingLayer = SortingLayer.Background;
+        var pane = Square(world, Color.White, 0.5f);
+        pane.Material = new Material("Pane")
+        {
+            Shader = new Shader("pane", """
+                uniform shader _Copy;
+                uniform float4 _ToScreenX;
+                uniform float4 _ToScreenY;
+                half4 main(float2 uv) { float3 at = float3(uv, 1); return _Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))); }
+                """),
+        };
+        using var list = new CommandList("Copy");
+        list.GetTemporaryScreenTexture("_Shot");
+        list.CopyScreen("_Shot");
+        list.SetGlobalTexture("_Copy", "_Shot");
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+
+        foreach (var colour in new[] { RED, GREEN, BLUE, RED })
+        {
+            under.Color = colour;
+            Near(colour, Seen(0, 0));
+            Near(colour, Seen(1.5f, 1.5f));
+        }
+
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+    }
+
+    /// <summary>
     /// A softened copy, as the pool's water reads, blurs an edge across a pixel or two of it and leaves the colours on either side as
     /// they were: none darkened, none moved.
     /// </summary>

@@ -27,6 +27,20 @@ public sealed class MaterialProperties
 
     internal SKImage? GetImage(string _name) => pictures?.GetValueOrDefault(_name) as SKImage;
 
+    /// <summary>Takes back a picture that the engine made, under whichever name it was shown, before it goes.</summary>
+    internal void ForgetImage(SKImage _image)
+    {
+        if (pictures is null) return;
+
+        foreach (var (name, picture) in pictures)
+        {
+            if (!ReferenceEquals(picture, _image)) continue;
+
+            pictures[name] = null;
+            return;
+        }
+    }
+
     public bool Has(string _name) => numbers?.ContainsKey(_name) == true || pictures?.GetValueOrDefault(_name) is not null;
 
     public float GetFloat(string _name) => GetVector(_name).X;

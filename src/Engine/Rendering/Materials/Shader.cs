@@ -47,6 +47,9 @@ public sealed partial class Shader
     // A copy of the screen is new in every frame, so a binding of one is never wanted again once the next is made.
     private int? screenCopyKey;
 
+    /// <summary>Which of its pictures were a copy of the screen when it was last bound.</summary>
+    private readonly bool[] isScreenCopy;
+
     public Shader(string _name, string _source)
     {
         Spill = SpillDeclaration().Match(_source) is { Success: true } spill
@@ -62,6 +65,7 @@ public sealed partial class Shader
         childShaders = new SKShader?[pictureNames.Length];
         childHandles = new nint[pictureNames.Length];
         childShown = new (uint?, SKRect?)[pictureNames.Length];
+        isScreenCopy = new bool[pictureNames.Length];
         lock (made) made.Add(new WeakReference<Shader>(this));
     }
 
@@ -114,7 +118,7 @@ public sealed partial class Shader
             var name = pictureNames[i];
             var holder = Holder(name, _shared, _own);
             var copy = holder.GetImage(name);
-            hasScreenCopy |= copy is not null;
+            hasScreenCopy |= isScreenCopy[i] = copy is not null;
             pictures[i] = name == "_MainTex" ? _sprite
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, PaintMode.Exact, _gpu, _alone: true)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
@@ -136,6 +140,37 @@ public sealed partial class Shader
         }
 
         return Instantiate(key.ToHashCode());
+    }
+
+    /// <summary>
+    /// Lets go of every binding of a copy of the screen, before the copy is taken again. While a binding holds the last copy, drawing
+    /// the next into the same surface makes the drawing library first move the surface onto a texture of its own, copying it whole,
+    /// and the two textures stay; a binding of a copy is made anew in every frame all the same. Only the drawing thread calls it.
+    /// </summary>
+    internal static void LetGoOfScreenCopies()
+    {
+        lock (made)
+        {
+            foreach (var weak in made)
+            {
+                if (weak.TryGetTarget(out var shader)) shader.LetGoOfScreenCopy();
+            }
+        }
+    }
+
+    private void LetGoOfScreenCopy()
+    {
+        if (screenCopyKey is not { } key) return;
+
+        if (instances.Remove(key, out var old)) SkiaNative.sk_shader_unref(old.Shader);
+        screenCopyKey = null;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (!isScreenCopy[i]) continue;
+
+            childShaders[i]?.Dispose();
+            (childShaders[i], childShown[i], pictures[i], childHandles[i], isScreenCopy[i]) = (null, default, null, 0, false);
+        }
     }
 
     private static MaterialProperties Holder(string _name, MaterialProperties _shared, MaterialProperties? _own) =>

@@ -146,6 +146,16 @@ public sealed class CommandList(string _name) : IDisposable
                 shape = size;
             }
 
+            // The last copy goes first: a picture of the surface still held would have the drawing library copy the whole surface onto
+            // a texture of its own before drawing on it, and keep both.
+            if (Image is { } last)
+            {
+                Shader.LetGoOfScreenCopies();
+                MaterialProperties.Global.ForgetImage(last);
+                last.Dispose();
+                Image = null;
+            }
+
             var canvas = surface.Canvas;
             var into = _area is { } area
                 ? SKRect.Create(area.Left * size.Item1 / (float)width, area.Top * size.Item2 / (float)height, area.Width * size.Item1 / (float)width,
@@ -158,7 +168,6 @@ public sealed class CommandList(string _name) : IDisposable
             if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
             else canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
             canvas.Restore();
-            Image?.Dispose();
             Image = surface.Snapshot();
         }
 
