@@ -1142,6 +1142,7 @@ public sealed class FramingJourneys
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
             covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1706,11 +1707,20 @@ public sealed class FramingJourneys
             var points = ContentBundle.BuiltIn.Sprite(picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
             Assert.NotEmpty(points);
             var painted = ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
-            if (!painted.Overlaps(ScreenBounds)) continue;
-            foreach (var piece in FixedPieces().Where(_piece => !Apart(_piece.Rect, painted)))
-                yield return $"{_where}: the wall's {picture} at {Span(painted)} is under {piece.Name} at {Span(piece.Rect)}";
+            foreach (var fault in WallPieceUnderTheButtons($"the wall's {picture}", painted, _where)) yield return fault;
         }
     }
+
+    /// <summary>The picture frames in view on the room's wall, the player's paintings or their sketches, that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> PaintingsUnderTheButtons(string _where) =>
+        Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>().Where(static _painting => _painting.Owner.IsActiveInScene)
+            .SelectMany(_painting => StageFraming.Drawn(_painting.Owner) is { } drawn ? WallPieceUnderTheButtons($"the frame {_painting.Owner.Name}", ScreenRect(drawn), _where) : []);
+
+    /// <summary>What stands over a piece on the wall as it shows on the screen, if it shows: on the wall nothing may go behind them.</summary>
+    private static IEnumerable<string> WallPieceUnderTheButtons(string _name, Rect _painted, string _where) =>
+        _painted.Overlaps(ScreenBounds)
+            ? FixedPieces().Where(_piece => !Apart(_piece.Rect, _painted)).Select(_piece => $"{_where}: {_name} at {Span(_painted)} is under {_piece.Name} at {Span(_piece.Rect)}")
+            : [];
 
     /// <summary>
     /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a

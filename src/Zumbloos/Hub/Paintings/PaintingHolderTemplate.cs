@@ -7,22 +7,27 @@ namespace Zumbloos.Hub.Paintings;
 public static class PaintingHolderTemplate
 {
     private const float HANGING_HEIGHT = 5.4f;
+
+    /// <summary>How high the nursery's frames hang, below the coin bar's corner at every screen's shape.</summary>
+    private const float NURSERY_HEIGHT = 4.7f;
+
     private const float WALL_DEPTH = 4.6f;
 
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
     private const float PICTURE_SCALE = 0.31f;
 
+    /// <summary>The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a frame.</summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-15, 5, 10, 15.3f, 23.3f, -31.5f]);
+        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23.3f, -31.5f], NURSERY_HEIGHT);
 
     /// <summary>The later six, on the bare stretches of the kitchen's and the bathroom's walls.</summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
         Build(_parent, _content, 6, [-21.8f, 6.4f, 10.6f, 19.8f, 52.9f, 64.6f]);
 
     /// <summary>One frame at each x, numbered on from the first index.</summary>
-    public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places)
+    public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT)
     {
-        var wall = _parent.AddPoint("Paintings", 0, HANGING_HEIGHT, WALL_DEPTH);
+        var wall = _parent.AddPoint("Paintings", 0, _height, WALL_DEPTH);
         return wall.Add(new PaintingHolder
         {
             paintings = [.. _places.Select((_x, _place) => Hang(wall, _content, _firstIndex + _place, _x))],
