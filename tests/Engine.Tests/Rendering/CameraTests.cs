@@ -211,16 +211,7 @@ public sealed class CameraTests : PictureTest
     {
         var under = Square(world, RED, 4);
         under.SortingLayer = SortingLayer.Background;
-        var pane = Square(world, Color.White, 0.5f);
-        pane.Material = new Material("Pane")
-        {
-            Shader = new Shader("pane", """
-                uniform shader _Copy;
-                uniform float4 _ToScreenX;
-                uniform float4 _ToScreenY;
-                half4 main(float2 uv) { float3 at = float3(uv, 1); return _Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))); }
-                """),
-        };
+        PaneShowingTheCopy(0.5f);
         using var list = new CommandList("Copy");
         list.GetTemporaryScreenTexture("_Shot");
         list.CopyScreen("_Shot");
@@ -254,16 +245,7 @@ public sealed class CameraTests : PictureTest
         list.CopyScreen("_Shot", _blur: 0.8f);
         list.SetGlobalTexture("_Copy", "_Shot");
         camera.AddCommandList(CameraEvent.AfterBackground, list);
-        var pane = Square(world, Color.White, 3);
-        pane.Material = new Material("Pane")
-        {
-            Shader = new Shader("pane", """
-                uniform shader _Copy;
-                uniform float4 _ToScreenX;
-                uniform float4 _ToScreenY;
-                half4 main(float2 uv) { float3 at = float3(uv, 1); return _Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))); }
-                """),
-        };
+        PaneShowingTheCopy(3);
 
         Near(RED, Seen(-0.5f, 0));
         Near(GREEN, Seen(0.5f, 0));
@@ -386,6 +368,18 @@ public sealed class CameraTests : PictureTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    /// <summary>A white pane whose shader shows, at each of its pixels, the copy of the screen named <c>_Copy</c> at the same place.</summary>
+    private void PaneShowingTheCopy(float _size) =>
+        Square(world, Color.White, _size).Material = new Material("Pane")
+        {
+            Shader = new Shader("pane", """
+                uniform shader _Copy;
+                uniform float4 _ToScreenX;
+                uniform float4 _ToScreenY;
+                half4 main(float2 uv) { float3 at = float3(uv, 1); return _Copy.eval(float2(dot(_ToScreenX.xyz, at), dot(_ToScreenY.xyz, at))); }
+                """),
+        };
 
     private static SpriteRenderer Square(SceneObject _parent, Color _color, float _size = 1)
     {
