@@ -22,10 +22,8 @@ public sealed class IslandLayoutJourneys
     /// </summary>
     [Theory]
     [MemberData(nameof(Events))]
-    public void Every_event_island_keeps_its_tall_pieces_clear_of_the_cat_house_and_its_sign(string _event)
-    {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _event, static (_folder, _event) => Journey.Play(_folder, _game =>
+    public void Every_event_island_keeps_its_tall_pieces_clear_of_the_cat_house_and_its_sign(string _event) =>
+        FramingJourneys.OnTheFullHouseOn(_event, static (_game, _event) =>
         {
             _game.EnterRoomPastEventNews();
             _game.EnterMap();
@@ -64,8 +62,7 @@ public sealed class IslandLayoutJourneys
             }
 
             Assert.True(under.Count == 0, $"On the {_event} island, under the cat's house or its sign:\n{string.Join("\n", under)}");
-        }, new DriverOptions { NowUtc = FramingJourneys.eventDays[_event], Save = Journey.FullHouse }));
-    }
+        });
 
     /// <summary>A picture's painted area, as rings where the renderer stands in the world.</summary>
     private static Outline Placed(SpriteRenderer _renderer, Sprite _picture)

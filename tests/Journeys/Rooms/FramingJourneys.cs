@@ -299,10 +299,8 @@ public sealed class FramingJourneys
     /// </summary>
     [Theory]
     [MemberData(nameof(EachEventAndTheFreeDay))]
-    public void On_every_day_no_piece_or_toy_stands_on_another_across_the_nursery_and_the_terrace(string _day)
-    {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, _game =>
+    public void On_every_day_no_piece_or_toy_stands_on_another_across_the_nursery_and_the_terrace(string _day) =>
+        OnTheFullHouseOn(_day, static (_game, _day) =>
         {
             _game.EnterRoom();
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
@@ -329,8 +327,12 @@ public sealed class FramingJourneys
             var reachable = Workshop.Driving.Targets.Reachable();
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
-        }, new DriverOptions { NowUtc = _day == "Free" ? freeDay : eventDays[_day], Save = Journey.FullHouse }));
-    }
+        });
+
+    /// <summary>Plays the full house in a game of its own at the default size on a day: an event's, by its name, or "Free".</summary>
+    internal static void OnTheFullHouseOn(string _day, Action<GameDriver, string> _play) =>
+        FreshProcess.Run(_day, _play, static (_folder, _day, _play) => Journey.Play(_folder, _game => _play(_game, _day),
+            new DriverOptions { NowUtc = _day == "Free" ? freeDay : eventDays[_day], Save = Journey.FullHouse }));
 
     /// <summary>
     /// The garden, where the frog trampoline goes on an event's days and the rocking horse on the band's, and the room from the

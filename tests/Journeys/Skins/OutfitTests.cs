@@ -95,68 +95,51 @@ public sealed class OutfitTests
     }));
 
     [Fact]
-    public void A_party_hat_stands_in_for_the_creatures_own() => InRoomWithFox(static _folder => Journey.Play(_folder, _game =>
+    public void A_party_hat_stands_in_for_the_creatures_own() => FoxInItsBeanie(static (_fox, _looks) =>
     {
-        _game.ReachStartMenu();
-        CharactersSavedDataModule.Animals.SetAnimalClothing(FOX, ["BobbleBeanie"]);
-        _game.EnterRoom();
-        var (fox, looks) = (Fox(_game), _game.Find<AnimalSpineHelper>());
+        _looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
+        Assert.Contains("party_hat_dots", Worn(_fox, "hat"));
+        Assert.NotNull(Worn(_fox, "earR"));
 
-        looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
-        Assert.Contains("party_hat_dots", Worn(fox, "hat"));
-        Assert.NotNull(Worn(fox, "earR"));
-
-        looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
-        Assert.Contains("bobble_beanie", Worn(fox, "hat"));
-        Assert.Null(Worn(fox, "earR"));
+        _looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
+        Assert.Contains("bobble_beanie", Worn(_fox, "hat"));
+        Assert.Null(Worn(_fox, "earR"));
 
         // Every guest of every party gets a hat and gives it back. The next time, the skin that wore it is filled again rather than
-        // built anew: building one took 14 KB, and a party with its hats 44 KB a guest. The least of three rounds is counted, so that
-        // a round that also pays for something used for the first time in the process does not count against the skin.
-        long least = long.MaxValue;
-        for (var round = 0; round < 3; round++)
+        // built anew: building one took 14 KB, and a party with its hats 44 KB a guest.
+        var least = LeastAllocatedOf(3, () =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
-            Assert.Contains("party_hat_dots", Worn(fox, "hat"));
-            Assert.NotNull(Worn(fox, "earR"));
-            looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.Contains("bobble_beanie", Worn(fox, "hat"));
-            Assert.Null(Worn(fox, "earR"));
-        }
-
+            _looks.SetCustomClothingSkin(Cloth("PartyHatDots"), true);
+            Assert.Contains("party_hat_dots", Worn(_fox, "hat"));
+            Assert.NotNull(Worn(_fox, "earR"));
+            _looks.TryRemoveCustomClothingSkin(Cloth("PartyHatDots"));
+        }, () =>
+        {
+            Assert.Contains("bobble_beanie", Worn(_fox, "hat"));
+            Assert.Null(Worn(_fox, "earR"));
+        });
         Assert.InRange(least, 0, 16 << 10);
-    }));
+    });
 
     [Fact]
-    public void A_hat_hidden_for_a_toy_comes_back_and_hiding_it_again_costs_little() => InRoomWithFox(static _folder => Journey.Play(_folder, _game =>
+    public void A_hat_hidden_for_a_toy_comes_back_and_hiding_it_again_costs_little() => FoxInItsBeanie(static (_fox, _looks) =>
     {
-        _game.ReachStartMenu();
-        CharactersSavedDataModule.Animals.SetAnimalClothing(FOX, ["BobbleBeanie"]);
-        _game.EnterRoom();
-        var (fox, looks) = (Fox(_game), _game.Find<AnimalSpineHelper>());
-
         // A hop into a tunnel or a bed hides the hat and a hop out brings it back, over and over as a child plays.
-        long least = long.MaxValue;
-        for (var round = 0; round < 4; round++)
+        var least = LeastAllocatedOf(4, () => _looks.HideSlotClothes(ClothingSlot.Head), () =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            looks.HideSlotClothes(ClothingSlot.Head);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.Null(Worn(fox, "hat"));
-            Assert.NotNull(Worn(fox, "earR"));
+            Assert.Null(Worn(_fox, "hat"));
+            Assert.NotNull(Worn(_fox, "earR"));
 
-            looks.ShowHiddenSlotItems(ClothingSlot.Head);
-            Assert.Contains("bobble_beanie", Worn(fox, "hat"));
-            Assert.Null(Worn(fox, "earR"));
-        }
+            _looks.ShowHiddenSlotItems(ClothingSlot.Head);
+            Assert.Contains("bobble_beanie", Worn(_fox, "hat"));
+            Assert.Null(Worn(_fox, "earR"));
+        });
 
         // The saved outfit stays as it was; hiding it again took 3,856 B while the kind's name was spelt out at every look and the
         // hidden items were gathered into new lists.
         Assert.Equal(["BobbleBeanie"], CharactersSavedDataModule.Animals.GetAnimalClothing(FOX));
         Assert.InRange(least, 0, 3584);
-    }));
+    });
 
     [Fact]
     public void A_prop_is_one_creatures_alone_and_gone_after_a_scene_change() =>
@@ -173,6 +156,20 @@ public sealed class OutfitTests
         Assert.DoesNotContain(TextureManager.Instance.GetLoadedTexturePaths(), _path => _path.Contains("Soda"));
         Assert.False(HoldsDrink(twin.SetCustomAdultSkin(FOX, "Snack", true)));
     }));
+
+    /// <summary>The fox in the room in a game of its own, wearing its bobble beanie, as the hat journeys begin.</summary>
+    private static void FoxInItsBeanie(Action<SkeletonView, AnimalSpineHelper> _play) =>
+        FreshProcess.Run(FOX.ToString(), _play, static (_folder, _, _play) =>
+        {
+            new PreparedSave().WithOnboarding().WithCreature(FOX).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.ReachStartMenu();
+                CharactersSavedDataModule.Animals.SetAnimalClothing(FOX, ["BobbleBeanie"]);
+                _game.EnterRoom();
+                _play(Fox(_game), _game.Find<AnimalSpineHelper>());
+            });
+        });
 
     private static void InRoomWithFox(Action<string> _journey)
     {
@@ -199,5 +196,24 @@ public sealed class OutfitTests
         using var picture = new RenderTexture(64, 64);
         picture.Paint(Rect.FromCenter(_view.Transform.Position.XY + new Vector2(0, 1.4f), new Vector2(3.2f)), _view.Draw);
         return Convert.ToBase64String(picture.EncodePng());
+    }
+
+    /// <summary>
+    /// The least that the counted part of a round allocated on this thread, over the rounds; the rest of each round follows it
+    /// uncounted. The least is taken so that a round that also pays for something used for the first time in the process does not
+    /// count against what is measured.
+    /// </summary>
+    private static long LeastAllocatedOf(int _rounds, Action _counted, Action _rest)
+    {
+        var least = long.MaxValue;
+        for (var round = 0; round < _rounds; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _counted();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            _rest();
+        }
+
+        return least;
     }
 }
