@@ -172,6 +172,10 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
 
+    /// <summary>The world boxes of the boxes and hint boxes standing in the room, each as it stands once grown in.</summary>
+    public List<Rect> StandingBoxes() =>
+        [.. giftsParent.GetAllInChildren<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.FullyGrown()).OfType<Rect>()];
+
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
 
     /// <summary>Whether a running event's area stands at the back of the room's middle, whose pieces the coins' gift would hide.</summary>
