@@ -1260,6 +1260,28 @@ public sealed class FramingJourneys
         }
     }
 
+    /// <summary>
+    /// Where a returning player's coins' gift, or another box, stands in view, no spot that the room sends a creature or a doll to
+    /// stop at is before or behind it, and none comes to rest there in the first walk after the opening; one on its way may pass in
+    /// front, held up there a moment by another, and two who meet there on their ways may talk. A routine's points are the area's own
+    /// and keep clear of the buttons alone. At 2560x1080 the parrot stood before the gift in the middle of the nursery.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_returning_players_creatures_are_not_sent_to_rest_before_or_behind_the_gift(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
+    {
+        if (ShownCoinsGift() is null) return;
+        List<(string Name, Rect Rect)> BoxesInView() => [.. BoxesAndBadges().Where(static _box => _box.Name.Contains("Gift", StringComparison.Ordinal) && _box.Rect.Overlaps(ScreenBounds))];
+        var boxes = BoxesInView();
+        foreach (var walker in Stage.Current.FindAll<CharacterBase>().Where(static _walker => _walker.Owner.IsActiveInScene && OnTheFloor(_walker)))
+        {
+            if (Figure(walker) is { } world) _faults.AddRange(SentUnder(walker, world, boxes, WALKS_LOOKED_AT).Select(_spot => $"{_where}: {walker.Owner.Name} {_spot}"));
+        }
+
+        _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && _walker is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.CustomRoutine }, Body, static (_box, _body) => !Apart(_box, _body))
+            .Select(_resting => $"{_where}, first walk: {_resting}"));
+    });
+
     /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
     private static Rect? ShownCoinsGift()
     {
