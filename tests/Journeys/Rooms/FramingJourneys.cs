@@ -1264,8 +1264,9 @@ public sealed class FramingJourneys
     /// <summary>
     /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
     /// with the hint box, the first egg hatched and its newborn fed and grown, the hint box's game won, the first coins' gift that
-    /// greets the return and that gift opened. After each step the coins' gift and the hint box stand whole on screen, or wholly out
-    /// of view, and apart from every button, bar and care item and from the other boxes.
+    /// greets the return and that gift opened. After each step every box, the coins' gift, the hint box and the toys' gifts, stands
+    /// whole on screen, or wholly out of view, and apart from every button, bar and care item, and the coins' gift and the hint box
+    /// apart from the other boxes.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1304,18 +1305,21 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The coins' gift and the hint box where they stand in view cut at the screen's side, or under a button, bar, care item or another
-    /// box. A toy's gift is left out: it stands where its toy will stand.
+    /// The boxes in view, the coins' gift, the hint box and each toy's gift, cut at the screen's side or under a button, bar or care
+    /// item, and the coins' gift and the hint box on another box. A toy's gift may stand by another, as it stands where its toy will
+    /// stand: on a wide monitor the first toy's gift stood cut at the left side after the hint box's game.
     /// </summary>
     private static IEnumerable<string> BoxesCutOrCovered(string _where)
     {
         var boxes = Stage.Current.FindAll<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
-            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))).Where(static _box => _box.Rect.Overlaps(ScreenBounds)).ToList();
+            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value)))
+            .Where(static _box => Clip(_box.Rect, ScreenBounds) is { Width: >= 1, Height: >= 1 }).ToList();
         var pieces = FixedPieces();
-        foreach (var (_, name, shown) in boxes.Where(static _box => _box.Box is GiftboxHint || _box.Box.Type == GiftboxType.Coins))
+        foreach (var (box, name, shown) in boxes)
         {
             if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {name} at {Span(shown)} is cut at the screen's side";
             foreach (var piece in pieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            if (box is not GiftboxHint && box.Type != GiftboxType.Coins) continue;
             foreach (var other in boxes.Where(_other => _other.Name != name && !Apart(_other.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is on {other.Name} at {Span(other.Rect)}";
         }
     }
