@@ -259,8 +259,9 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// A strip across a wide screen makes ready no more pixels past its clip than the same strip in a 1280 x 720 window, where half its
-    /// clip's width is the reach; and of a long picture along it, such as a backdrop in pieces, only the pieces within that reach.
+    /// A still strip across a wide screen makes ready no more pixels past its clip than the same strip in a 1280 x 720 window, where a
+    /// quarter of its clip's width is the reach of a still strip; and of a long picture along it, such as a backdrop in pieces, only
+    /// the pieces within that reach.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, true)]
@@ -274,10 +275,11 @@ public sealed class RasterTrimTests : PictureTest
         canvas.ReferenceResolution = new Vector2(1280, 720);
         canvas.Owner.Spawn();
 
-        // Half the clip reaches 600 past its right edge; 640 pixels of a wide screen reach less than 480 of the canvas's units.
+        // Half the clip reaches 600 past its right edge, and a still strip half of that, 300; 640 pixels of a wide screen reach 427 of
+        // the canvas's units, and a still strip 213.
         var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
         strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
-        var (next, further) = (Placed("next", 1250, 100), Placed("further", 1680, 100));
+        var (next, further) = (Placed("next", 1250, 100), Placed("further", 1450, 100));
         var backdrop = Placed("backdrop", 0, 4000);
         DrawnAsInAWindow(8, _until: () => next.HasPixels, _then: () =>
         {
@@ -288,6 +290,34 @@ public sealed class RasterTrimTests : PictureTest
         });
 
         Sprite Placed(string _name, float _x, float _length) => OnStrip(strip, _name, _x, _length, 400);
+    }
+
+    /// <summary>
+    /// A strip on the move makes ready the whole reach ahead of it, where its next pictures come from, and no more than a still strip's
+    /// behind it; what lies further behind is not made, though a still strip's whole reach would have held it.
+    /// </summary>
+    [Fact]
+    public void A_strip_on_the_move_makes_ready_its_whole_reach_ahead_and_less_behind()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+
+        // The clip spans 0 to 1200 of the strip at first; its whole reach is 600, a still strip's 300. Sliding 12 units a frame to the
+        // left for eight frames, the strip reaches the whole 600 ahead: "ahead" comes to 404 past the right edge, "behind" goes from
+        // 500 to 596 past the left one.
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
+        strip.Content.AnchoredPosition = strip.Content.AnchoredPosition with { X = -2000 };
+        var (shown, ahead, behind) = (OnStrip(strip, "shown", 2500, 100, 100), OnStrip(strip, "ahead", 3700, 100, 100), OnStrip(strip, "behind", 1400, 100, 100));
+        DrawnAsInAWindow(8, _beforeEach: () => strip.Content.AnchoredPosition -= new Vector2(12, 0), _then: () =>
+        {
+            Assert.True(shown.HasPixels);
+            Assert.True(ahead.HasPixels);
+            Assert.False(behind.HasPixels);
+        }, _until: () => ahead.HasPixels);
     }
 
     /// <summary>
@@ -774,12 +804,54 @@ public sealed class RasterTrimTests : PictureTest
             Assert.True(whole[zoomedAt], "The zoom's first frame missed a picture.");
             Assert.False(wasBeyondMade);
 
-            // Pixels for a view of half the scale: 1080 screen pixels for 20 units, at 100 file pixels a unit.
-            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!)), 0.06f);
+            // Pixels for a view of half the scale: 1080 screen pixels for 20 units, at 100 file pixels a unit; beside them only the
+            // small copy that a picture such a camera has drawn keeps, at a sixteenth of a room's 1.08.
+            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!), static _scale => _scale > 0.1f), 0.06f);
         }, () => zoomedAt >= 0 && whole.Count > zoomedAt, whole);
 
         SpriteRenderer Placed(string _name, float _x) => new SceneObject(_name).At(_x, 0).Spawn()
             .AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A camera that a touch zooms far out, as the map's, has each picture it has drawn keep a small copy of itself. Zoomed in and taken
+    /// far off, the view lets go of the houses it showed; a jump back to the zoomed-out view, as the bench's lap makes, finds more of
+    /// them again than the frame has room to make, and the copies stand in for those at once rather than the frame waiting. What the
+    /// frame has room for it still makes sharp in that first pass, and the rest follow from the workers.
+    /// </summary>
+    [Fact]
+    public void A_view_that_zooms_far_brings_back_what_it_let_go_of_without_a_frame_waiting()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        (camera.OrthographicSize, camera.ZoomedOutSize, camera.ZoomedInSize) = (10, 10, 5);
+
+        // Three houses of 396 pixels across at the zoomed-out view's scale, 0.36: each more than the frame's own millisecond makes,
+        // together more than the quarter screen that it makes of pictures with nothing to stand in.
+        var houses = Enumerable.Range(0, 3).Select(_i => new SceneObject($"house{_i}").At(12 * _i - 17.5f, 5.5f).Spawn()
+            .AddSprite($"house{_i}", Bundle.Sprite(Svg($"<rect width='1100' height='1100' fill='#{_i}f0'/>", "data-box='0 0 1100 1100'", $"house{_i}")))
+            .Sprite!).ToList();
+        var (step, shown, whole, firstPass) = (0, Stopwatch.StartNew(), new List<bool>(), 0);
+        DrawnAsInAWindow(2, () =>
+        {
+            // Shown for a moment, long enough for the workers to make whatever the houses keep, then zoomed in far away.
+            if (step == 0 && !houses.TrueForAll(static _house => Sharp(_house) > 0)) shown.Restart();
+            else if (step == 0 && shown.Elapsed > TimeSpan.FromSeconds(1)) (step, camera.OrthographicSize, camera.Owner.Transform.Position) = (1, 5, new Vector3(200, 0, -10));
+            else if (step == 1 && houses.TrueForAll(static _house => Sharp(_house) == 0))
+            {
+                (step, camera.OrthographicSize, camera.Owner.Transform.Position) = (2, 10, new Vector3(0, 0, -10));
+                whole.Clear();
+            }
+            else if (step == 2 && whole.Count == 1) firstPass = houses.Count(static _house => Sharp(_house) > 0);
+        }, () =>
+        {
+            Assert.True(step == 2 && whole.Count > 1, $"The view never came back (step {step}).");
+            Assert.True(whole[0], "The jump back's first frame waited for a house.");
+            Assert.True(firstPass >= 1, "The jump back's first frame made none of the houses that it had room for.");
+            Assert.All(houses, static _house => Assert.Equal(1, Sharp(_house)));
+        }, () => step == 2 && whole.Count > 1 && houses.TrueForAll(static _house => Sharp(_house) == 1), whole);
+
+        // Pixels made at about the zoomed-out view's scale, not the small copy.
+        static int Sharp(Sprite _house) => Scales(_house, _madeOnly: true).Count(static _scale => MathF.Abs(_scale - 0.36f) < 0.02f);
     }
 
     /// <summary>
