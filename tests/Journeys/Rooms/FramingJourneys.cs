@@ -777,14 +777,17 @@ public sealed class FramingJourneys
         });
     }
 
-    /// <summary>Seconds within which a creature out of the tunnel stands clear of the buttons.</summary>
+    /// <summary>Seconds for which a crawler's figure may run under the buttons as it leaves the tunnel: a few frames, as one walks clear at once.</summary>
+    private const float CRAWLER_UNDER = 0.1f;
+
+    /// <summary>Seconds after the crawl within which a creature out of the tunnel has been seen clear of the buttons.</summary>
     private const float CRAWLER_OUT = 1.5f;
 
     /// <summary>
-    /// On the terrace as it opens, a creature that crawls the tunnel comes out clear of the buttons, bars and care items, or walks out
-    /// from under them within a second and a half. On a tablet and a laptop the tunnel's far end stands by the care items beside the
-    /// garden door: the crawler stepped out past the head under the flying hat, walked on behind the care items, found the spot it
-    /// walked to under them, and turned back, hidden for three seconds.
+    /// On the terrace as it opens, every kind of creature that crawls the tunnel comes out clear of the buttons, bars and care items,
+    /// or walks clear of them at once. On a tablet and a laptop the tunnel's far end stands by the care items beside the garden door:
+    /// the crawler once stepped out past the head under the flying hat and walked on behind the care items; later, a wide one still
+    /// ran under the hat for about a second from past the hatch until it had stepped back out of the tunnel.
     /// </summary>
     [Theory]
     [EverySize]
@@ -798,22 +801,34 @@ public sealed class FramingJourneys
             _game.KeepOffTheRides();
 
             var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
-            var kind = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null).AnimalType;
-            var crawler = _game.Board(tunnel, kind);
-            _game.Until(() => crawler.Toy is null, "the crawl to end", 15);
-
-            // It may step out beside them and walk out from under them, as a walker passes by, but no longer than that takes.
+            var kinds = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.Where(static _one => _one.Owner.IsActiveInScene)
+                .Select(static _one => _one.AnimalType).Distinct().ToList();
             List<string> hidden = [];
-            for (var time = GLANCE; time <= CRAWLER_OUT; time += GLANCE)
+            foreach (var kind in kinds)
             {
-                _game.Wait(GLANCE);
-                if (Body(crawler) is not { } body || !body.Overlaps(ScreenBounds)) break;
-                var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, body)).Select(static _piece => _piece.Name).ToList();
-                if (under.Count == 0) break;
-                hidden.Add($"{time:0.00} s after the crawl: {crawler.Owner.Name} {crawler.State} at x {crawler.Position.X:0.00} ({Span(body)}) under {string.Join(", ", under)}");
+                var crawler = _game.Board(tunnel, kind);
+
+                // Looked at each frame from past the hatch, where it heads for the way out, until it is first seen clear out of the tunnel.
+                List<string> under = [];
+                float? crawled = null;
+                for (var time = 0f; time < 15 && (crawled is not { } end || time - end < CRAWLER_OUT); time += Time.FRAME)
+                {
+                    _game.Step();
+                    if (crawler.Toy is null) crawled ??= time;
+                    if (crawler.Position.X <= tunnel.midPoint.Position.X + 0.1f || Body(crawler) is not { } body || !body.Overlaps(ScreenBounds)) continue;
+                    var over = FixedPieces().Where(_piece => !Apart(_piece.Rect, body)).Select(static _piece => _piece.Name).ToList();
+                    if (over.Count == 0 && crawled is not null) break;
+                    if (over.Count > 0) under.Add($"{crawler.Owner.Name} {crawler.State} at x {crawler.Position.X:0.00} ({Span(body)}) under {string.Join(", ", over)}");
+                }
+
+                _game.Until(() => crawler.Toy is null && tunnel.State == Zumbloos.Hub.Toys.ToyState.Empty, "the crawl to end", 15);
+                if (under.Count * Time.FRAME > CRAWLER_UNDER) hidden.Add($"{kind}: {under.Count * Time.FRAME:0.00} s, from {under[0]} to {under[^1]}");
+
+                // Out of the way of the next one's drop.
+                _game.SendAway(kind);
             }
 
-            Assert.True(hidden.Count * GLANCE < CRAWLER_OUT, $"The terrace at {Screen.Width}x{Screen.Height}, view at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", hidden)}");
+            Assert.True(hidden.Count == 0, $"The terrace at {Screen.Width}x{Screen.Height}, view at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", hidden)}");
         });
     }
 

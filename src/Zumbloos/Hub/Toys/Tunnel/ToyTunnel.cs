@@ -92,8 +92,22 @@ public sealed class ToyTunnel : ToyBase
     private void StartMovement(CharacterBase _animal)
     {
         var target = _animal.Position.X >= midPoint.Position.X - DISTANCE_CHECK_MIN_THRESHOLD ? endSnap : midPoint;
-        float seconds = Vector3.Distance(_animal.Position, target.Position) * MOVEMENT_SPEED;
-        _animal.MoveOverTime(target.Position, Ease.Linear, seconds, () => TargetReached(_animal, target));
+        var to = target == endSnap ? WayOut(_animal) : target.Position;
+        float seconds = Vector3.Distance(_animal.Position, to) * MOVEMENT_SPEED;
+        _animal.MoveOverTime(to, Ease.Linear, seconds, () => TargetReached(_animal, target));
+    }
+
+    /// <summary>
+    /// Where the crawler leaves the tube: behind the head, unless the view has its buttons over a figure that stands there, as the
+    /// care items beside the garden door are on a tablet and a laptop, where a wide creature came out under the flying hat. Then it
+    /// climbs out as far along the tube as its figure stays clear of them, never before the hatch. Pets come out behind the head.
+    /// </summary>
+    private Vector3 WayOut(CharacterBase _crawler)
+    {
+        var end = endSnap.Position;
+        if (_crawler is PetBehaviour) return end;
+        float clear = _crawler.StopClearOf(end.X);
+        return clear < end.X ? end with { X = MathF.Max(clear, midPoint.Position.X) } : end;
     }
 
     // A room that is left puts its toys away a frame before its crawlers, and one that arrives in between starts no jump.
