@@ -1077,7 +1077,7 @@ public sealed class FramingJourneys
             }
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
-                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}")).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -1208,7 +1208,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -1234,7 +1234,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(HangingSceneryUnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1832,23 +1832,34 @@ public sealed class FramingJourneys
             : [];
 
     /// <summary>
-    /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a
-    /// button, bar or care item stands over: what hangs on the wall is held wholly clear of them, not let behind them by a fifth as a
-    /// counter is. Of a piece on a long string only what a finger takes counts, at the string's end, since the string may run up behind
-    /// the bars. The screen's side may cut such a piece.
+    /// The pieces of tappable scenery held whole or wholly out of view at the screen's sides, and wholly clear of the buttons, bars and
+    /// care items: the kitchen's clock stood cut at the left side at 1280, and the bathroom's cup on the dresser cut at the left side
+    /// under the map's button on a wide monitor.
     /// </summary>
-    private static IEnumerable<string> HangingSceneryUnderTheButtons(string _where)
+    private static readonly HashSet<string> sceneryHeldWhole = ["KitchenClock", "PinkCup"];
+
+    /// <summary>
+    /// The scenery in view that answers a tap and hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its
+    /// string), with no button, bar or care item over its picture, and the pieces held whole, each also shown whole or not at all at
+    /// the screen's sides. Of a hanging piece only what a finger takes counts, at the string's end, since the string may run up behind
+    /// the bars. A piece just beyond the side may reach less than a pixel into view.
+    /// </summary>
+    private static IEnumerable<string> TappableSceneryMisframed(string _where)
     {
         var fixedPieces = FixedPieces();
-        var hanging = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
-            .Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs);
-        foreach (var item in hanging)
+        var tappable = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _item => _item.Owner.IsActiveInScene && (_item.Hangs || sceneryHeldWhole.Contains(_item.Owner.Name)));
+        foreach (var item in tappable)
         {
             if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
-            var shown = Clip(Clip(ScreenRect(drawn), ScreenRect(touched)), ScreenBounds);
-            if (shown.Width <= 0 || shown.Height <= 0) continue;
-            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
-                yield return $"{_where}: the hanging {item.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            var piece = item.Hangs ? Clip(ScreenRect(drawn), ScreenRect(touched)) : ScreenRect(drawn);
+            var shown = Clip(piece, ScreenBounds);
+            if (shown.Width < 1 || shown.Height <= 0) continue;
+            string name = item.Hangs ? $"the hanging {item.Owner.Name}" : $"the scenery's {item.Owner.Name}";
+            if (sceneryHeldWhole.Contains(item.Owner.Name) && (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f))
+                yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's side";
+            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
+                yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
         }
     }
 
