@@ -154,7 +154,8 @@ public sealed class ScreenSurface : IDisposable
         GpuReleases.Drain();
         Rasteriser.BeginFrame();
         if (!_waitForPictures) PictureAtlas.BeginFrame();
-        if (context is not null) Rasteriser.PutOnSheets(context);
+        Rasteriser.PutOnSheets(context);
+        PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;
         RenderSystem.Current.DrawScreen(canvas, painter);
