@@ -58,6 +58,9 @@ internal static class Rasteriser
     /// <summary>Only a window has frames to keep on time; without one nothing is rasterised before it is drawn.</summary>
     public static bool UsesWorkers { get; set; }
 
+    /// <summary>Whether a window draws on a graphics context, whose frames move what the workers painted into textures before they draw.</summary>
+    public static bool MovesInAhead { get; set; }
+
     /// <summary>Screen pixels for each SVG pixel, as a room's camera shows them.</summary>
     public static float BaseScale => Screen.Height / ROOM_HEIGHT_IN_PIXELS;
 
@@ -166,11 +169,7 @@ internal static class Rasteriser
     /// <param name="_gpu">The window's graphics context; without one, nothing goes into a texture.</param>
     public static void PutOnSheets(GRContext? _gpu)
     {
-        if (_gpu is null)
-        {
-            painted.Clear();
-            return;
-        }
+        if (_gpu is null) return;
 
         var count = putOff.Count;
         for (var i = 0; i < count; i++)
@@ -211,7 +210,7 @@ internal static class Rasteriser
                 try
                 {
                     raster.Make();
-                    if (UsesWorkers) painted.Enqueue(raster);
+                    if (MovesInAhead) painted.Enqueue(raster);
                 }
                 finally
                 {
