@@ -20,6 +20,10 @@ internal static class WalkingInto
         for (int frame = 0; frame < _seconds * Time.FRAMES_PER_SECOND; frame++)
         {
             _game.Step();
+
+            // Set down, she lands and may already walk to a spot of her own, and a walk takes no new spot: once she stops short, she
+            // is sent on again.
+            if (_doll.State == SpecialCharacterState.Idle && _doll.Position.X < x) _doll.SetWalkState(MathHelper.OnFloor(x + 6, z));
             nearest = MathF.Min(nearest, MathF.Abs(_doll.Position.X - _thing.Position.X));
             farthest = MathF.Max(farthest, MathF.Abs(_thing.Position.X - x));
         }

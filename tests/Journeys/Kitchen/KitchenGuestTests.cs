@@ -35,6 +35,8 @@ public sealed class KitchenGuestTests
             string? Clip() => doll.animList!.skeletonAnimation.Player.Current(0)?.Clip?.Name;
             for (int stay = 0; stay < 3; stay++)
             {
+                // The visiting cat goes where it likes: standing before the octopus, it would take the tap meant for the toy.
+                foreach (var other in _game.Find<SpecialCharactersManager>().SpawnedCharacters.Where(_other => _other != doll)) other.Owner.SetActive(false);
                 _game.LookAt(octopus);
                 doll.TeleportCharacterToPos(new Vector3(octopus.Transform.Position.X - 1, 0, -4.5f));
                 _game.Wait(1);

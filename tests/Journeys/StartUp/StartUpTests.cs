@@ -215,19 +215,22 @@ public sealed class StartUpTests
         }, new DriverOptions { NowUtc = new DateTime(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc) }));
 
     /// <summary>
-    /// On Christmas and in the spooky weeks the start menu's smiling moon shows whole in the sky at every window's shape, clear of
-    /// the name, the buttons, the cottage, the sun, the balloon and the creatures: it stood behind the name and the cottage's roof,
-    /// and showed its eyes and blush between them as a face hiding behind the house.
+    /// On Christmas, in the spooky weeks and in the portal weeks the start menu's smiling moon shows whole in the sky at every window's
+    /// shape, clear of the name, the buttons, the house in the middle (the cottage, or the portal), the sun, the balloon and the
+    /// creatures: it stood behind the name and the cottage's roof, and showed its eyes and blush between them as a face hiding behind
+    /// the house, and the portal's crescent hid behind the name's first letter with one eye out.
     /// </summary>
     [Theory]
-    [InlineData("christmas", 2026, 12)]
-    [InlineData("ugly", 2027, 10)]
-    public void On_an_events_days_the_menus_moon_stands_whole_in_the_sky_clear_of_the_name_the_buttons_the_cottage_and_the_creatures(string _event, int _year, int _month)
+    [InlineData("christmas", 2026, 12, "cottage")]
+    [InlineData("ugly", 2027, 10, "cottage")]
+    [InlineData("portal", 2027, 3, "portal")]
+    public void On_an_events_days_the_menus_moon_stands_whole_in_the_sky_clear_of_the_name_the_buttons_the_cottage_and_the_creatures(string _event, int _year, int _month, string _house)
     {
         using var temporary = new TemporaryFolder();
-        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month} {_house}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             string folder = _case.Split(' ')[0];
+            string house = _case.Split(' ')[3];
             _game.ReachStartMenu();
             var picture = _game.Find<IntroImageLoader>().background;
             var letters = picture.Owner.Find("wordmark")!.Children.Select(static _letter => _letter.Get<SpriteRenderer>()!).ToList();
@@ -254,7 +257,7 @@ public sealed class StartUpTests
                     .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds)))
                     .Concat(creatures.Where(static _view => _view.IsActiveAndEnabled)
                         .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix))))
-                    .Append((Name: "the cottage", Rect: Painted("cottage")))
+                    .Append((Name: $"the {house}", Rect: Painted(house)))
                     .Concat(((string[])["sun", "balloon"]).Select(_piece => (Name: $"the {_piece}", Rect: picture.Owner.Find(_piece)!.Get<SpriteRenderer>()!.WorldBounds)));
                 if (moon.Intersect(Screen.SafeArea).Width < moon.Width - 1 || moon.Intersect(Screen.SafeArea).Height < moon.Height - 1)
                     faults.Add($"At {width} x {height}, the moon at {Span(moon)} is cut at the screen's side");

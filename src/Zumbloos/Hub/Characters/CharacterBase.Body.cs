@@ -60,7 +60,10 @@ public abstract partial class CharacterBase
     /// <summary>How near its spot a walk of the character counts as there.</summary>
     protected virtual float ArrivalReach => 0;
 
-    /// <summary>Where the character, sent to stop at an x, stops instead: just beside what no one should stop behind in the view.</summary>
+    /// <summary>
+    /// Where the character, sent to stop at an x, stops instead: just beside what no one should stop behind in the view. A point of a
+    /// routine or a toy's way out is the room's own, so the gift boxes in view do not move it.
+    /// </summary>
     public float StopClearOf(float _x) => characterDispersionController?.Beside(_x, Clearance) ?? _x;
 
     /// <summary>Whether a figure of the reach, standing at an x of the character's room, stands behind what no one should stop behind in the view.</summary>
@@ -114,7 +117,7 @@ public abstract partial class CharacterBase
     {
         WalkingState?.StepAside(_dispersion, Clearance);
         if (Toy is not null || !IsRestingOnFloor) return;
-        float x = _dispersion.StepAside(Position.X, ReachAside);
+        float x = _dispersion.SpotAside(Position.X, ReachAside);
         if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
     }
 

@@ -42,9 +42,9 @@ public abstract partial class CharacterBase
     internal Vector2? WayOnFromUnderAButton(bool _heldUp = false)
     {
         if (characterDispersionController is null) return null;
-        float x = characterDispersionController.StepAside(Position.X, ReachAside);
+        float x = characterDispersionController.SpotAside(Position.X, ReachAside);
         if (x == Position.X) return null;
-        var spot = OnFloorPlan(Position) with { X = StopClearOf(x) };
+        var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
         if (!_heldUp) return spot;
         spot.Y = AcrossTheFloor(Position.Z);
         SlipPastNeighbours();

@@ -19,6 +19,7 @@ public sealed class CharacterDispersionController : IDisposable
 
     private readonly List<RoomZone> roomZones = [];
     private readonly List<Vector3> lastKnownPositions = [];
+    private readonly List<KeptClearStrip> stripsForSpots = [];
     private float walkBoundLeft;
     private float walkBoundRight;
     private Tween? nextSample;
@@ -30,6 +31,13 @@ public sealed class CharacterDispersionController : IDisposable
     /// view (the care items up the right edge, the buttons in the bottom corner), so that no one comes to rest behind them.
     /// </summary>
     public Func<IReadOnlyList<KeptClearStrip>>? KeepClear { get; set; }
+
+    /// <summary>
+    /// The stretches of floor where nobody is sent to stop, besides those kept clear for all: the room gives the floor under its gift
+    /// boxes in the current view. The spots handed out, those one stopping or standing there steps aside to, and where one sent to an
+    /// x stops instead keep clear of them; one walking by may pass in front of a box, and two who meet there may talk.
+    /// </summary>
+    public Func<IReadOnlyList<KeptClearStrip>>? KeepSpotsClear { get; set; }
 
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
@@ -113,9 +121,15 @@ public sealed class CharacterDispersionController : IDisposable
         _zone?.SetCharacterAsGoingToZone();
         var best = Vector2.Zero;
         var bestClearance = -1f;
+
+        // With boxes in view, a draw on a stretch kept clear is drawn again rather than stepped aside: boxes and buttons together may
+        // keep much of the view clear, and a spot stepped as far again past them would lie beyond the room's wall. The last steps aside.
+        var kept = KeepSpotsClear?.Invoke() is { Count: > 0 } ? StripsForSpots() : null;
         for (var i = 0; i < SEPARATION_RETRY_COUNT && bestClearance < MIN_SEPARATION_FROM_OTHERS; i++)
         {
-            var x = StepAside(_zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight), _clearance);
+            var drawn = _zone?.GetRandomPosInZone() ?? Rng.Range(walkBoundLeft, walkBoundRight);
+            if (kept is not null && KeptOffAround(kept, drawn, _clearance) is not null && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
+            var x = SpotAside(drawn, _clearance);
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             var clearance = ClearanceAt(spot);
@@ -132,20 +146,54 @@ public sealed class CharacterDispersionController : IDisposable
     /// that lands on another strip, it stops just beside the first. Strips closer than a figure's width are one. <paramref
     /// name="_clearance"/> is how far the one sent reaches either side of its x.
     /// </summary>
-    public float StepAside(float _x, float _clearance = CLEAR_OF_STRIP)
+    public float StepAside(float _x, float _clearance = CLEAR_OF_STRIP) => StepAside(KeepClear?.Invoke(), _x, _clearance);
+
+    /// <summary>
+    /// The same for one that stops, or stands, on the floor: it keeps clear of the gift boxes in view too. A doll on her way keeps her
+    /// spot by <see cref="StepAside(float, float)"/> alone, since one walking by may pass in front of a box, and steps aside once there.
+    /// Boxes and buttons together may keep much of the view clear, so a spot that stepping aside would put past the room's walls
+    /// stops just beside them, on the side within the walls.
+    /// </summary>
+    public float SpotAside(float _x, float _clearance = CLEAR_OF_STRIP)
     {
-        if (KeepClear?.Invoke() is not { Count: > 0 } strips || KeptOffAround(strips, _x, _clearance) is not var (left, right, stepsLeft)) return _x;
+        var strips = StripsForSpots();
+        float aside = StepAside(strips, _x, _clearance), left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
+        if (aside == _x || (aside >= left && aside <= right) || KeptOffAround(strips!, _x, _clearance) is not var (from, to, _)) return aside;
+        return from >= left && (to > right || _x - from <= to - _x) ? from : to <= right ? to : aside;
+    }
+
+    private static float StepAside(IReadOnlyList<KeptClearStrip>? _strips, float _x, float _clearance)
+    {
+        if (_strips is not { Count: > 0 } strips || KeptOffAround(strips, _x, _clearance) is not var (left, right, stepsLeft)) return _x;
         var edge = stepsLeft ? left : right;
         var mirrored = 2 * edge - _x;
         return KeptOffAround(strips, mirrored, _clearance) is null ? mirrored : edge;
+    }
+
+    /// <summary>The strips that a spot to stop at keeps clear of: those kept clear for all, then those kept clear of spots.</summary>
+    private IReadOnlyList<KeptClearStrip>? StripsForSpots()
+    {
+        var all = KeepClear?.Invoke();
+        if (KeepSpotsClear?.Invoke() is not { Count: > 0 } own) return all;
+        stripsForSpots.Clear();
+
+        // By index: a list's enumerator through its read-only face would be a new object each pass.
+        for (var i = 0; i < all?.Count; i++) stripsForSpots.Add(all[i]);
+        for (var i = 0; i < own.Count; i++) stripsForSpots.Add(own[i]);
+        return stripsForSpots;
     }
 
     /// <summary>
     /// An x on a strip to keep clear moves just beside it, on its inner side: where one that has its own spot, as a corner's resident
     /// does, stops instead. <paramref name="_clearance"/> is how far the one sent reaches either side of its x.
     /// </summary>
-    public float Beside(float _x, float _clearance = CLEAR_OF_STRIP) =>
-        KeepClear?.Invoke() is { Count: > 0 } strips && KeptOffAround(strips, _x, _clearance) is var (left, right, stepsLeft) ? stepsLeft ? left : right : _x;
+    public float Beside(float _x, float _clearance = CLEAR_OF_STRIP) => Beside(KeepClear?.Invoke(), _x, _clearance);
+
+    /// <summary>The same for a spot that one is sent to stop at: it keeps clear of the gift boxes in view too.</summary>
+    public float SpotBeside(float _x, float _clearance = CLEAR_OF_STRIP) => Beside(StripsForSpots(), _x, _clearance);
+
+    private static float Beside(IReadOnlyList<KeptClearStrip>? _strips, float _x, float _clearance) =>
+        _strips is { Count: > 0 } strips && KeptOffAround(strips, _x, _clearance) is var (left, right, stepsLeft) ? stepsLeft ? left : right : _x;
 
     /// <summary>The stretch that no figure of the reach may stop on, of the strips that such a figure on x would overlap.</summary>
     private static (float Left, float Right, bool StepsLeft)? KeptOffAround(IReadOnlyList<KeptClearStrip> _strips, float _x, float _reach)

@@ -3,6 +3,7 @@ using Zumbloos.Data.Rewards;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Data.Toys;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
@@ -171,6 +172,27 @@ public sealed class GiftsManager : Component, IGiftsManager
     }
 
     public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
+
+    /// <summary>The world boxes of the boxes and hint boxes standing in the room, each as it stands once grown in.</summary>
+    public List<Rect> StandingBoxes() =>
+        [.. giftsParent.GetAllInChildren<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.FullyGrown()).OfType<Rect>()];
+
+    /// <summary>
+    /// Adds the floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to
+    /// stop there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
+    /// </summary>
+    public void AddFloorUnderBoxesInView(List<KeptClearStrip> _strips, float _towardX)
+    {
+        if (CurrentView?.Invoke() is not var (view, _)) return;
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        foreach (var box in giftsParent.GetAllInChildren<GiftboxBase>())
+        {
+            if (!box.Owner.IsActiveInScene || box.FullyGrown() is not { } drawn) continue;
+            var shown = StageFraming.OnScreen(view, screen, drawn);
+            if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
+            _strips.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+        }
+    }
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
 

@@ -41,6 +41,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private Vector2 lowPiecesMeasuredOn;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -82,7 +83,10 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The room's toys; only the rooms of the house have them.</summary>
     public ItemsDisplayBase itemsDisplay { get => field ?? throw HubRoomParts.Lacks(nameof(itemsDisplay)); init; }
 
-    public GiftsManager giftsManager { get => field ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init; }
+    /// <summary>The room's gift boxes; the cat room has none.</summary>
+    public GiftsManager giftsManager { get => gifts ?? throw HubRoomParts.Lacks(nameof(giftsManager)); init => gifts = value; }
+
+    private readonly GiftsManager? gifts;
     public required RoomBackgroundLoader backgroundLoader;
 
     public RoomProgressManager progressManager => parts.Progress;
@@ -451,7 +455,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>Has the room's characters keep clear of the floor under its fixed buttons in the current view.</summary>
-    protected void KeepFloorUnderButtonsClear() => CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+    protected void KeepFloorUnderButtonsClear()
+    {
+        CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
+        CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
+    }
+
+    /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
+    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView()
+    {
+        floorUnderBoxes.Clear();
+        gifts?.AddFloorUnderBoxesInView(floorUnderBoxes, camMovement.Camera.Transform.Position.X);
+        return floorUnderBoxes;
+    }
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();
@@ -500,11 +516,15 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
     protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
-    /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
+    /// <summary>
+    /// Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since; where a
+    /// gift has, it frames the boxes that have come out since.
+    /// </summary>
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f)
         {
+            ShowGiftAgain();
             if (HasHouseParts) giftsManager.StandCoinsGiftClear();
             return;
         }

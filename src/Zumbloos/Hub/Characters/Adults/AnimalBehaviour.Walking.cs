@@ -67,7 +67,7 @@ public sealed partial class AnimalBehaviour
 
     public override void StepAside(CharacterDispersionController _dispersion)
     {
-        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
+        if (IsOnItsWay) destination.X = _dispersion.SpotAside(destination.X, Clearance);
         else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
         else base.StepAside(_dispersion);
     }
@@ -79,7 +79,7 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     public override void MakeWayInTheView(CharacterDispersionController _dispersion)
     {
-        if (IsOnItsWay) destination.X = _dispersion.StepAside(destination.X, Clearance);
+        if (IsOnItsWay) destination.X = _dispersion.SpotAside(destination.X, Clearance);
         else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
         else if (Toy is null && State is AnimalState.Waiting or AnimalState.Talking or AnimalState.ShowAffection or AnimalState.WaitingForFood or AnimalState.Hungry)
             WalksOnFromUnderAButton();

@@ -28,12 +28,6 @@ public static class MallScenery
     /// <summary>Where the parked car stands in the car park outside, seen through the glass.</summary>
     public const float PARKED_CAR_X = 26;
 
-    /// <summary>
-    /// Where the strip paints the pets' corner's wall shelf, under the birdcage: its tins of fish, sack of biscuits, jar of treats, bone
-    /// and ball of wool on two shelves, and the rail of collars below them.
-    /// </summary>
-    public static readonly Rect PetShelf = Rect.FromMinMax(new Vector2(105.2f, 1.58f), new Vector2(113.04f, 4.34f));
-
     /// <summary>The make-up corner's shelf and the dress-up corner's clothes rack, which their residents look over.</summary>
     public const string SHELF = "Shelf";
     public const string CLOTHES_RACK = "ClothesRack";
