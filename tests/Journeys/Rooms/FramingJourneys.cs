@@ -771,8 +771,10 @@ public sealed class FramingJourneys
     /// <summary>
     /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
     /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
-    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
-    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still, and whoever rides
+    /// a toy that it got into by itself and that the view draws behind them gets out: at 2560x1080 riders played on in the skate and
+    /// the hammock under the flying hat. Passing behind them is allowed: creatures walk in from beyond the screen's right side, behind
+    /// the care items.
     /// </summary>
     [Theory]
     [MemberData(nameof(SwipedViews))]
@@ -790,8 +792,10 @@ public sealed class FramingJourneys
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
             _game.ScrollTo(toy.Owner);
-            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
-            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+
+            // Who rides a toy of its own accord got in before the view came, where that view had no buttons: once the view is still,
+            // one whose toy it draws behind them gets out.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
@@ -1287,8 +1291,9 @@ public sealed class FramingJourneys
     /// <summary>
     /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
     /// with the hint box, the first egg hatched and its newborn fed and grown, the hint box's game won, the first coins' gift that
-    /// greets the return and that gift opened. After each step the coins' gift and the hint box stand whole on screen, or wholly out
-    /// of view, and apart from every button, bar and care item and from the other boxes.
+    /// greets the return and that gift opened. After each step every box, the coins' gift, the hint box and the toys' gifts, stands
+    /// whole on screen, or wholly out of view, and apart from every button, bar and care item, and the coins' gift and the hint box
+    /// apart from the other boxes.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1327,18 +1332,21 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The coins' gift and the hint box where they stand in view cut at the screen's side, or under a button, bar, care item or another
-    /// box. A toy's gift is left out: it stands where its toy will stand.
+    /// The boxes in view, the coins' gift, the hint box and each toy's gift, cut at the screen's side or under a button, bar or care
+    /// item, and the coins' gift and the hint box on another box. A toy's gift may stand by another, as it stands where its toy will
+    /// stand: on a wide monitor the first toy's gift stood cut at the left side after the hint box's game.
     /// </summary>
     private static IEnumerable<string> BoxesCutOrCovered(string _where)
     {
         var boxes = Stage.Current.FindAll<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
-            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))).Where(static _box => _box.Rect.Overlaps(ScreenBounds)).ToList();
+            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value)))
+            .Where(static _box => Clip(_box.Rect, ScreenBounds) is { Width: >= 1, Height: >= 1 }).ToList();
         var pieces = FixedPieces();
-        foreach (var (_, name, shown) in boxes.Where(static _box => _box.Box is GiftboxHint || _box.Box.Type == GiftboxType.Coins))
+        foreach (var (box, name, shown) in boxes)
         {
             if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {name} at {Span(shown)} is cut at the screen's side";
             foreach (var piece in pieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            if (box is not GiftboxHint && box.Type != GiftboxType.Coins) continue;
             foreach (var other in boxes.Where(_other => _other.Name != name && !Apart(_other.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is on {other.Name} at {Span(other.Rect)}";
         }
     }
@@ -2174,8 +2182,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
-    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
+    /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
@@ -2195,7 +2203,8 @@ public sealed class FramingJourneys
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
-                if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                // One getting in or out is looked at once it plays, if it does: a ride that a new view has under the buttons ends.
+                if (toy.State != Zumbloos.Hub.Toys.ToyState.Equipped || !riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
                 resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }

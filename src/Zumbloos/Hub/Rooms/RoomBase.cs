@@ -13,6 +13,7 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -516,11 +517,15 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
     protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
-    /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
+    /// <summary>
+    /// Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since; where a
+    /// gift has, it frames the boxes that have come out since.
+    /// </summary>
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f)
         {
+            ShowGiftAgain();
             if (HasHouseParts) giftsManager.StandCoinsGiftClear();
             return;
         }
@@ -558,9 +563,27 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         viewAt = (x, x);
         ViewCameToRest?.Invoke();
+        EndRidesBehindTheButtons();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
+    }
+
+    /// <summary>
+    /// A creature that got into a toy of its own accord, where the new view draws the toy behind the buttons, ends its ride and gets
+    /// out as when it wants to leave: it chose the toy where the view before had no buttons. One the player put there stays, and so
+    /// does one that its toy holds, as the band's kit holds its drummer.
+    /// </summary>
+    private void EndRidesBehindTheButtons()
+    {
+        foreach (var animal in animalsManager.Animals)
+        {
+            if (animal.Owner.IsActiveInScene && animal.Toy is { EquipType: EquipType.Auto, State: ToyState.Equipped, KeepsItsRiderInAnyView: false } toy
+                && animal.WouldPlayBehindTheButtons(toy))
+            {
+                toy.BeginRemoveManually();
+            }
+        }
     }
 
     /// <summary>
