@@ -330,28 +330,32 @@ public sealed class FramingJourneys
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
 
-            // Nor do the event's pieces stand before most of an incubator.
+            // Nor do the event's pieces stand before much of an incubator, or of what a player taps on the wall: seen from the machine,
+            // then from the event's far end.
             if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
             Dictionary<string, (float Share, string By)> covered = [];
-            ShareCovered(covered, [("the pink incubator", machine.pod1.podBone.Parent!.Parent!), ("the blue incubator", machine.pod2.podBone.Parent!.Parent!)], handler);
+            ShareCovered(covered, () => [("the pink incubator", Parts(machine.pod1.podBone.Parent!.Parent!)), ("the blue incubator", Parts(machine.pod2.podBone.Parent!.Parent!)), .. WallPieces()], handler);
+            _game.ScrollTo(handler.Bed.Owner);
+            UntilTheViewStands(_game);
+            ShareCovered(covered, WallPieces, handler);
             var faults = covered.Where(static _piece => _piece.Value.Share > MOST_COVERED).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}").ToList();
             Assert.True(faults.Count == 0, $"{_day}: {string.Join("; ", faults)}");
         });
 
-    /// <summary>The most of an incubator that an event's pieces may stand in front of.</summary>
+    /// <summary>The most of an incubator, or of a tappable piece on the wall, that an event's pieces may stand in front of.</summary>
     private const float MOST_COVERED = 0.25f;
 
     /// <summary>
-    /// Notes, for each of the given things, the most of it that the event's pieces have been drawn over, by the shapes of their own
-    /// pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator. A creature on a piece is no part of
-    /// it. Only what the screen shows counts.
+    /// Notes, for each of the things measured in the view as it stands, the most of it that the event's pieces have been drawn over, by
+    /// the shapes of their own pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator, and the slime
+    /// lab's bed and its sign before the clock and its pendulum. A creature on a piece is no part of it. Only what the screen shows counts.
     /// </summary>
-    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, (string Name, SceneObject Owner)[] _things, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
+    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, Func<List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)>> _measured, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
     {
         ScreenSurface.OrderDrawing();
         var area = _handler.Bed!.Owner.Parent!;
         var inFront = Parts(area).Select(_part => (_part.Order, _part.Covers, By: PieceOf(_part.Owner, area).Name)).ToList();
-        foreach (var (name, parts) in _things.Select(static _thing => (_thing.Name, Parts: Parts(_thing.Owner))).Where(static _thing => _thing.Parts.Count > 0))
+        foreach (var (name, parts) in _measured().Where(static _thing => _thing.Parts.Count > 0))
         {
             int seen = 0;
             Dictionary<string, int> by = [];
@@ -368,16 +372,6 @@ public sealed class FramingJourneys
             if (share > (_covered.TryGetValue(name, out var before) ? before.Share : -1)) _covered[name] = (share, string.Join(", ", by.Select(_piece => $"{_piece.Key} ({_piece.Value / (float)seen:P0})")));
         }
 
-        // What an object paints, each picture with its place in the drawing and the points of the world it covers, to the outline of
-        // its shapes. A creature that sits on it, and a shadow laid on the floor, are no part of it.
-        static List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts(SceneObject _object) =>
-            [.. StageFraming.DrawnPartsBy(_object)
-                .Where(static _part => _part.Renderer is { IsVisible: true, DrawnAs: > 0, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
-                .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
-                .SelectMany(static _renderer => StageFraming.Paints(_renderer.Key) is var paints
-                    ? _renderer.Select(_box => (_box, _renderer.Key.DrawnAs, _renderer.Key.Owner, (Func<Vector2, bool>)(_point => _box.Contains(_point) && paints(_point))))
-                    : [])];
-
         static SceneObject PieceOf(SceneObject _part, SceneObject _area) => _part.Parent == _area ? _part : PieceOf(_part.Parent!, _area);
 
         // A grid of points over what the view shows of the boxes.
@@ -391,6 +385,35 @@ public sealed class FramingJourneys
                 for (int j = 0; j < STEPS; j++) yield return all.Min + new Vector2((i + 0.5f) / STEPS * all.Width, (j + 0.5f) / STEPS * all.Height);
             }
         }
+    }
+
+    /// <summary>
+    /// What an object paints, each picture with its place in the last drawing and the points of the world it covers, to the outline of
+    /// its shapes; within a box, if given, as a hanging piece's by where a finger takes it. A creature that sits on it, and a shadow laid
+    /// on the floor, are no part of it.
+    /// </summary>
+    private static List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts(SceneObject _object, Rect? _within = null) =>
+        [.. StageFraming.DrawnPartsBy(_object)
+            .Where(static _part => _part.Renderer is { IsVisible: true, DrawnAs: > 0, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
+            .Select(_part => (_part.Renderer, Box: _within is { } within ? Clip(_part.Box, within) : _part.Box)).Where(static _part => _part.Box.Width > 0 && _part.Box.Height > 0)
+            .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+            .SelectMany(static _renderer => StageFraming.Paints(_renderer.Key) is var paints
+                ? _renderer.Select(_box => (_box, _renderer.Key.DrawnAs, _renderer.Key.Owner, (Func<Vector2, bool>)(_point => _box.Contains(_point) && paints(_point))))
+                : [])];
+
+    /// <summary>
+    /// The nursery's pieces on the wall that a player taps, or that read as one with them: what hangs there (the pendulum, the stars,
+    /// the heart), by where a finger takes it; the frames of the player's paintings; and the clock's face, painted on the wall over its
+    /// pendulum.
+    /// </summary>
+    private static List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)> WallPieces()
+    {
+        var clock = ContentBundle.BuiltIn.Sprite("rooms/strip/nursery#clock").Outline;
+        var room = Stage.Current.FindAll<Zumbloos.Hub.Rooms.Main.MainRoom>().Single().Owner;
+        return [.. Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs)
+                .Select(static _item => (_item.Owner.Name, Parts: Parts(_item.Owner, StageFraming.Touched(_item.Owner))))
+            .Concat(Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>().Where(static _painting => _painting.Owner.IsActiveInScene).Select(static _painting => (_painting.Owner.Name, Parts: Parts(_painting.Owner)))),
+            ("the clock", [(clock.Bounds, 0, room, clock.Contains)])];
     }
 
     /// <summary>Plays the full house in a game of its own at the default size on a day: an event's, by its name, or "Free".</summary>
@@ -748,8 +771,10 @@ public sealed class FramingJourneys
     /// <summary>
     /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
     /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
-    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
-    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still, and whoever rides
+    /// a toy that it got into by itself and that the view draws behind them gets out: at 2560x1080 riders played on in the skate and
+    /// the hammock under the flying hat. Passing behind them is allowed: creatures walk in from beyond the screen's right side, behind
+    /// the care items.
     /// </summary>
     [Theory]
     [MemberData(nameof(SwipedViews))]
@@ -767,8 +792,10 @@ public sealed class FramingJourneys
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
             _game.ScrollTo(toy.Owner);
-            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
-            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+
+            // Who rides a toy of its own accord got in before the view came, where that view had no buttons: once the view is still,
+            // one whose toy it draws behind them gets out.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
@@ -1187,7 +1214,7 @@ public sealed class FramingJourneys
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -2166,8 +2193,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
-    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
+    /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
@@ -2187,7 +2214,8 @@ public sealed class FramingJourneys
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
-                if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                // One getting in or out is looked at once it plays, if it does: a ride that a new view has under the buttons ends.
+                if (toy.State != Zumbloos.Hub.Toys.ToyState.Equipped || !riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
                 resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }
