@@ -37,6 +37,9 @@ public sealed class GiftsManager : Component, IGiftsManager
     public required Func<GiftData, GiftboxHint> giftHintPrefab;
 
     private readonly List<GiftboxBase> spawnedGiftBoxes = [];
+    private readonly List<GiftboxBase> boxesLookedAt = [];
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
+    private (StageFraming.View, float, int, Vector3, Vector2)? floorMeasuredFor;
 
     // Bought toys and the mall's get at most one box a visit, even after it has been opened.
     private readonly HashSet<(GiftboxType, int)> spawnedGiftsIndexes = [];
@@ -174,20 +177,43 @@ public sealed class GiftsManager : Component, IGiftsManager
     public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
 
     /// <summary>
-    /// Adds the floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to
-    /// stop there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
+    /// The floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to stop
+    /// there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
+    /// Walkers ask in every frame, so the strips are measured again only once the view or a box has moved, or a box has come or gone.
     /// </summary>
-    public void AddFloorUnderBoxesInView(List<KeptClearStrip> _strips, float _towardX)
+    public IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView(StageFraming.View _view, float _towardX)
     {
-        if (CurrentView?.Invoke() is not var (view, _)) return;
+        boxesLookedAt.Clear();
+        giftsParent.Collect(boxesLookedAt);
+        var (count, across) = (0, Vector3.Zero);
+        foreach (var box in boxesLookedAt)
+        {
+            if (!box.Owner.IsActiveInScene) continue;
+            count++;
+            across += box.Owner.Transform.Position;
+        }
+
+        var measuredFor = (_view, _towardX, count, across, Screen.Size);
+        if (floorMeasuredFor == measuredFor)
+        {
+            boxesLookedAt.Clear();
+            return floorUnderBoxes;
+        }
+
+        floorMeasuredFor = measuredFor;
+        floorUnderBoxes.Clear();
         var screen = new Vector2(Screen.Width, Screen.Height);
-        foreach (var box in giftsParent.GetAllInChildren<GiftboxBase>())
+        foreach (var box in boxesLookedAt)
         {
             if (!box.Owner.IsActiveInScene || box.FullyGrown() is not { } drawn) continue;
-            var shown = StageFraming.OnScreen(view, screen, drawn);
+            var shown = StageFraming.OnScreen(_view, screen, drawn);
             if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
-            _strips.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+            floorUnderBoxes.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
         }
+
+        // The room outlives no box: the list is only the frame's own.
+        boxesLookedAt.Clear();
+        return floorUnderBoxes;
     }
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
