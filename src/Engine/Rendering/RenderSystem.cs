@@ -96,9 +96,10 @@ internal sealed class RenderSystem : EngineSystem
 
             _painter.Begin(_canvas, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
+            _painter.KeepsSmallCopies = _painter.DrawsMainView && camera.ZoomedOutSize is not null;
             _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View, Reachable(camera)) : null;
             Draw(camera, _painter);
-            (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+            (_painter.DrawsMainView, _painter.KeepsSmallCopies, _painter.Surroundings) = (false, false, null);
         }
 
         DrawOverlays(_canvas, _painter);

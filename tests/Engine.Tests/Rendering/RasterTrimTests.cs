@@ -774,12 +774,54 @@ public sealed class RasterTrimTests : PictureTest
             Assert.True(whole[zoomedAt], "The zoom's first frame missed a picture.");
             Assert.False(wasBeyondMade);
 
-            // Pixels for a view of half the scale: 1080 screen pixels for 20 units, at 100 file pixels a unit.
-            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!)), 0.06f);
+            // Pixels for a view of half the scale: 1080 screen pixels for 20 units, at 100 file pixels a unit; beside them only the
+            // small copy that a picture such a camera has drawn keeps, at a sixteenth of a room's 1.08.
+            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!), static _scale => _scale > 0.1f), 0.06f);
         }, () => zoomedAt >= 0 && whole.Count > zoomedAt, whole);
 
         SpriteRenderer Placed(string _name, float _x) => new SceneObject(_name).At(_x, 0).Spawn()
             .AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A camera that a touch zooms far out, as the map's, has each picture it has drawn keep a small copy of itself. Zoomed in and taken
+    /// far off, the view lets go of the houses it showed; a jump back to the zoomed-out view, as the bench's lap makes, finds more of
+    /// them again than the frame has room to make, and the copies stand in for those at once rather than the frame waiting. What the
+    /// frame has room for it still makes sharp in that first pass, and the rest follow from the workers.
+    /// </summary>
+    [Fact]
+    public void A_view_that_zooms_far_brings_back_what_it_let_go_of_without_a_frame_waiting()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        (camera.OrthographicSize, camera.ZoomedOutSize, camera.ZoomedInSize) = (10, 10, 5);
+
+        // Three houses of 396 pixels across at the zoomed-out view's scale, 0.36: each more than the frame's own millisecond makes,
+        // together more than the quarter screen that it makes of pictures with nothing to stand in.
+        var houses = Enumerable.Range(0, 3).Select(_i => new SceneObject($"house{_i}").At(12 * _i - 17.5f, 5.5f).Spawn()
+            .AddSprite($"house{_i}", Bundle.Sprite(Svg($"<rect width='1100' height='1100' fill='#{_i}f0'/>", "data-box='0 0 1100 1100'", $"house{_i}")))
+            .Sprite!).ToList();
+        var (step, shown, whole, firstPass) = (0, Stopwatch.StartNew(), new List<bool>(), 0);
+        DrawnAsInAWindow(2, () =>
+        {
+            // Shown for a moment, long enough for the workers to make whatever the houses keep, then zoomed in far away.
+            if (step == 0 && !houses.TrueForAll(static _house => Sharp(_house) > 0)) shown.Restart();
+            else if (step == 0 && shown.Elapsed > TimeSpan.FromSeconds(1)) (step, camera.OrthographicSize, camera.Owner.Transform.Position) = (1, 5, new Vector3(200, 0, -10));
+            else if (step == 1 && houses.TrueForAll(static _house => Sharp(_house) == 0))
+            {
+                (step, camera.OrthographicSize, camera.Owner.Transform.Position) = (2, 10, new Vector3(0, 0, -10));
+                whole.Clear();
+            }
+            else if (step == 2 && whole.Count == 1) firstPass = houses.Count(static _house => Sharp(_house) > 0);
+        }, () =>
+        {
+            Assert.True(step == 2 && whole.Count > 1, $"The view never came back (step {step}).");
+            Assert.True(whole[0], "The jump back's first frame waited for a house.");
+            Assert.True(firstPass >= 1, "The jump back's first frame made none of the houses that it had room for.");
+            Assert.All(houses, static _house => Assert.Equal(1, Sharp(_house)));
+        }, () => step == 2 && whole.Count > 1 && houses.TrueForAll(static _house => Sharp(_house) == 1), whole);
+
+        // Pixels made at about the zoomed-out view's scale, not the small copy.
+        static int Sharp(Sprite _house) => Scales(_house, _madeOnly: true).Count(static _scale => MathF.Abs(_scale - 0.36f) < 0.02f);
     }
 
     /// <summary>

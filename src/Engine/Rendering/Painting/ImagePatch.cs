@@ -14,11 +14,12 @@ internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Ma
 
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
     /// <param name="_alone">Whether what draws it reads past its rim, as a shader may, so that it needs a texture of its own.</param>
-    public static ImagePatch? Of(Sprite _sprite, float _scale, PaintMode _mode, GRContext? _gpu, bool _alone = false)
+    /// <param name="_keepsSmall">Whether a view that zooms far draws it, where it keeps a small copy to stand in after a zoom.</param>
+    public static ImagePatch? Of(Sprite _sprite, float _scale, PaintMode _mode, GRContext? _gpu, bool _alone = false, bool _keepsSmall = false)
     {
         if (_sprite.Texture is not null || _sprite.Bounds.IsEmpty) return Of(_sprite.Texture, _gpu);
 
-        return _sprite.Rasters.Get(_scale, _mode, _gpu)?.PatchFor(_gpu, _alone);
+        return _sprite.Rasters.Get(_scale, _mode, _gpu, _keepsSmall)?.PatchFor(_gpu, _alone);
     }
 
     /// <summary>Draws the part of the image from the source rectangle into the target one.</summary>

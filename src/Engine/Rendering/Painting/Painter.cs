@@ -53,6 +53,10 @@ public sealed partial class Painter
     /// view's scale alone.</summary>
     internal bool RehearsesZoomedOut { get; set; }
 
+    /// <summary>Whether it draws the view of a camera that a touch zooms far out, as the map's: each picture it draws keeps a small copy of
+    /// itself, which stands in should a zoom out bring the picture back after the zoomed view let go of its pixels.</summary>
+    internal bool KeepsSmallCopies { get; set; }
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps => FirstGap is not null;
 
@@ -346,7 +350,7 @@ public sealed partial class Painter
     /// <summary>The pixels of the sprite at the scale it is shown at, or null while they are being made.</summary>
     private ImagePatch? Patch(Sprite _sprite, float _scale, bool _alone)
     {
-        var patch = ImagePatch.Of(_sprite, _scale, Mode, Gpu, _alone);
+        var patch = ImagePatch.Of(_sprite, _scale, Mode, Gpu, _alone, KeepsSmallCopies);
         if (patch is null && _sprite.Texture is null) FirstGap ??= _sprite;
         return patch;
     }

@@ -29,11 +29,12 @@ internal sealed class RasterSet(Sprite _sprite)
     private readonly List<Raster> rasters = [];
 
     /// <summary>
-    /// For a picture shown in parts, as the map's ground is, a small raster of the whole of it, one of <see cref="rasters"/>, kept for as
-    /// long as the picture stays in use. Drawn enlarged, it stands in for a moment wherever the view comes to a part whose pixels at
-    /// its scale are not made yet, as a pinch or a fling brings in parts of the ground that no other scale has kept; without it, the
-    /// frame would wait while the part is made. Made by a worker once the picture has first been drawn, so that it never stands in for
-    /// what a scene first shows.
+    /// For a picture shown in parts, as the map's ground is, or one that a view which zooms far has shown, a small raster of the whole
+    /// of it, one of <see cref="rasters"/>, kept for as long as the picture stays in use. Drawn enlarged, it stands in for a moment
+    /// wherever the view comes to a part whose pixels at its scale are not made yet, as a pinch or a fling brings in parts of the
+    /// ground that no other scale has kept, or a zoom out brings back the houses and trees that the zoomed view had let go of; without
+    /// it, the frame would wait while they are made. Made by a worker once the picture has first been drawn, so that it never stands
+    /// in for what a scene first shows.
     /// </summary>
     private Raster? keptSmall;
 
@@ -166,7 +167,8 @@ internal sealed class RasterSet(Sprite _sprite)
     /// no gap makes it at once where none can.
     /// </summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
-    public Raster? Get(float _scale, PaintMode _mode, GRContext? _gpu)
+    /// <param name="_keepsSmall">Whether it is drawn by a view that zooms far, where it keeps a small copy once drawn.</param>
+    public Raster? Get(float _scale, PaintMode _mode, GRContext? _gpu, bool _keepsSmall = false)
     {
         var exact = _mode == PaintMode.Exact;
         var scale = Limit(Made(_scale));
@@ -179,7 +181,8 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         wanted.LastUsedFrame = Time.Frame;
-        if (wanted.IsReadyFor(_gpu)) return exact || Uploads(wanted, _gpu) ? TakeOver(wanted) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted));
+        if (wanted.IsReadyFor(_gpu))
+            return exact || Uploads(wanted, _gpu) ? TakeOver(wanted, _keepsSmall) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted), _keepsSmall);
         if (!exact && StoodIn(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null)) is var standIn && (standIn is not null || _mode == PaintMode.Prompt))
             return standIn;
 
@@ -192,7 +195,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <param name="_pieces">For a piece, the pieces it is one of, which cannot stand in for it.</param>
     private bool HasStandIn(GRContext? _gpu, RasterPieces? _pieces = null)
     {
-        if (Sharpest(_gpu) is not null || Sharpest(null) is not null) return true;
+        if (Sharpest(_gpu, KeptCopyServes) is not null || Sharpest(null, KeptCopyServes) is not null) return true;
 
         foreach (var other in pieced)
         {
@@ -211,7 +214,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private bool MayMakeNow(GRContext? _gpu, RasterPieces? _pieces = null)
     {
         if (_sprite.Drawing.Commands.IsValueCreated) return true;
-        if (Sharpest(_gpu) is not null) return false;
+        if (Sharpest(_gpu, KeptCopyServes) is not null) return false;
         if (_pieces is null) return true;
 
         foreach (var other in pieced)
@@ -385,12 +388,23 @@ internal sealed class RasterSet(Sprite _sprite)
 
     private static bool Fits(float _wanted, float _made) => _wanted <= _made * MOST_ENLARGEMENT && _wanted >= _made / MOST_REDUCTION;
 
+    /// <summary>
+    /// Whether the small copy counts as something to draw in the place of a raster still being made, when the frame chooses between
+    /// making that raster itself and leaving it to a worker. A part of the map's ground takes the frame far longer to make than its
+    /// turn, so the copy stands in at once; any other picture is still made in the frame while the frame has room for it, as it would
+    /// be without a copy, and the copy stands in only beyond that room, rather than the frame waiting.
+    /// </summary>
+    private bool KeptCopyServes => _sprite.IsShownInParts;
+
     /// <summary>The sharpest raster that a painter can draw at once: for a window's painter, one that is in a texture already.</summary>
-    private Raster? Sharpest(GRContext? _gpu)
+    /// <param name="_keptToo">Whether the small copy counts.</param>
+    private Raster? Sharpest(GRContext? _gpu, bool _keptToo = true)
     {
         Raster? best = null;
         foreach (var raster in rasters)
         {
+            if (raster == keptSmall && !_keptToo) continue;
+
             // The small copy goes into a texture, or onto a sheet, as it is first drawn: it is too small to keep a frame waiting.
             var isReady = _gpu is null ? raster.IsReadyFor(null) : raster.IsUploaded || (raster == keptSmall && raster.IsMade);
             if (isReady && (best is null || raster.Scale > best.Scale)) best = raster;
@@ -435,7 +449,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
     /// the map would hold its pictures at both scales at once.
     /// </summary>
-    private Raster TakeOver(Raster _raster)
+    private Raster TakeOver(Raster _raster, bool _keepsSmall = false)
     {
         if (_raster.HasTakenOver) return _raster;
 
@@ -446,7 +460,7 @@ internal sealed class RasterSet(Sprite _sprite)
         }
 
         ReleasePiecesUnusedSince(_raster.MadeForFrame, null);
-        KeepSmall();
+        KeepSmall(_keepsSmall);
         return _raster;
     }
 
@@ -465,10 +479,11 @@ internal sealed class RasterSet(Sprite _sprite)
         KeepSmall();
     }
 
-    /// <summary>Has a worker make the small copy of a picture shown in parts, once it has been drawn, unless it has one.</summary>
-    private void KeepSmall()
+    /// <summary>Has a worker make the small copy of a picture shown in parts, or drawn by a view that zooms far, once it has been drawn,
+    /// unless it has one.</summary>
+    private void KeepSmall(bool _keepsSmall = false)
     {
-        if (keptSmall is not null || !_sprite.IsShownInParts) return;
+        if (keptSmall is not null || !(_sprite.IsShownInParts || _keepsSmall)) return;
 
         keptSmall = new Raster(_sprite.Drawing, Rasteriser.BaseScale * KEPT_SMALL_SHARE);
         keptSmall.LastUsedFrame = Time.Frame;
