@@ -295,7 +295,9 @@ public sealed class FramingJourneys
     /// to the terrace's far end stands apart from every other by what it paints: the band's capsule shelf stood over the rocking horse,
     /// whose head showed above it, until the horse went out to the garden on the band's days. One fresh game a day. The matching machine
     /// is left out, as each event's first piece, and on other days the rocking horse, stands just before its blue incubator's side; a
-    /// finger must still reach the machine and both its incubators there.
+    /// finger must still reach the machine and both its incubators there, and the event's pieces stand before no more than a quarter
+    /// of either incubator: Kawaii's cat box hid most of the blue one, and the spooky plant, the slime robot, the candy machine and the
+    /// advent house half of it.
     /// </summary>
     [Theory]
     [MemberData(nameof(EachEventAndTheFreeDay))]
@@ -327,7 +329,69 @@ public sealed class FramingJourneys
             var reachable = Workshop.Driving.Targets.Reachable();
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
+
+            // Nor do the event's pieces stand before most of an incubator.
+            if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
+            Dictionary<string, (float Share, string By)> covered = [];
+            ShareCovered(covered, [("the pink incubator", machine.pod1.podBone.Parent!.Parent!), ("the blue incubator", machine.pod2.podBone.Parent!.Parent!)], handler);
+            var faults = covered.Where(static _piece => _piece.Value.Share > MOST_COVERED).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}").ToList();
+            Assert.True(faults.Count == 0, $"{_day}: {string.Join("; ", faults)}");
         });
+
+    /// <summary>The most of an incubator that an event's pieces may stand in front of.</summary>
+    private const float MOST_COVERED = 0.25f;
+
+    /// <summary>
+    /// Notes, for each of the given things, the most of it that the event's pieces have been drawn over, by the shapes of their own
+    /// pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator. A creature on a piece is no part of
+    /// it. Only what the screen shows counts.
+    /// </summary>
+    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, (string Name, SceneObject Owner)[] _things, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
+    {
+        ScreenSurface.OrderDrawing();
+        var area = _handler.Bed!.Owner.Parent!;
+        var inFront = Parts(area).Select(_part => (_part.Order, _part.Covers, By: PieceOf(_part.Owner, area).Name)).ToList();
+        foreach (var (name, parts) in _things.Select(static _thing => (_thing.Name, Parts: Parts(_thing.Owner))).Where(static _thing => _thing.Parts.Count > 0))
+        {
+            int seen = 0;
+            Dictionary<string, int> by = [];
+            foreach (var point in Samples(parts.Select(static _part => _part.Box)))
+            {
+                long under = parts.Where(_part => _part.Covers(point)).Select(static _part => _part.Order).DefaultIfEmpty(-1).Max();
+                if (under < 0) continue;
+                seen++;
+                if (inFront.FirstOrDefault(_part => _part.Order > under && _part.Covers(point)) is { By: { } piece }) by[piece] = by.GetValueOrDefault(piece) + 1;
+            }
+
+            if (seen == 0) continue;
+            float share = by.Values.Sum() / (float)seen;
+            if (share > (_covered.TryGetValue(name, out var before) ? before.Share : -1)) _covered[name] = (share, string.Join(", ", by.Select(_piece => $"{_piece.Key} ({_piece.Value / (float)seen:P0})")));
+        }
+
+        // What an object paints, each picture with its place in the drawing and the points of the world it covers, to the outline of
+        // its shapes. A creature that sits on it, and a shadow laid on the floor, are no part of it.
+        static List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts(SceneObject _object) =>
+            [.. StageFraming.DrawnPartsBy(_object)
+                .Where(static _part => _part.Renderer is { IsVisible: true, DrawnAs: > 0, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
+                .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+                .SelectMany(static _renderer => StageFraming.Paints(_renderer.Key) is var paints
+                    ? _renderer.Select(_box => (_box, _renderer.Key.DrawnAs, _renderer.Key.Owner, (Func<Vector2, bool>)(_point => _box.Contains(_point) && paints(_point))))
+                    : [])];
+
+        static SceneObject PieceOf(SceneObject _part, SceneObject _area) => _part.Parent == _area ? _part : PieceOf(_part.Parent!, _area);
+
+        // A grid of points over what the view shows of the boxes.
+        static IEnumerable<Vector2> Samples(IEnumerable<Rect> _boxes)
+        {
+            var all = Clip(_boxes.Aggregate(static (_all, _one) => _all.Union(_one)), Camera.Main!.View);
+            if (all.Width <= 0 || all.Height <= 0) yield break;
+            const int STEPS = 48;
+            for (int i = 0; i < STEPS; i++)
+            {
+                for (int j = 0; j < STEPS; j++) yield return all.Min + new Vector2((i + 0.5f) / STEPS * all.Width, (j + 0.5f) / STEPS * all.Height);
+            }
+        }
+    }
 
     /// <summary>Plays the full house in a game of its own at the default size on a day: an event's, by its name, or "Free".</summary>
     internal static void OnTheFullHouseOn(string _day, Action<GameDriver, string> _play) =>
@@ -1200,8 +1264,9 @@ public sealed class FramingJourneys
     /// <summary>
     /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
     /// with the hint box, the first egg hatched and its newborn fed and grown, the hint box's game won, the first coins' gift that
-    /// greets the return and that gift opened. After each step the coins' gift and the hint box stand whole on screen, or wholly out
-    /// of view, and apart from every button, bar and care item and from the other boxes.
+    /// greets the return and that gift opened. After each step every box, the coins' gift, the hint box and the toys' gifts, stands
+    /// whole on screen, or wholly out of view, and apart from every button, bar and care item, and the coins' gift and the hint box
+    /// apart from the other boxes.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1240,18 +1305,21 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
-    /// The coins' gift and the hint box where they stand in view cut at the screen's side, or under a button, bar, care item or another
-    /// box. A toy's gift is left out: it stands where its toy will stand.
+    /// The boxes in view, the coins' gift, the hint box and each toy's gift, cut at the screen's side or under a button, bar or care
+    /// item, and the coins' gift and the hint box on another box. A toy's gift may stand by another, as it stands where its toy will
+    /// stand: on a wide monitor the first toy's gift stood cut at the left side after the hint box's game.
     /// </summary>
     private static IEnumerable<string> BoxesCutOrCovered(string _where)
     {
         var boxes = Stage.Current.FindAll<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene)
-            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value))).Where(static _box => _box.Rect.Overlaps(ScreenBounds)).ToList();
+            .Select(static _box => (Box: _box, _box.Owner.Name, Rect: ScreenRect(StageFraming.Drawn(_box.giftBox.Owner)!.Value)))
+            .Where(static _box => Clip(_box.Rect, ScreenBounds) is { Width: >= 1, Height: >= 1 }).ToList();
         var pieces = FixedPieces();
-        foreach (var (_, name, shown) in boxes.Where(static _box => _box.Box is GiftboxHint || _box.Box.Type == GiftboxType.Coins))
+        foreach (var (box, name, shown) in boxes)
         {
             if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) yield return $"{_where}: {name} at {Span(shown)} is cut at the screen's side";
             foreach (var piece in pieces.Where(_piece => !Apart(_piece.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            if (box is not GiftboxHint && box.Type != GiftboxType.Coins) continue;
             foreach (var other in boxes.Where(_other => _other.Name != name && !Apart(_other.Rect, shown))) yield return $"{_where}: {name} at {Span(shown)} is on {other.Name} at {Span(other.Rect)}";
         }
     }

@@ -235,23 +235,53 @@ public static class StageFraming
     /// The world box of each picture that an object and its children show, sprites as placed and each picture of a skeleton as
     /// posed: what they paint, without the empty corners of one box around them all.
     /// </summary>
-    public static List<Rect> DrawnParts(SceneObject _object)
+    public static List<Rect> DrawnParts(SceneObject _object) => [.. DrawnPartsBy(_object).Select(static _part => _part.Box)];
+
+    /// <summary>As <see cref="DrawnParts"/>, each box with the renderer that draws it, for what is drawn in front of what.</summary>
+    public static List<(Renderer Renderer, Rect Box)> DrawnPartsBy(SceneObject _object)
     {
-        List<Rect> parts = [];
+        List<(Renderer, Rect)> parts = [];
         foreach (var renderer in _object.GetAllInChildren<Renderer>())
         {
             switch (renderer)
             {
                 case SkeletonView skeleton:
-                    parts.AddRange(skeleton.Skeleton.PictureBoxes(ContentBundle.BuiltIn).Select(_box => _box.Transformed(skeleton.WorldMatrix)));
+                    parts.AddRange(skeleton.Skeleton.PictureBoxes(ContentBundle.BuiltIn).Select(_box => ((Renderer)skeleton, _box.Transformed(skeleton.WorldMatrix))));
                     break;
                 case SpriteRenderer { Sprite: not null } sprite:
-                    parts.Add(sprite.WorldBounds);
+                    parts.Add((sprite, sprite.WorldBounds));
                     break;
             }
         }
 
         return parts;
+    }
+
+    /// <summary>
+    /// Which points of the world a renderer paints as drawn now, to the outline of its pictures' shapes: a sprite drawn whole and each
+    /// picture of a skeleton as posed, where their boxes take in empty corners too; a sliced or tiled sprite fills its box.
+    /// </summary>
+    public static Func<Vector2, bool> Paints(Renderer _renderer)
+    {
+        List<(Outline Shape, Matrix3x2 FromWorld)> shapes = [];
+        switch (_renderer)
+        {
+            case SkeletonView skeleton:
+                foreach (var (shape, placed) in skeleton.Skeleton.PictureShapes(ContentBundle.BuiltIn))
+                {
+                    if (Matrix3x2.Invert(placed * skeleton.WorldMatrix, out var fromWorld)) shapes.Add((shape, fromWorld));
+                }
+
+                break;
+            case SpriteRenderer { Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple } picture:
+                if (Matrix3x2.Invert(Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix, out var toPicture)) shapes.Add((sprite.Outline, toPicture));
+                break;
+            case SpriteRenderer { Sprite: not null } filled:
+                var box = filled.WorldBounds;
+                return box.Contains;
+        }
+
+        return _world => shapes.Exists(_shape => _shape.Shape.Contains(Vector2.Transform(_world, _shape.FromWorld)));
     }
 
     private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, Func<Renderer, bool>? _counts = null)

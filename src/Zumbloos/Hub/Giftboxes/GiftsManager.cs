@@ -176,6 +176,10 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     public void ToggleGifts(bool _toggle) => giftsParent.SetActive(_toggle);
 
+    /// <summary>The world boxes of the boxes and hint boxes standing in the room, each as it stands once grown in.</summary>
+    public List<Rect> StandingBoxes() =>
+        [.. giftsParent.GetAllInChildren<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.FullyGrown()).OfType<Rect>()];
+
     /// <summary>
     /// The floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to stop
     /// there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.

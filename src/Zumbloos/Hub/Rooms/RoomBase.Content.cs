@@ -88,7 +88,44 @@ public abstract partial class RoomBase
         if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
 
         ExtendRoom(false);
-        if (!float.IsNaN(lastGiftX) && NavigationCache.PreviousScene != Scenes.Overworld) camMovement.SetPosition(lastGiftX, _clamp: true);
+        if (!float.IsNaN(lastGiftX) && NavigationCache.PreviousScene != Scenes.Overworld) ShowGift(lastGiftX);
+    }
+
+    /// <summary>The gift that the camera shows as the player comes back, and where the camera stands for it, until the view moves on.</summary>
+    private (float Gift, float Now)? giftFrame;
+
+    private void ShowGift(float _x)
+    {
+        camMovement.SetPosition(GiftShownWhole(_x), _clamp: true);
+        giftFrame = (_x, camMovement.Transform.Position.X);
+    }
+
+    /// <summary>
+    /// Boxes that come out after the gift was shown, as a new player's first toys' boxes do on the way back from the first game, are
+    /// framed too, while the camera still stands where the gift put it.
+    /// </summary>
+    private void ShowGiftAgain()
+    {
+        if (giftFrame is { } frame && MathF.Abs(frame.Now - camMovement.Transform.Position.X) <= 0.01f) ShowGift(frame.Gift);
+    }
+
+    /// <summary>How many pixels a box keeps from the screen's sides and the buttons as the camera shows a gift.</summary>
+    private const float GIFT_VIEW_MARGIN = 2;
+
+    /// <summary>
+    /// Where the camera stands to show the gift at x as the player comes back: about it, slid as little as it must and no further than
+    /// an area's opening slides, so that each other box stands whole in view or out of it and clear of the buttons, while the gift
+    /// itself shows whole. A wide monitor showed a new player's first toy's box cut at its side, where the toy will stand.
+    /// </summary>
+    private float GiftShownWhole(float _x)
+    {
+        float x = camMovement.ClampX(_x);
+        if (!FramesAreasClearOfButtons || camMovement.IsMovingTransition || camMovement.IsZoomed) return x;
+        var boxes = giftsManager.StandingBoxes();
+        List<Rect> gift = [.. boxes.Where(_box => _box.X <= _x && _x <= _box.XMax)];
+        List<(Rect, IReadOnlyList<Rect>)> pieces = [.. boxes.Select(static _box => (_box, (IReadOnlyList<Rect>)[_box]))];
+        var covered = FixedPieces();
+        return SlideFrom(x, CLEAR_OF_BUTTONS_REACH, _view => Customization.StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, gift, GIFT_VIEW_MARGIN));
     }
 
     protected virtual void SetUpCustomItem(UnlockableItem _item)

@@ -511,11 +511,15 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>What the camera never stops with half off the screen's side edges: it stands whole in view, or out of it.</summary>
     protected virtual IEnumerable<SceneObject> KeptWhole() => [];
 
-    /// <summary>Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since.</summary>
+    /// <summary>
+    /// Stands clear of the buttons from where the area framed the camera, unless a door, a gift or a show has moved it since; where a
+    /// gift has, it frames the boxes that have come out since.
+    /// </summary>
     private void StandClearOfAreaFrame()
     {
         if (areaFrame is not { } frame || MathF.Abs(camMovement.ClampX(frame.Now) - camMovement.Transform.Position.X) > 0.01f)
         {
+            ShowGiftAgain();
             if (HasHouseParts) giftsManager.StandCoinsGiftClear();
             return;
         }

@@ -17,15 +17,16 @@ public static class ChristmasAreaTemplate
     // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
     // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them, its flight and
     // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole.
-    public const float HOUSE_X = -4.9f;
+    public const float HOUSE_X = -4.5f;
     public const float TREE_X = 0.6f;
     public const float SLED_X = 7.75f;
 
     /// <summary>
     /// The advent house's roof and smoke stay under the coin bar, and its walls clear of the care items, on a tablet; on a wide
-    /// monitor its smoke stays clear of the event's countdown in the top row.
+    /// monitor its smoke stays clear of the event's countdown in the top row. At this size it stands before no more than a quarter of
+    /// the matching machine's blue incubator, with the tree out of sight beyond a tablet's edge.
     /// </summary>
-    private const float HOUSE_SCALE = 0.85f;
+    private const float HOUSE_SCALE = 0.68f;
 
     /// <summary>The advent house, its bubble over the roof.</summary>
     public static EventAreaObject BuildHouse()

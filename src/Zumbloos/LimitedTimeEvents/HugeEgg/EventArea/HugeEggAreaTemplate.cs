@@ -15,13 +15,17 @@ namespace Zumbloos.LTE.HugeEggEvent.EventArea;
 public static class HugeEggAreaTemplate
 {
     public const string FOLDER = "events/hugeegg";
-    public const float MACHINE_X = -4.9f;
+    public const float MACHINE_X = -4.45f;
     public const float GRAVITY_X = 0.75f;
     public const float BED_X = 7.35f;
     public const int BALLS_COUNT = 8;
 
-    /// <summary>The candy machine's globe and cap stay under the coin and collectables bars, and its body clear of the care items, on a tablet.</summary>
-    private const float MACHINE_SCALE = 0.8f;
+    /// <summary>
+    /// The candy machine's globe and cap stay under the coin and collectables bars, and its body clear of the care items, on a tablet,
+    /// and it stands before no more than a quarter of the matching machine's blue incubator, with the gravity toy out of sight beyond
+    /// a tablet's edge.
+    /// </summary>
+    private const float MACHINE_SCALE = 0.68f;
 
     /// <summary>The gravity toy's dome and base leave room for the care items before the bed, on a laptop.</summary>
     private const float GRAVITY_SCALE = 0.85f;

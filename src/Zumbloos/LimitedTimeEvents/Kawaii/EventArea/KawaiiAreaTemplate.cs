@@ -17,7 +17,7 @@ namespace Zumbloos.LTE.KawaiiEvent.EventArea;
 public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
-    public const float CAT_BOX_X = -5.55f;
+    public const float CAT_BOX_X = -4.5f;
     public const float SPEAKER_X = 0.55f;
     public const float BED_X = 6.98f;
     public const float LAMP_X = -8.1f;
@@ -26,8 +26,11 @@ public static class KawaiiAreaTemplate
     /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
     private const float BED_SCALE = 0.9f;
 
-    /// <summary>The cat box's flaps and shadow end before the care items on a tablet, with the speaker out of sight beyond the edge.</summary>
-    private const float CAT_BOX_SCALE = 0.85f;
+    /// <summary>
+    /// The cat box's flaps and shadow end before the care items on a tablet, with the speaker out of sight beyond the edge, and it
+    /// stands before no more than a quarter of the matching machine's blue incubator: larger, it hid most of it.
+    /// </summary>
+    private const float CAT_BOX_SCALE = 0.55f;
     public const string PARTY_PLAN = FOLDER + "/party";
 
     private const float SPEAKER_SEAT_Y = 3.1875f;

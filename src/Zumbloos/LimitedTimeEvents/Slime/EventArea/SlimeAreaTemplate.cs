@@ -19,12 +19,18 @@ public static class SlimeAreaTemplate
 {
     public const string FOLDER = "events/slime";
     // The robot's top stays clear of the event's countdown in the top row on a wide monitor.
-    public const float ROBOT_X = -4.8f;
+    public const float ROBOT_X = -4.35f;
     public const float OCTOPUS_X = 1.35f;
     public const float BED_X = 7.55f;
 
     private const float OCTOPUS_SEAT_Y = 2.05f;
     private const float BED_SCALE = 0.8f;
+
+    /// <summary>
+    /// The robot stands before no more than a quarter of the matching machine's blue incubator, with the octopus out of sight beyond
+    /// a tablet's edge.
+    /// </summary>
+    private const float ROBOT_SCALE = 0.85f;
 
     /// <summary>The octopus's tentacles and shadow end before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
     private const float OCTOPUS_SCALE = 0.8f;
@@ -34,10 +40,10 @@ public static class SlimeAreaTemplate
 
     public static SlimeRobot BuildRobot(ContentBundle _content)
     {
-        var frame = new ToyFrame("SlimeRobot", 3.6f, 4.4f);
+        var frame = new ToyFrame("SlimeRobot", 3.6f * ROBOT_SCALE, 4.4f * ROBOT_SCALE) { Scale = ROBOT_SCALE };
         var view = frame.Back.AddSkeleton("Robot", Rig.Load($"{FOLDER}/robot/robot"));
         var clips = view.Player.Clips;
-        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f, 4.1f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 1.2f * ROBOT_SCALE, 4.1f * ROBOT_SCALE);
         var robot = frame.Finish(new SlimeRobot
         {
             skeletonAnimation = view,
@@ -46,8 +52,8 @@ public static class SlimeAreaTemplate
             actionRefs = [clips["Wave"], clips["Spin"], clips["Bounce"]],
             emptyActionRefs = [clips["Stretch"], clips["Doze"]],
             claimRef = clips["Claim"],
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 3.4f).Transform,
-            rewardTarget = frame.Root.AddPoint("RewardTarget", 0.2f, 1.0f, -0.4f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 3.4f * ROBOT_SCALE).Transform,
+            rewardTarget = frame.Root.AddPoint("RewardTarget", 0.2f * ROBOT_SCALE, 1.0f * ROBOT_SCALE, -0.4f).Transform,
             mindBubble = bubble,
         });
         bubble.SetParentTouchable(robot);

@@ -8,17 +8,17 @@ public static partial class UglyAreaTemplate
 {
     public static EventAreaObject BuildPlant(ContentBundle _content, EventSoundListData _sounds)
     {
-        var frame = new ToyFrame("UglyPlant", 4.6f, 4.2f);
+        var frame = new ToyFrame("UglyPlant", 4.6f * PLANT_SCALE, 4.2f * PLANT_SCALE) { Scale = PLANT_SCALE };
         var view = frame.Back.AddSkeleton("Plant", Rig.Load($"{FOLDER}/plant/plant"));
         var clips = view.Player.Clips;
-        var bubble = MindBubbleTemplate.Build(frame.Root, 0.6f, 3.9f);
+        var bubble = MindBubbleTemplate.Build(frame.Root, 0.6f * PLANT_SCALE, 3.9f * PLANT_SCALE);
         var plant = frame.Finish(new EventAreaObject
         {
             skeletonAnimation = view,
             mindBubble = bubble,
-            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 3.2f).Transform,
-            coinBoxRewardTarget = frame.Root.AddPoint("CoinBoxTarget", 1.05f, 0.89f).Transform,
-            eggRewardTarget = frame.Root.AddPoint("EggTarget", 1.05f, 0.74f, -0.5f).Transform,
+            collectableTarget = frame.Root.AddPoint("CollectableTarget", 0, 3.2f * PLANT_SCALE).Transform,
+            coinBoxRewardTarget = frame.Root.AddPoint("CoinBoxTarget", 1.05f * PLANT_SCALE, 0.89f * PLANT_SCALE).Transform,
+            eggRewardTarget = frame.Root.AddPoint("EggTarget", 1.05f * PLANT_SCALE, 0.74f * PLANT_SCALE, -0.5f).Transform,
             eatRef = clips["Eat"],
             idleRef = clips["Idle"],
             sleepRef = clips["Sleep"],

@@ -26,6 +26,9 @@ public static partial class UglyAreaTemplate
     /// <summary>The two seats at this size stand whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
     private const float BED_SCALE = 0.8f;
 
+    /// <summary>The plant on its pumpkin stands before no more than a quarter of the matching machine's blue incubator.</summary>
+    private const float PLANT_SCALE = 0.9f;
+
     /// <summary>The cauldron's belly and shadow end before the care items on a laptop, with the bed out of sight beyond the edge.</summary>
     private const float CAULDRON_SCALE = 0.8f;
 
