@@ -39,7 +39,9 @@ public sealed class GiftsManager : Component, IGiftsManager
     private readonly List<GiftboxBase> spawnedGiftBoxes = [];
     private readonly List<GiftboxBase> boxesLookedAt = [];
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
-    private (StageFraming.View, float, int, Vector3, Vector2)? floorMeasuredFor;
+    private readonly List<Rect> grownBoxes = [];
+    private (int Count, Vector2 Across)? grownFor;
+    private (StageFraming.View, float, Vector2)? floorMeasuredFor;
 
     // Bought toys and the mall's get at most one box a visit, even after it has been opened.
     private readonly HashSet<(GiftboxType, int)> spawnedGiftsIndexes = [];
@@ -183,40 +185,50 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// <summary>
     /// The floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to stop
     /// there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
-    /// Walkers ask in every frame, so the strips are measured again only once the view or a box has moved, or a box has come or gone.
+    /// Walkers ask in every frame, so the boxes are measured again only once one has moved along the floor, come or gone, and the
+    /// strips only once the view has moved too; a box that bobs on the pool moves up and down alone.
     /// </summary>
     public IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView(StageFraming.View _view, float _towardX)
     {
-        boxesLookedAt.Clear();
         giftsParent.Collect(boxesLookedAt);
-        var (count, across) = (0, Vector3.Zero);
+        var (count, across) = (0, Vector2.Zero);
         foreach (var box in boxesLookedAt)
         {
             if (!box.Owner.IsActiveInScene) continue;
             count++;
-            across += box.Owner.Transform.Position;
+            var at = box.Owner.Transform.Position;
+            across += new Vector2(at.X, at.Z);
         }
 
-        var measuredFor = (_view, _towardX, count, across, Screen.Size);
-        if (floorMeasuredFor == measuredFor)
+        var regrown = grownFor != (count, across);
+        if (regrown)
         {
-            boxesLookedAt.Clear();
-            return floorUnderBoxes;
+            grownFor = (count, across);
+            grownBoxes.Clear();
+            foreach (var box in boxesLookedAt)
+            {
+                if (!box.Owner.IsActiveInScene) continue;
+                if (box.FullyGrown() is { } drawn) grownBoxes.Add(drawn);
+
+                // A box whose pictures have not come yet is measured again at the next call.
+                else grownFor = null;
+            }
         }
 
+        // The room's boxes come and go: the list is only the call's own.
+        boxesLookedAt.Clear();
+        var measuredFor = (_view, _towardX, Screen.Size);
+        if (!regrown && floorMeasuredFor == measuredFor) return floorUnderBoxes;
         floorMeasuredFor = measuredFor;
         floorUnderBoxes.Clear();
         var screen = new Vector2(Screen.Width, Screen.Height);
-        foreach (var box in boxesLookedAt)
+        foreach (var drawn in grownBoxes)
         {
-            if (!box.Owner.IsActiveInScene || box.FullyGrown() is not { } drawn) continue;
             var shown = StageFraming.OnScreen(_view, screen, drawn);
             if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
             floorUnderBoxes.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
         }
 
-        // The room outlives no box: the list is only the frame's own.
-        boxesLookedAt.Clear();
         return floorUnderBoxes;
     }
 
