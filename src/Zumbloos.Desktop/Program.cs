@@ -18,6 +18,7 @@ internal static class Program
 
     private static int Main(string[] _arguments)
     {
+        NativeHeap.LimitHeaps();
         try
         {
             var line = new CommandLine(_arguments, _switches: ["--help", "--no-opengl"], _options: ["--data-dir", "--link"]);

@@ -139,6 +139,7 @@ internal static class Program
 
     private static int Main(string[] _arguments)
     {
+        NativeHeap.LimitHeaps();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try

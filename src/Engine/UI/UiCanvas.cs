@@ -191,10 +191,21 @@ public sealed class UiCanvas : Renderer
     }
 
     /// <summary>
+    /// The share of the reach below kept ready on each side of a scrolled clip while its content keeps still. A strip across a wide screen
+    /// otherwise keeps a screen and a half of its pictures made, past both sides at once, though a finger can take it only one way.
+    /// </summary>
+    private const float STILL_REACH_SHARE = 0.5f;
+
+    /// <summary>Frames of its present motion by which what is made ready reaches ahead of a scrolled clip's content, up to the whole
+    /// reach: a fling from a still strip finds what it brings in made as it comes past the clip's edge.</summary>
+    private const int LEAD_FRAMES = 32;
+
+    /// <summary>
     /// What of a clip's branch is drawn, or in a rehearsal made ready: for a rehearsal, half the clip's size more on every side, where
     /// the next pictures of a strip wait to slide in, as the view's surroundings reach half a view past it. A finger drags a strip by as
     /// many pixels on a large screen as on a small one, so that reaches no more pixels past the clip than a 1280 x 720 window's strip
-    /// would: a strip across a wide screen would otherwise keep its whole length ready.
+    /// would: a strip across a wide screen would otherwise keep its whole length ready. A scrolled clip keeps part of that on each
+    /// side while it keeps still, and the whole of it ahead of its content's motion.
     /// </summary>
     private Rect Shown(UiClip _clip, Painter _painter)
     {
@@ -206,7 +217,15 @@ public sealed class UiCanvas : Renderer
         }
 
         var unitsPerPixel = MathF.Abs(ScreenToWorld(new Vector2(0, Screen.Height)).Y - ScreenToWorld(Vector2.Zero).Y) / Math.Max(Screen.Height, 1);
-        return area.Expanded(Vector2.Min(area.Size / 2, RenderSystem.MOST_REACH_PIXELS * unitsPerPixel));
+        var reach = Vector2.Min(area.Size / 2, RenderSystem.MOST_REACH_PIXELS * unitsPerPixel);
+        if (_clip.Pace is not { } pace) return area.Expanded(reach);
+
+        // Content moved towards larger x brings in what lies past the clip's smaller x, and the other way about.
+        var lead = pace * (area.Width / Math.Max(_clip.Rect.LocalRect.Width, float.Epsilon)) * LEAD_FRAMES;
+        var still = reach * STILL_REACH_SHARE;
+        var before = Vector2.Min(reach, still + Vector2.Max(lead, Vector2.Zero));
+        var after = Vector2.Min(reach, still + Vector2.Max(-lead, Vector2.Zero));
+        return Engine.Mathematics.Rect.FromMinMax(area.Min - before, area.Max + after);
     }
 
     // Each piece of the interface is put down on its own, so that a canvas's cost is told by what it draws.

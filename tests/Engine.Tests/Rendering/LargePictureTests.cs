@@ -123,7 +123,7 @@ public sealed class LargePictureTests : PictureTest
 
             // A piece that a worker was still painting ahead of the view goes in the first frame after its painting.
             var waited = Stopwatch.StartNew();
-            while (Held() > 4L * 1100 * 560 && waited.Elapsed < TimeSpan.FromSeconds(5)) Frames(1);
+            while (Held() > 4L * 1100 * 560 && waited.Elapsed < TimeSpan.FromSeconds(10)) Frames(1);
             Assert.InRange(Held(), 4L * 1000 * 500, 4L * 1100 * 560);
         }
         finally

@@ -259,8 +259,9 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// A strip across a wide screen makes ready no more pixels past its clip than the same strip in a 1280 x 720 window, where half its
-    /// clip's width is the reach; and of a long picture along it, such as a backdrop in pieces, only the pieces within that reach.
+    /// A still strip across a wide screen makes ready no more pixels past its clip than the same strip in a 1280 x 720 window, where a
+    /// quarter of its clip's width is the reach of a still strip; and of a long picture along it, such as a backdrop in pieces, only
+    /// the pieces within that reach.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, true)]
@@ -274,10 +275,11 @@ public sealed class RasterTrimTests : PictureTest
         canvas.ReferenceResolution = new Vector2(1280, 720);
         canvas.Owner.Spawn();
 
-        // Half the clip reaches 600 past its right edge; 640 pixels of a wide screen reach less than 480 of the canvas's units.
+        // Half the clip reaches 600 past its right edge, and a still strip half of that, 300; 640 pixels of a wide screen reach 427 of
+        // the canvas's units, and a still strip 213.
         var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
         strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
-        var (next, further) = (Placed("next", 1250, 100), Placed("further", 1680, 100));
+        var (next, further) = (Placed("next", 1250, 100), Placed("further", 1450, 100));
         var backdrop = Placed("backdrop", 0, 4000);
         DrawnAsInAWindow(8, _until: () => next.HasPixels, _then: () =>
         {
@@ -288,6 +290,34 @@ public sealed class RasterTrimTests : PictureTest
         });
 
         Sprite Placed(string _name, float _x, float _length) => OnStrip(strip, _name, _x, _length, 400);
+    }
+
+    /// <summary>
+    /// A strip on the move makes ready the whole reach ahead of it, where its next pictures come from, and no more than a still strip's
+    /// behind it; what lies further behind is not made, though a still strip's whole reach would have held it.
+    /// </summary>
+    [Fact]
+    public void A_strip_on_the_move_makes_ready_its_whole_reach_ahead_and_less_behind()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+
+        // The clip spans 0 to 1200 of the strip at first; its whole reach is 600, a still strip's 300. Sliding 12 units a frame to the
+        // left for eight frames, the strip reaches the whole 600 ahead: "ahead" comes to 404 past the right edge, "behind" goes from
+        // 500 to 596 past the left one.
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
+        strip.Content.AnchoredPosition = strip.Content.AnchoredPosition with { X = -2000 };
+        var (shown, ahead, behind) = (OnStrip(strip, "shown", 2500, 100, 100), OnStrip(strip, "ahead", 3700, 100, 100), OnStrip(strip, "behind", 1400, 100, 100));
+        DrawnAsInAWindow(8, _beforeEach: () => strip.Content.AnchoredPosition -= new Vector2(12, 0), _then: () =>
+        {
+            Assert.True(shown.HasPixels);
+            Assert.True(ahead.HasPixels);
+            Assert.False(behind.HasPixels);
+        }, _until: () => ahead.HasPixels);
     }
 
     /// <summary>

@@ -748,8 +748,10 @@ public sealed class FramingJourneys
     /// <summary>
     /// A player who swipes the room along to an area and leaves it there sees nobody resting behind the buttons, bars and care items
     /// for half a minute: the creatures chose their spots clear of the buttons of the view that stood before, and the new view's
-    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still. Passing behind
-    /// them is allowed: creatures walk in from beyond the screen's right side, behind the care items.
+    /// buttons stand elsewhere. Whoever waits under them, or walks to a spot there, makes way once the view is still, and whoever rides
+    /// a toy that it got into by itself and that the view draws behind them gets out: at 2560x1080 riders played on in the skate and
+    /// the hammock under the flying hat. Passing behind them is allowed: creatures walk in from beyond the screen's right side, behind
+    /// the care items.
     /// </summary>
     [Theory]
     [MemberData(nameof(SwipedViews))]
@@ -767,8 +769,10 @@ public sealed class FramingJourneys
 
             var toy = Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == swipedTo.Single(_view => _view.Area == area).Toy);
             _game.ScrollTo(toy.Owner);
-            // Who rides a toy was in it before the view came, and chose it where that view had no buttons.
-            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body));
+
+            // Who rides a toy of its own accord got in before the view came, where that view had no buttons: once the view is still,
+            // one whose toy it draws behind them gets out.
+            var resting = RestingBehind(_game, FixedPieces, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body), _withToys: true);
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
@@ -2216,8 +2220,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// Watches the room's walkers for a while, and names each that the chosen ones' figures show resting behind a button: standing still
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
-    /// but, if asked, one seen to have got into a toy of its own accord is named if the toy is drawn behind a button, for it chose to
-    /// play out of the player's sight. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
+    /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
+    /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been.
     /// </summary>
     private static HashSet<string> RestingBehind(
@@ -2237,7 +2241,8 @@ public sealed class FramingJourneys
             {
                 // Where it took to the toy: one that rides about the floor, as the vacuum cleaner does, may pass behind a button. Only
                 // what stands down the screen's side hides a rider: a tall toy's top may run behind the top row, the event's button too.
-                if (!riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                // One getting in or out is looked at once it plays, if it does: a ride that a new view has under the buttons ends.
+                if (toy.State != Zumbloos.Hub.Toys.ToyState.Equipped || !riding.Add((rider, toy)) || StageFraming.Painted(toy.Owner) is not { } painted) continue;
                 var drawn = ScreenRect(painted);
                 resting.UnionWith(buttons.Where(_button => _button.Rect.Y < Screen.Height / 2 && _behind(_button.Rect, drawn)).Select(_button => $"{rider.Owner.Name} took to {toy.Owner.Name} at x {toy.Transform.Position.X:0.0} ({Span(drawn)}) behind {_button.Name} ({Span(_button.Rect)})"));
             }

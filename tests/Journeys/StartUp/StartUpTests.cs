@@ -169,22 +169,28 @@ public sealed class StartUpTests
         }));
 
     /// <summary>
-    /// In the spooky weeks the start menu's pumpkins sit whole on the meadow, or out of the picture, and clear of every button at
-    /// every window's shape: a wide monitor had two under the sound toggle and the plush banner, and a laptop showed a slice of
-    /// each at the edges. So do its bats, and none flies behind the name, as two did on a tablet, where the name shrinks.
+    /// On an event's days the start menu's own pieces sit whole on the meadow or in the sky, or out of the picture, and clear of
+    /// every button and of the name at every window's shape. In the spooky weeks a wide monitor had two pumpkins under the sound
+    /// toggle and the plush banner, a laptop showed a slice of each at the edges, and two bats flew behind the name on a tablet,
+    /// where the name shrinks. In the plush-toy weeks the cat's box and a plush bird stood under the music toggle on a tablet.
     /// </summary>
-    [Fact]
-    public void In_the_spooky_weeks_the_menus_pumpkins_and_bats_stand_whole_and_clear_of_the_buttons_and_the_name() =>
-        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    [Theory]
+    [InlineData("ugly", 2027, 10, "pumpkin bat")]
+    [InlineData("kawaii", 2027, 5, "box plush")]
+    public void On_an_events_days_the_menus_pieces_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, string _kinds)
+    {
+        using var temporary = new TemporaryFolder();
+        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month} {_kinds}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
+            string folder = _case.Split(' ')[0];
             _game.ReachStartMenu();
             var picture = _game.Find<IntroImageLoader>().background;
-            // The picture numbers its pumpkins and its bats from 1.
+            // The picture numbers each kind of its pieces from 1.
             List<string> pieces = [];
-            foreach (var kind in (string[])["pumpkin", "bat"])
+            foreach (var kind in _case.Split(' ')[3..])
             {
                 int count = pieces.Count;
-                for (int i = 1; ContentBundle.BuiltIn.HasSprite($"events/ugly/start#{kind}-{i}"); i++) pieces.Add($"{kind}-{i}");
+                for (int i = 1; ContentBundle.BuiltIn.HasSprite($"events/{folder}/start#{kind}-{i}"); i++) pieces.Add($"{kind}-{i}");
                 Assert.True(pieces.Count > count, $"The picture has no {kind}.");
             }
 
@@ -198,21 +204,23 @@ public sealed class StartUpTests
                 var buttons = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
                     .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
                     .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds))).ToList();
-                foreach (var pumpkin in pieces)
+                foreach (var piece in pieces)
                 {
                     // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
-                    var points = ContentBundle.BuiltIn.Sprite($"events/ugly/start#{pumpkin}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
+                    var points = ContentBundle.BuiltIn.Sprite($"events/{folder}/start#{piece}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
                     Assert.NotEmpty(points);
                     var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
                     var rect = Rect.FromMinMax(shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size, shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size);
                     if (!rect.Overlaps(Screen.SafeArea)) continue;
-                    if (rect.Intersect(Screen.SafeArea).Width < rect.Width - 1) faults.Add($"At {width} x {height}, {pumpkin} at {Span(rect)} is cut at the screen's side");
-                    faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {pumpkin} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
+                    if (rect.Intersect(Screen.SafeArea).Width < rect.Width - 1 || rect.Intersect(Screen.SafeArea).Height < rect.Height - 1)
+                        faults.Add($"At {width} x {height}, {piece} at {Span(rect)} is cut at the screen's side");
+                    faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {piece} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
                 }
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { NowUtc = new DateTime(2027, 10, 10, 10, 0, 0, DateTimeKind.Utc) }));
+        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split(' ')[1]), int.Parse(_case.Split(' ')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
+    }
 
     /// <summary>
     /// On Christmas, in the spooky weeks and in the portal weeks the start menu's smiling moon shows whole in the sky at every window's

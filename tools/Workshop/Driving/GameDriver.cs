@@ -52,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets errors that contain the text pass.</summary>
     public void ExpectError(string _text) => expectedErrors.Add(_text);
 
+    /// <summary>Raised after each frame that the driver plays, for a check that watches every frame of a touch.</summary>
+    public event Action? Stepped;
+
     public void Step()
     {
         if (App.IsQuitRequested) throw new RunFailure("The game has been asked to quit.");
@@ -59,6 +62,7 @@ public sealed partial class GameDriver : IDisposable
         if (loop is null) Stage.Current.Tick();
         else loop.Step();
         if (StopsOnError) FailOnErrors();
+        Stepped?.Invoke();
     }
 
     public void Wait(float _seconds)

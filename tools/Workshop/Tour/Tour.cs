@@ -2,8 +2,11 @@ using System.Diagnostics;
 using Workshop.Driving;
 using Workshop.Sheets;
 using Zumbloos;
+using Zumbloos.Animals;
+using Zumbloos.Area.Mall;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters;
+using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Overworld;
@@ -81,7 +84,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
             tour.Visit();
             game.Quit();
             tour.SaveSheet();
-            if (tour.failures.Count > 0) throw new RunFailure($"The tour at {tour.sizeName} could not picture:\n  {string.Join("\n  ", tour.failures)}");
+            if (tour.failures.Count > 0) throw new RunFailure($"The tour at {tour.sizeName} failed:\n  {string.Join("\n  ", tour.failures)}");
         }
         finally
         {
@@ -264,25 +267,36 @@ internal sealed class Tour(GameDriver _game, string _folder)
         }
     }
 
-    /// <summary>Waits, for a while at most, until nobody stands behind the buttons; the log names whom it waited for, or who stays.</summary>
+    /// <summary>
+    /// Waits, for a while at most, until nobody stands behind the buttons, and logs whom it waited for. Whoever is still behind one
+    /// after the wait fails the tour, named with where, though the picture is still taken: a player who lets the view rest would see
+    /// them there.
+    /// </summary>
     private void UntilNobodyBehindTheButtons(string _picture)
     {
         if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true } room) return;
         var waited = 0f;
-        var first = SomeoneBehindTheButtons(room);
-        for (; waited < MOST_MAKING_WAY && SomeoneBehindTheButtons(room) is not null; waited += MAKING_WAY_LOOK) _game.Wait(MAKING_WAY_LOOK);
-        if (SomeoneBehindTheButtons(room) is { } still) Console.WriteLine($"{_picture}: {still} still behind the buttons after {MOST_MAKING_WAY} s.");
-        else if (first is not null) Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
+        var first = BehindTheButtons(room).FirstOrDefault();
+        for (; waited < MOST_MAKING_WAY && BehindTheButtons(room).Count > 0; waited += MAKING_WAY_LOOK) _game.Wait(MAKING_WAY_LOOK);
+        if (BehindTheButtons(room) is { Count: > 0 } still)
+        {
+            foreach (var one in still) failures.Add($"{_picture} at {sizeName}: {one} still after {MOST_MAKING_WAY} s");
+        }
+        else if (first is not null)
+        {
+            Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
+        }
     }
 
     /// <summary>
-    /// The name of a creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item,
+    /// Each creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item, named
     /// with where. One in a toy goes where the toy takes it.
     /// </summary>
-    private static string? SomeoneBehindTheButtons(RoomBase _room)
+    private static List<string> BehindTheButtons(RoomBase _room)
     {
         var pieces = _room.UIManager.FixedScreenRects();
         var camera = Camera.Main!;
+        List<string> behind = [];
         foreach (var one in Stage.Current.FindAll<CharacterBase>())
         {
             if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
@@ -291,13 +305,24 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 if (!figure.IsVisible) continue;
                 var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
                 var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
-                if (shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) && pieces.Find(_piece => _piece.Overlaps(shown)) is { Width: > 0 } piece)
-                    return $"{one.Owner.Name} ({figure.Owner.Name} at {Span(shown)}, under {Span(piece)})";
+                if (!shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) || pieces.Find(_piece => _piece.Overlaps(shown)) is not { Width: > 0 } piece) continue;
+
+                behind.Add($"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)}, under {Span(piece)})");
+                break;
             }
         }
 
-        return null;
+        return behind;
     }
+
+    /// <summary>What a character is doing, as its own states name it, and where it is: whether it rests or walks by.</summary>
+    private static string StateOf(CharacterBase _one) => _one switch
+    {
+        AnimalBehaviour animal => $"{animal.State} at x {animal.Position.X:0.00}",
+        SpecialCharacterBase guest => $"{guest.State} at x {guest.Position.X:0.00}",
+        PetBehaviour pet => $"{pet.State} at x {pet.Position.X:0.00}",
+        _ => $"at x {_one.Position.X:0.00}",
+    };
 
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 

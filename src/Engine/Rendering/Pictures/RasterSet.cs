@@ -262,8 +262,15 @@ internal sealed class RasterSet(Sprite _sprite)
         if (!near.Overlaps(place)) ReleaseUnusedSince(_frame);
         else
         {
-            // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them.
-            foreach (var pieces in pieced) pieces.ReleaseUnusedSince(this, _frame, place, near);
+            // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them. A strip of the
+            // interface makes ready what lies within its own reach at least once in the frames given, and a strip on the move reaches
+            // less far behind it than ahead: a piece past the screen's edge that nothing has touched since lies beyond that reach.
+            foreach (var pieces in pieced)
+            {
+                pieces.ReleaseUnusedSince(this, _frame, place, near);
+                if (SeenAt is null) pieces.ReleaseUnusedSince(this, _placedSince, place, Screen.SafeArea);
+            }
+
             DropEmptyPieces();
         }
     }

@@ -105,7 +105,11 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
         Content.AnchoredPosition = wanted - Excess(wanted);
     }
 
-    protected override void OnEnable() => lastPosition = Content.AnchoredPosition;
+    protected override void OnEnable()
+    {
+        lastPosition = Content.AnchoredPosition;
+        if (Viewport.Owner.Get<UiClip>() is { } clip) clip.Pace = Vector2.Zero;
+    }
 
     protected override void OnDisable()
     {
@@ -127,7 +131,9 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
         // Set at one go further than it shows, rather than dragged or coasting there, it shows nothing of where it was.
         var moved = Vector2.Abs(Content.AnchoredPosition - lastPosition) * Axes;
         var shown = Viewport.LocalRect.Size;
-        if (moved.X > shown.X || moved.Y > shown.Y) RenderSystem.Current.StripJumped();
+        var hasJumped = moved.X > shown.X || moved.Y > shown.Y;
+        if (hasJumped) RenderSystem.Current.StripJumped();
+        if (Viewport.Owner.Get<UiClip>() is { } clip) clip.Pace = hasJumped ? Vector2.Zero : (Content.AnchoredPosition - lastPosition) * Axes;
         lastPosition = Content.AnchoredPosition;
     }
 

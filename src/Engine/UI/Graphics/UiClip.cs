@@ -10,6 +10,9 @@ public sealed class UiClip : UiElement
     /// <summary>Something is drawn over the sprite's edge, which hides how smooth the edge of the clip is.</summary>
     public bool IsOutlined { get; set; }
 
+    /// <summary>How far its content moved in the last frame, in its own units; null where nothing that moves the content tells it.</summary>
+    internal Vector2? Pace { get; set; }
+
     internal void Push(Painter _painter)
     {
         var area = Rect.LocalRect;

@@ -13,6 +13,7 @@ using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Sequences;
 using Zumbloos.Hub.Sequences.Celebrations;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.LTE;
 using Zumbloos.LTE.HubControllers;
@@ -557,9 +558,27 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         viewAt = (x, x);
         ViewCameToRest?.Invoke();
+        EndRidesBehindTheButtons();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
+    }
+
+    /// <summary>
+    /// A creature that got into a toy of its own accord, where the new view draws the toy behind the buttons, ends its ride and gets
+    /// out as when it wants to leave: it chose the toy where the view before had no buttons. One the player put there stays, and so
+    /// does one that its toy holds, as the band's kit holds its drummer.
+    /// </summary>
+    private void EndRidesBehindTheButtons()
+    {
+        foreach (var animal in animalsManager.Animals)
+        {
+            if (animal.Owner.IsActiveInScene && animal.Toy is { EquipType: EquipType.Auto, State: ToyState.Equipped, KeepsItsRiderInAnyView: false } toy
+                && animal.WouldPlayBehindTheButtons(toy))
+            {
+                toy.BeginRemoveManually();
+            }
+        }
     }
 
     /// <summary>

@@ -73,6 +73,12 @@ public abstract partial class ToyBase : UnlockableItem
 
     public virtual bool AnimalCanBeRemovedManually => animalCanBeRemovedManually;
 
+    /// <summary>
+    /// Whether a rider that got in by itself plays on when a view come to rest draws the toy behind the buttons: one that the toy holds
+    /// for a show of its own, which a swipe cannot end either, stays.
+    /// </summary>
+    public virtual bool KeepsItsRiderInAnyView => !AnimalCanBeRemovedManually;
+
     public virtual bool AnimalCanBeTeleportedOut => animalCanBeTeleportedOut;
 
     public bool CanTransferAnimalTouchToToy => transferAnimalTouch;

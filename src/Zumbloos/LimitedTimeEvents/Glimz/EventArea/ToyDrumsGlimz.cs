@@ -20,6 +20,12 @@ public sealed class ToyDrumsGlimz : SpineToyBase
     /// <summary>The band holds its drummer: neither a tap nor a swipe takes it off the drums until the party is over.</summary>
     public override bool AnimalCanBeRemovedManually => base.AnimalCanBeRemovedManually && !IsBandPlaying;
 
+    /// <summary>
+    /// The drummer who sat down by itself stays whatever the view: it has called the band, and a party taken from its drummer plays on
+    /// without one, gathering those a player was bringing to the kit.
+    /// </summary>
+    public override bool KeepsItsRiderInAnyView => true;
+
     private bool IsBandPlaying => sequenceManager?.IsSequencePlaying(SequenceType.GlimzMusicBandParty) == true && State == ToyState.Equipped;
 
     public override void Init()
