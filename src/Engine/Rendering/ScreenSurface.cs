@@ -56,6 +56,7 @@ public sealed class ScreenSurface : IDisposable
         (context, painter) = (_context, new Painter { Gpu = _context });
         Gpu = _context;
         Rasteriser.UsesWorkers = true;
+        Rasteriser.MovesInAhead = _context is not null;
         SKGraphics.SetResourceCacheTotalByteLimit(PROCESSOR_CACHE_BYTES);
         CAllocator.MapBlocksFrom(OWN_MAPPING_BYTES);
     }
@@ -154,7 +155,8 @@ public sealed class ScreenSurface : IDisposable
         GpuReleases.Drain();
         Rasteriser.BeginFrame();
         if (!_waitForPictures) PictureAtlas.BeginFrame();
-        if (context is not null) Rasteriser.PutOnSheets(context);
+        Rasteriser.PutOnSheets(context);
+        PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;
         RenderSystem.Current.DrawScreen(canvas, painter);
@@ -211,6 +213,7 @@ public sealed class ScreenSurface : IDisposable
         Reshape(default);
 
         // Textures go with their context, and only on its thread.
+        Rasteriser.MovesInAhead = false;
         Rasteriser.ReleaseAll();
         PictureAtlas.ReleaseAll();
         DirectTextures.Current?.Flushed();

@@ -330,28 +330,32 @@ public sealed class FramingJourneys
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
 
-            // Nor do the event's pieces stand before most of an incubator.
+            // Nor do the event's pieces stand before much of an incubator, or of what a player taps on the wall: seen from the machine,
+            // then from the event's far end.
             if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
             Dictionary<string, (float Share, string By)> covered = [];
-            ShareCovered(covered, [("the pink incubator", machine.pod1.podBone.Parent!.Parent!), ("the blue incubator", machine.pod2.podBone.Parent!.Parent!)], handler);
+            ShareCovered(covered, () => [("the pink incubator", Parts(machine.pod1.podBone.Parent!.Parent!)), ("the blue incubator", Parts(machine.pod2.podBone.Parent!.Parent!)), .. WallPieces()], handler);
+            _game.ScrollTo(handler.Bed.Owner);
+            UntilTheViewStands(_game);
+            ShareCovered(covered, WallPieces, handler);
             var faults = covered.Where(static _piece => _piece.Value.Share > MOST_COVERED).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}").ToList();
             Assert.True(faults.Count == 0, $"{_day}: {string.Join("; ", faults)}");
         });
 
-    /// <summary>The most of an incubator that an event's pieces may stand in front of.</summary>
+    /// <summary>The most of an incubator, or of a tappable piece on the wall, that an event's pieces may stand in front of.</summary>
     private const float MOST_COVERED = 0.25f;
 
     /// <summary>
-    /// Notes, for each of the given things, the most of it that the event's pieces have been drawn over, by the shapes of their own
-    /// pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator. A creature on a piece is no part of
-    /// it. Only what the screen shows counts.
+    /// Notes, for each of the things measured in the view as it stands, the most of it that the event's pieces have been drawn over, by
+    /// the shapes of their own pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator, and the slime
+    /// lab's bed and its sign before the clock and its pendulum. A creature on a piece is no part of it. Only what the screen shows counts.
     /// </summary>
-    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, (string Name, SceneObject Owner)[] _things, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
+    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, Func<List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)>> _measured, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
     {
         ScreenSurface.OrderDrawing();
         var area = _handler.Bed!.Owner.Parent!;
         var inFront = Parts(area).Select(_part => (_part.Order, _part.Covers, By: PieceOf(_part.Owner, area).Name)).ToList();
-        foreach (var (name, parts) in _things.Select(static _thing => (_thing.Name, Parts: Parts(_thing.Owner))).Where(static _thing => _thing.Parts.Count > 0))
+        foreach (var (name, parts) in _measured().Where(static _thing => _thing.Parts.Count > 0))
         {
             int seen = 0;
             Dictionary<string, int> by = [];
@@ -368,16 +372,6 @@ public sealed class FramingJourneys
             if (share > (_covered.TryGetValue(name, out var before) ? before.Share : -1)) _covered[name] = (share, string.Join(", ", by.Select(_piece => $"{_piece.Key} ({_piece.Value / (float)seen:P0})")));
         }
 
-        // What an object paints, each picture with its place in the drawing and the points of the world it covers, to the outline of
-        // its shapes. A creature that sits on it, and a shadow laid on the floor, are no part of it.
-        static List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts(SceneObject _object) =>
-            [.. StageFraming.DrawnPartsBy(_object)
-                .Where(static _part => _part.Renderer is { IsVisible: true, DrawnAs: > 0, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
-                .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
-                .SelectMany(static _renderer => StageFraming.Paints(_renderer.Key) is var paints
-                    ? _renderer.Select(_box => (_box, _renderer.Key.DrawnAs, _renderer.Key.Owner, (Func<Vector2, bool>)(_point => _box.Contains(_point) && paints(_point))))
-                    : [])];
-
         static SceneObject PieceOf(SceneObject _part, SceneObject _area) => _part.Parent == _area ? _part : PieceOf(_part.Parent!, _area);
 
         // A grid of points over what the view shows of the boxes.
@@ -391,6 +385,35 @@ public sealed class FramingJourneys
                 for (int j = 0; j < STEPS; j++) yield return all.Min + new Vector2((i + 0.5f) / STEPS * all.Width, (j + 0.5f) / STEPS * all.Height);
             }
         }
+    }
+
+    /// <summary>
+    /// What an object paints, each picture with its place in the last drawing and the points of the world it covers, to the outline of
+    /// its shapes; within a box, if given, as a hanging piece's by where a finger takes it. A creature that sits on it, and a shadow laid
+    /// on the floor, are no part of it.
+    /// </summary>
+    private static List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts(SceneObject _object, Rect? _within = null) =>
+        [.. StageFraming.DrawnPartsBy(_object)
+            .Where(static _part => _part.Renderer is { IsVisible: true, DrawnAs: > 0, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
+            .Select(_part => (_part.Renderer, Box: _within is { } within ? Clip(_part.Box, within) : _part.Box)).Where(static _part => _part.Box.Width > 0 && _part.Box.Height > 0)
+            .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+            .SelectMany(static _renderer => StageFraming.Paints(_renderer.Key) is var paints
+                ? _renderer.Select(_box => (_box, _renderer.Key.DrawnAs, _renderer.Key.Owner, (Func<Vector2, bool>)(_point => _box.Contains(_point) && paints(_point))))
+                : [])];
+
+    /// <summary>
+    /// The nursery's pieces on the wall that a player taps, or that read as one with them: what hangs there (the pendulum, the stars,
+    /// the heart), by where a finger takes it; the frames of the player's paintings; and the clock's face, painted on the wall over its
+    /// pendulum.
+    /// </summary>
+    private static List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)> WallPieces()
+    {
+        var clock = ContentBundle.BuiltIn.Sprite("rooms/strip/nursery#clock").Outline;
+        var room = Stage.Current.FindAll<Zumbloos.Hub.Rooms.Main.MainRoom>().Single().Owner;
+        return [.. Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs)
+                .Select(static _item => (_item.Owner.Name, Parts: Parts(_item.Owner, StageFraming.Touched(_item.Owner))))
+            .Concat(Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>().Where(static _painting => _painting.Owner.IsActiveInScene).Select(static _painting => (_painting.Owner.Name, Parts: Parts(_painting.Owner)))),
+            ("the clock", [(clock.Bounds, 0, room, clock.Contains)])];
     }
 
     /// <summary>Plays the full house in a game of its own at the default size on a day: an event's, by its name, or "Free".</summary>
@@ -1081,7 +1104,7 @@ public sealed class FramingJourneys
             }
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
-                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(HangingSceneryUnderTheButtons($"The cat room at {_size}")).ToList();
+                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}")).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -1191,7 +1214,7 @@ public sealed class FramingJourneys
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
     {
         using var folder = new TemporaryFolder();
@@ -1212,7 +1235,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(HangingSceneryUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -1238,7 +1261,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(HangingSceneryUnderTheButtons($"{area} at {_size}"));
+                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1897,23 +1920,34 @@ public sealed class FramingJourneys
             : [];
 
     /// <summary>
-    /// The scenery in view that hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its string), whose picture a
-    /// button, bar or care item stands over: what hangs on the wall is held wholly clear of them, not let behind them by a fifth as a
-    /// counter is. Of a piece on a long string only what a finger takes counts, at the string's end, since the string may run up behind
-    /// the bars. The screen's side may cut such a piece.
+    /// The pieces of tappable scenery held whole or wholly out of view at the screen's sides, and wholly clear of the buttons, bars and
+    /// care items: the kitchen's clock stood cut at the left side at 1280, and the bathroom's cup on the dresser cut at the left side
+    /// under the map's button on a wide monitor.
     /// </summary>
-    private static IEnumerable<string> HangingSceneryUnderTheButtons(string _where)
+    private static readonly HashSet<string> sceneryHeldWhole = ["KitchenClock", "PinkCup"];
+
+    /// <summary>
+    /// The scenery in view that answers a tap and hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its
+    /// string), with no button, bar or care item over its picture, and the pieces held whole, each also shown whole or not at all at
+    /// the screen's sides. Of a hanging piece only what a finger takes counts, at the string's end, since the string may run up behind
+    /// the bars. A piece just beyond the side may reach less than a pixel into view.
+    /// </summary>
+    private static IEnumerable<string> TappableSceneryMisframed(string _where)
     {
         var fixedPieces = FixedPieces();
-        var hanging = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
-            .Where(static _item => _item.Owner.IsActiveInScene && _item.Hangs);
-        foreach (var item in hanging)
+        var tappable = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _item => _item.Owner.IsActiveInScene && (_item.Hangs || sceneryHeldWhole.Contains(_item.Owner.Name)));
+        foreach (var item in tappable)
         {
             if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
-            var shown = Clip(Clip(ScreenRect(drawn), ScreenRect(touched)), ScreenBounds);
-            if (shown.Width <= 0 || shown.Height <= 0) continue;
-            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)))
-                yield return $"{_where}: the hanging {item.Owner.Name} at {Span(shown)} is under {piece.Name} at {Span(piece.Rect)}";
+            var piece = item.Hangs ? Clip(ScreenRect(drawn), ScreenRect(touched)) : ScreenRect(drawn);
+            var shown = Clip(piece, ScreenBounds);
+            if (shown.Width < 1 || shown.Height <= 0) continue;
+            string name = item.Hangs ? $"the hanging {item.Owner.Name}" : $"the scenery's {item.Owner.Name}";
+            if (sceneryHeldWhole.Contains(item.Owner.Name) && (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f))
+                yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's side";
+            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
+                yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
         }
     }
 

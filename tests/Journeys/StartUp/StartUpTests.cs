@@ -172,11 +172,15 @@ public sealed class StartUpTests
     /// On an event's days the start menu's own pieces sit whole on the meadow or in the sky, or out of the picture, and clear of
     /// every button and of the name at every window's shape. In the spooky weeks a wide monitor had two pumpkins under the sound
     /// toggle and the plush banner, a laptop showed a slice of each at the edges, and two bats flew behind the name on a tablet,
-    /// where the name shrinks. In the plush-toy weeks the cat's box and a plush bird stood under the music toggle on a tablet.
+    /// where the name shrinks. In the plush-toy weeks the cat's box and a plush bird stood under the music toggle on a tablet;
+    /// in the jewel weeks two little flyers hid behind the name and crystals lay under the toggles and the plush banner; on the
+    /// beach party's days the palm stood cut at a laptop's left side with its foot under the music toggle.
     /// </summary>
     [Theory]
     [InlineData("ugly", 2027, 10, "pumpkin bat")]
     [InlineData("kawaii", 2027, 5, "box plush")]
+    [InlineData("brillora", 2027, 6, "box crystals flyer")]
+    [InlineData("glimz", 2027, 7, "palm")]
     public void On_an_events_days_the_menus_pieces_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, string _kinds)
     {
         using var temporary = new TemporaryFolder();

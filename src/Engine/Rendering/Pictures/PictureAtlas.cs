@@ -53,9 +53,19 @@ public static class PictureAtlas
     public static void HandedOver() => part++;
 
     /// <summary>
+    /// Whether the frame's drawing has begun and not yet been carried out. Pixels copied into a sheet's texture then make a software
+    /// driver carry out all that the frame drew so far before the copy, even a sheet that nothing drew from this frame, since the driver
+    /// counts a texture as read until it takes the room of its earlier drawings back into use; so they wait for the next frame.
+    /// </summary>
+    private static bool isDrawing;
+
+    /// <summary>The frame's first draw comes next: pictures new to the sheets wait for the next frame, drawn from their own pixels meanwhile.</summary>
+    public static void BeginDrawing() => isDrawing = true;
+
+    /// <summary>
     /// Whether the last <see cref="Put(SKImage, GRContext?, bool)"/> found no room but on sheets that a part already handed to the
-    /// driver reads, and put nothing: the picture is drawn from its own pixels meanwhile, and put on a sheet before the next frame's
-    /// first draw.
+    /// driver reads, or came while the frame was drawn, and put nothing: the picture is drawn from its own pixels meanwhile, and put on
+    /// a sheet before the next frame's first draw.
     /// </summary>
     public static bool IsPutOff { get; private set; }
 
@@ -106,7 +116,7 @@ public static class PictureAtlas
         foreach (var sheet in sheets)
         {
             if (sheet.Gpu != _gpu) continue;
-            if (sheet.IsBeingDrawn)
+            if (sheet.IsBeingDrawn || (isDrawing && sheet.TakesPixelsIn))
             {
                 isAnyBeingDrawn = true;
                 continue;
@@ -166,6 +176,7 @@ public static class PictureAtlas
     /// </summary>
     public static void Flushed()
     {
+        isDrawing = false;
         for (var i = sheets.Count - 1; i >= 0; i--)
         {
             if (!sheets[i].GiveBackFreed()) continue;

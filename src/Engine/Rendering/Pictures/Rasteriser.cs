@@ -58,6 +58,9 @@ internal static class Rasteriser
     /// <summary>Only a window has frames to keep on time; without one nothing is rasterised before it is drawn.</summary>
     public static bool UsesWorkers { get; set; }
 
+    /// <summary>Whether a window draws on a graphics context, whose frames move what the workers painted into textures before they draw.</summary>
+    public static bool MovesInAhead { get; set; }
+
     /// <summary>Screen pixels for each SVG pixel, as a room's camera shows them.</summary>
     public static float BaseScale => Screen.Height / ROOM_HEIGHT_IN_PIXELS;
 
@@ -153,9 +156,21 @@ internal static class Rasteriser
         if (!putOff.Contains(_raster)) putOff.Add(_raster);
     }
 
-    /// <summary>Before the frame's first draw, puts on a sheet the small pictures put off in the last frame.</summary>
-    public static void PutOnSheets(GRContext _gpu)
+    /// <summary>
+    /// What the workers painted since the last frame began. Pixels copied into a texture that an earlier drawing read, a sheet or one
+    /// that the drawing library takes back into use, make a software driver carry out all that the frame drew so far, and the frame
+    /// waits for it: a frame that met a few new pictures lost 5 to 15 ms that way. Before the frame's first draw there is nothing to
+    /// wait for.
+    /// </summary>
+    private static readonly ConcurrentQueue<Raster> painted = new();
+
+    /// <summary>Before the frame's first draw, puts on a sheet the small pictures put off in the last frame, and moves into textures
+    /// what the workers painted since, as far as the frame's room for that goes; what is left waits for its first drawing.</summary>
+    /// <param name="_gpu">The window's graphics context; without one, nothing goes into a texture.</param>
+    public static void PutOnSheets(GRContext? _gpu)
     {
+        if (_gpu is null) return;
+
         var count = putOff.Count;
         for (var i = 0; i < count; i++)
         {
@@ -163,6 +178,10 @@ internal static class Rasteriser
         }
 
         putOff.RemoveRange(0, count);
+        while (painted.TryDequeue(out var raster))
+        {
+            if (raster is { IsLetGo: false, IsUploaded: false } && raster.IsReadyFor(null) && TryUpload(raster)) raster.PatchFor(_gpu);
+        }
     }
 
     public static void Queue(Raster _raster)
@@ -191,6 +210,7 @@ internal static class Rasteriser
                 try
                 {
                     raster.Make();
+                    if (MovesInAhead) painted.Enqueue(raster);
                 }
                 finally
                 {
@@ -347,6 +367,7 @@ internal static class Rasteriser
         sets.Clear();
         lingering.Clear();
         putOff.Clear();
+        painted.Clear();
         RestingScales = default;
     }
 

@@ -75,7 +75,7 @@ public static class SecondRoomScenery
 
         // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
         // the coin bar as a tablet comes in by the kitchen door; the apple lies clear of the food box in a wide monitor's opening.
-        Add("KitchenClock", -28.2f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
+        Add("KitchenClock", -28.05f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
@@ -106,7 +106,7 @@ public static class SecondRoomScenery
         Add("Banana", 23.6f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("CakeDome", 24.6f, 3.9f, Tap.Jump(0.3f), InteractionSounds.Glass, Candy, 0.9f);
         Add("BluePlate", 27.6f, 5.98f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
-        Add("PinkCup", 28.6f, 4.98f, Tap.Jump(0.3f), InteractionSounds.Glass, Bubble);
+        Add("PinkCup", 27.85f, 4.98f, Tap.Jump(0.3f), InteractionSounds.Glass, Bubble);
         Add("OvenMitt", 30.6f, 5.2f, Tap.Shake(20), InteractionSounds.FabricSoft, YellowHearts, _life: Sways);
 
         // Bathroom

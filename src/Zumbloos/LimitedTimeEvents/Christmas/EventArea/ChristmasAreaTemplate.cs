@@ -28,6 +28,9 @@ public static class ChristmasAreaTemplate
     /// </summary>
     private const float HOUSE_SCALE = 0.68f;
 
+    /// <summary>At this size the sled's pot plant stands below the pendulum of the wall clock over it, which it hid.</summary>
+    private const float SLED_SCALE = 0.85f;
+
     /// <summary>The advent house, its bubble over the roof.</summary>
     public static EventAreaObject BuildHouse()
     {
@@ -83,11 +86,11 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.TREE_DECORATIONS_1, $"{TREE}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
         (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TREE_SCALE),
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
-        (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 4.3f, 1.2f)], 0.55f),
-        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.15f, 1.3f)], 1.1f),
+        (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 3.6f, 1.2f)], 0.55f),
+        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.35f, 1.3f)], 1.1f),
         (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(7.9f, 3.7f, 1.2f)], 0.8f),
-        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.7f, 1.3f)], 1.1f),
-        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.7f, 1.25f)], 1.1f),
+        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.9f, 1.3f)], 1.1f),
+        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.9f, 1.25f)], 1.1f),
     ];
 
     /// <summary>
@@ -155,14 +158,14 @@ public static class ChristmasAreaTemplate
     public static EventIAPObject BuildSled(ContentBundle _content)
     {
         var root = new SceneObject("ChristmasSled");
-        var frame = new ToyFrame("ChristmasSledSeat", 3.4f, 2.4f);
+        var frame = new ToyFrame("ChristmasSledSeat", 3.4f * SLED_SCALE, 2.4f * SLED_SCALE) { Scale = SLED_SCALE };
         var view = frame.Back.AddSkeleton("Sled", Rig.Load(SLED_RIG));
         var body = view.AddBoneFollower("Body", "sled");
         var seatPoint = ToyFrame.AddSeat(body, 0, 0.62f);
         var mask = body.AddChild("Mask", 0, 3.35f).Add(new SpriteMask { Sprite = _content.Sprite($"{SLED_RIG}#mask") });
         frame.AddSlot<ZumblooSlot>(seatPoint);
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(body, 0, 0.62f, "PetSeat"), SlotType.Main);
-        frame.AddEntrance(2.4f, _depth: 1.8f);
+        frame.AddEntrance(2.4f * SLED_SCALE, _depth: 1.8f);
         var animations = view.Owner.Add(new ChristmasSledAnimationController { animator = view, animationList = SledAnimations });
         var seat = frame.Finish(new ChristmasSledSeat { sledAnimationController = animations, mask = mask, hideAnimalWings = true });
         root.AddChild(frame.Root);

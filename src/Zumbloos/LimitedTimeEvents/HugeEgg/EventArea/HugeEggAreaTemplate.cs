@@ -31,7 +31,7 @@ public static class HugeEggAreaTemplate
     private const float GRAVITY_SCALE = 0.85f;
 
     private const float WINDOW_EGG_WIDTH = 0.6f;
-    private const float BED_SCALE = 0.56f;
+    private const float BED_SCALE = 0.44f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)

@@ -24,7 +24,12 @@ public static class SlimeAreaTemplate
     public const float BED_X = 7.55f;
 
     private const float OCTOPUS_SEAT_Y = 2.05f;
-    private const float BED_SCALE = 0.8f;
+
+    /// <summary>
+    /// At this size the bed's roof and its sign stand below the pendulum of the wall clock over it: larger, the sign hid the pendulum
+    /// and the clock's foot. Placed further right, a wide monitor's first view could not hold it whole with the matching machine.
+    /// </summary>
+    private const float BED_SCALE = 0.6f;
 
     /// <summary>
     /// The robot stands before no more than a quarter of the matching machine's blue incubator, with the octopus out of sight beyond
@@ -36,7 +41,7 @@ public static class SlimeAreaTemplate
     private const float OCTOPUS_SCALE = 0.8f;
 
     /// <summary>Each of the bed's two seats answers a finger across its half of the cabinet, and not on the floor beside it.</summary>
-    private const float BED_SEAT_WIDTH = 2.1f;
+    private const float BED_SEAT_WIDTH = 2.625f * BED_SCALE;
 
     public static SlimeRobot BuildRobot(ContentBundle _content)
     {
@@ -98,7 +103,7 @@ public static class SlimeAreaTemplate
         var clips = view.Player.Clips;
         // The count stands on the roof sign, right of its capsule.
         var texts = visual.AddChild("Texts", 0.42f, 5.45f, -0.1f);
-        EventIapObjectWithCapsulesSeat[] seats = [Seat(root, "SeatLeft", -1.45f, 14), Seat(root, "SeatRight", 1.45f, -14)];
+        EventIapObjectWithCapsulesSeat[] seats = [Seat(root, "SeatLeft", -1.8125f * BED_SCALE, 14), Seat(root, "SeatRight", 1.8125f * BED_SCALE, -14)];
         return root.Add(new SlimeEventIAPObject
         {
             seats = seats,
