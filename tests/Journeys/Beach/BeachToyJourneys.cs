@@ -11,6 +11,7 @@ using Zumbloos.Hub.Toys.IceCream;
 using Zumbloos.Hub.Toys.ServiceToys;
 using Zumbloos.LTE;
 using Zumbloos.Optimisation.Backgrounds;
+using Zumbloos.Rooms.Gift;
 using Zumbloos.Transitions;
 using Zumbloos.Utilities;
 
@@ -188,6 +189,9 @@ public sealed class BeachToyJourneys
             _game.UntilScene(Scenes.SecondRoom);
             _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
             _game.KeepOutOfTheStations();
+
+            // The day's coins' gift may stand over the stand's queue, which then ends before it: the gift goes, so that all may queue.
+            _game.Find<GiftsManager>().DespawnGiftBox(GiftboxType.Coins);
             _play(_game);
         });
     }

@@ -1370,7 +1370,8 @@ public sealed class FramingJourneys
     /// Where a returning player's coins' gift, or another box, stands in view, no spot that the room sends a creature or a doll to
     /// stop at is before or behind it, and none comes to rest there in the first walk after the opening; one on its way may pass in
     /// front, held up there a moment by another, and two who meet there on their ways may talk. A routine's points are the area's own
-    /// and keep clear of the buttons alone. At 2560x1080 the parrot stood before the gift in the middle of the nursery.
+    /// and keep clear of the buttons alone. A stand's queue ends before a box, as it does before the buttons. At 2560x1080 the parrot
+    /// stood before the gift in the middle of the nursery, and the second room's ice cream stand queued two shoppers behind it.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1386,7 +1387,67 @@ public sealed class FramingJourneys
 
         _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && _walker is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.CustomRoutine }, Body, static (_box, _body) => !Apart(_box, _body))
             .Select(_resting => $"{_where}, first walk: {_resting}"));
+
+        // A stand's queue holds its shoppers as a toy does, so the resting watch never sees them: none waits in its place before or
+        // behind a box.
+        IEnumerable<Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer> queued = [
+            .. Stage.Current.FindAll<Zumbloos.Area.Mall.ToyCashRegister>().SelectMany(static _till => _till.Customers),
+            .. Stage.Current.FindAll<Zumbloos.Hub.Toys.IceCream.ToyIceCreamTable>().SelectMany(static _stand => _stand.Customers)];
+        foreach (var shopper in queued.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+        {
+            if (Body(shopper.Animal) is not { } body) continue;
+            _faults.AddRange(BoxesInView().Where(_box => !Apart(_box.Rect, body)).Select(_box => $"{_where}: the shopper {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} behind {_box.Name} ({Span(_box.Rect)})"));
+        }
     });
+
+    /// <summary>
+    /// A walker held up before a returning player's coins' gift, by a neighbour standing still just past it, walks on round the
+    /// neighbour within a moment, as one held up behind a button does: on a wide monitor a butterfly stood pressed there a second or more.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_walker_held_up_before_a_gift_walks_on_round_at_once(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
+            UntilTheViewStands(_game);
+            _game.Wait(1);
+            UntilTheViewStands(_game);
+            var gift = Stage.Current.FindAll<GiftboxBase>().First(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
+            var grown = gift.FullyGrown()!.Value;
+            var free = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals
+                .Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting).ToList();
+            var (walker, neighbour) = (free[0], free[1]);
+            foreach (var other in free.Skip(2)) other.Owner.SetActive(false);
+            walker.CanEquipToysOnItsOwn = false;
+
+            // The neighbour stands still with its figure just past the box, on the walker's line across it.
+            const float DEPTH = 0;
+            neighbour.ToggleBehaviour(false, AnimalState.None, _leaveColliderOn: true);
+            neighbour.TeleportCharacterToPos(MathHelper.OnFloor(grown.XMax + neighbour.ReachAside, DEPTH));
+            walker.TeleportCharacterToPos(MathHelper.OnFloor(grown.X, DEPTH));
+            _game.Wait(0.1f);
+            walker.SetWalkstate(new Vector2(grown.XMax + 8, DEPTH));
+
+            var held = 0f;
+            var at = walker.Position;
+            for (var time = 0f; time < HELD_UP_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (Body(walker) is { } body && ShownCoinsGift() is { } shown && !Apart(shown, body) && Vector3.Distance(at, walker.Position) < 4 * STILL) held += GLANCE;
+                at = walker.Position;
+            }
+
+            Assert.True(held <= 0.75f, $"At {_size}, {walker.Owner.Name} stood held up before the gift for {held:0.00} s ({walker.State} at x {walker.Position.X:0.00}, the gift over {grown.X:0.00} to {grown.XMax:0.00}).");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>Game seconds for which the walker held up before the gift is watched: it reaches its neighbour in about two.</summary>
+    private const float HELD_UP_WATCHED = 6;
 
     /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
     private static Rect? ShownCoinsGift()

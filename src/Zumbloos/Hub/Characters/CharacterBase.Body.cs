@@ -78,6 +78,16 @@ public abstract partial class CharacterBase
     /// <summary>Whether the character's figure, where it stands, is behind what no one should stop behind in the view.</summary>
     public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);
 
+    /// <summary>
+    /// Whether one of the character's reach, sent to stop at an x of its room, would stand behind what no one should stop behind in the
+    /// view or before or behind a gift box in it: a queue's place there would keep one waiting out of the player's sight, or over
+    /// the box the player is to tap.
+    /// </summary>
+    public bool WouldStopInTheWayAt(float _x, float _reach) => characterDispersionController?.SpotBeside(_x, _reach) is { } beside && beside != _x;
+
+    /// <summary>Whether the character's figure, where it stands, is where no one should stop: behind a button, or before or behind a gift box in view.</summary>
+    public bool StandsWhereNoOneStops => WouldStopInTheWayAt(Position.X, ReachAside);
+
     private float MeasureReachAside() => MeasureReach(FigureBounds);
 
     /// <summary>How far the character's figures, each taking the world box given, reach to one side of its x, as for <see cref="ReachAside"/>.</summary>

@@ -9,8 +9,8 @@ public abstract partial class CharacterBase
     private const float WALK_STUCK_DISTANCE = 0.5f;
 
     /// <summary>
-    /// Seconds after which one held up where nobody should stop, behind a button, as by a neighbour standing just past it, counts as
-    /// stuck: it walks on from under the button at once rather than standing pressed there for the usual count.
+    /// Seconds after which one held up where nobody should stop, behind a button or a gift box in view, as by a neighbour standing
+    /// just past it, counts as stuck: it walks on from there at once rather than standing pressed there for the usual count.
     /// </summary>
     private const float STUCK_IN_THE_WAY_TIMEOUT = 0.4f;
 
@@ -24,12 +24,12 @@ public abstract partial class CharacterBase
 
     /// <summary>
     /// Whether a walk that is <paramref name="_distance"/> from its spot has got no nearer for a count of seconds kept in <paramref
-    /// name="_timer"/>. Held up behind a button, the count is shorter, and so is the way that it must have gone meanwhile: the same
-    /// slowest pace.
+    /// name="_timer"/>. Held up behind a button or a gift box in view, the count is shorter, and so is the way that it must have gone
+    /// meanwhile: the same slowest pace.
     /// </summary>
     internal bool IsStuckOnItsWay(ref float _timer, float _time, ref float _lastDistance, float _distance)
     {
-        var timeout = StandsInTheWay ? STUCK_IN_THE_WAY_TIMEOUT : WALK_STUCK_TIMEOUT;
+        var timeout = StandsWhereNoOneStops ? STUCK_IN_THE_WAY_TIMEOUT : WALK_STUCK_TIMEOUT;
         return EvaluateStuckTimer(ref _timer, _time, timeout, ref _lastDistance, _distance, WALK_STUCK_DISTANCE * timeout / WALK_STUCK_TIMEOUT);
     }
 
@@ -77,7 +77,7 @@ public abstract partial class CharacterBase
     /// </summary>
     protected void MeetThoseSlippedPastOnceApart(bool _isOnItsWay, bool _all = false)
     {
-        if (slippingPast.Count == 0 || (!_all && _isOnItsWay && StandsInTheWay)) return;
+        if (slippingPast.Count == 0 || (!_all && _isOnItsWay && StandsWhereNoOneStops)) return;
         var mine = characterCollider.Bounds;
         for (var i = slippingPast.Count - 1; i >= 0; i--)
         {

@@ -37,6 +37,11 @@ public sealed class GiftsManager : Component, IGiftsManager
     public required Func<GiftData, GiftboxHint> giftHintPrefab;
 
     private readonly List<GiftboxBase> spawnedGiftBoxes = [];
+    private readonly List<GiftboxBase> boxesLookedAt = [];
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
+    private readonly List<Rect> grownBoxes = [];
+    private (int Count, Vector2 Across)? grownFor;
+    private (StageFraming.View, float, Vector2)? floorMeasuredFor;
 
     // Bought toys and the mall's get at most one box a visit, even after it has been opened.
     private readonly HashSet<(GiftboxType, int)> spawnedGiftsIndexes = [];
@@ -178,20 +183,53 @@ public sealed class GiftsManager : Component, IGiftsManager
         [.. giftsParent.GetAllInChildren<GiftboxBase>().Where(static _box => _box.Owner.IsActiveInScene).Select(static _box => _box.FullyGrown()).OfType<Rect>()];
 
     /// <summary>
-    /// Adds the floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to
-    /// stop there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
+    /// The floor, as world x, that each box and hint box the view shows stands over as it is drawn fully grown: no one is sent to stop
+    /// there, where it would hide the box or stand behind it. One sent there steps aside to the side of <paramref name="_towardX"/>.
+    /// Walkers ask in every frame, so the boxes are measured again only once one has moved along the floor, come or gone, and the
+    /// strips only once the view has moved too; a box that bobs on the pool moves up and down alone.
     /// </summary>
-    public void AddFloorUnderBoxesInView(List<KeptClearStrip> _strips, float _towardX)
+    public IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView(StageFraming.View _view, float _towardX)
     {
-        if (CurrentView?.Invoke() is not var (view, _)) return;
-        var screen = new Vector2(Screen.Width, Screen.Height);
-        foreach (var box in giftsParent.GetAllInChildren<GiftboxBase>())
+        giftsParent.Collect(boxesLookedAt);
+        var (count, across) = (0, Vector2.Zero);
+        foreach (var box in boxesLookedAt)
         {
-            if (!box.Owner.IsActiveInScene || box.FullyGrown() is not { } drawn) continue;
-            var shown = StageFraming.OnScreen(view, screen, drawn);
-            if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
-            _strips.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+            if (!box.Owner.IsActiveInScene) continue;
+            count++;
+            var at = box.Owner.Transform.Position;
+            across += new Vector2(at.X, at.Z);
         }
+
+        var regrown = grownFor != (count, across);
+        if (regrown)
+        {
+            grownFor = (count, across);
+            grownBoxes.Clear();
+            foreach (var box in boxesLookedAt)
+            {
+                if (!box.Owner.IsActiveInScene) continue;
+                if (box.FullyGrown() is { } drawn) grownBoxes.Add(drawn);
+
+                // A box whose pictures have not come yet is measured again at the next call.
+                else grownFor = null;
+            }
+        }
+
+        // The room's boxes come and go: the list is only the call's own.
+        boxesLookedAt.Clear();
+        var measuredFor = (_view, _towardX, Screen.Size);
+        if (!regrown && floorMeasuredFor == measuredFor) return floorUnderBoxes;
+        floorMeasuredFor = measuredFor;
+        floorUnderBoxes.Clear();
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        foreach (var drawn in grownBoxes)
+        {
+            var shown = StageFraming.OnScreen(_view, screen, drawn);
+            if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
+            floorUnderBoxes.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+        }
+
+        return floorUnderBoxes;
     }
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;

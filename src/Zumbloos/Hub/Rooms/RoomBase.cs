@@ -42,7 +42,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
-    private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private Vector2 lowPiecesMeasuredOn;
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -463,12 +462,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
-    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView()
-    {
-        floorUnderBoxes.Clear();
-        gifts?.AddFloorUnderBoxesInView(floorUnderBoxes, camMovement.Camera.Transform.Position.X);
-        return floorUnderBoxes;
-    }
+    private IReadOnlyList<KeptClearStrip> FloorUnderBoxesInView() =>
+        gifts?.FloorUnderBoxesInView(ViewAt(camMovement.Transform.Position.X), camMovement.Camera.Transform.Position.X) ?? [];
 
     /// <summary>The room's own build, which calls <see cref="GameStarted"/>.</summary>
     protected abstract void OnBundlesLoaded();

@@ -130,9 +130,10 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         if (availableSpots <= 0 || customers.Count >= customerSpots.Count) return false;
 
         // The queue ends where the view has its next place under the buttons, as the till's does under the care items on a tablet
-        // or a laptop: a shopper there would wait out of the player's sight. The queue only ever moves up, away from that place.
+        // or a laptop, or before or behind a gift box: a shopper there would wait out of the player's sight, or over the box that the
+        // player is to tap. The queue only ever moves up, away from that place.
         var spot = customerSpots[customerSpots.Count - availableSpots];
-        if (_animal.InTheWayAt(spot.Position.X, _animal.ReachAside)) return false;
+        if (_animal.WouldStopInTheWayAt(spot.Position.X, _animal.ReachAside)) return false;
         _customer = InitializeNewCustomer(_animal);
         _customer.SetState(ServiceToyCustomer.States.Enter);
         TryMoveCustomerTo(_customer, spot, 0);
