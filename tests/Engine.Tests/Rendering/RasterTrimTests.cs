@@ -271,14 +271,10 @@ public sealed class RasterTrimTests : PictureTest
     {
         Screen.Resize(_width, _height);
         new SceneObject("Camera").Spawn().Add<Camera>();
-        var canvas = UiCanvas.Create("Canvas");
-        canvas.ReferenceResolution = new Vector2(1280, 720);
-        canvas.Owner.Spawn();
 
         // Half the clip reaches 600 past its right edge, and a still strip half of that, 300; 640 pixels of a wide screen reach 427 of
         // the canvas's units, and a still strip 213.
-        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
-        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
+        var strip = StripOnACanvas(1200, 200, 8000);
         var (next, further) = (Placed("next", 1250, 100), Placed("further", 1450, 100));
         var backdrop = Placed("backdrop", 0, 4000);
         DrawnAsInAWindow(8, _until: () => next.HasPixels, _then: () =>
@@ -301,15 +297,11 @@ public sealed class RasterTrimTests : PictureTest
     {
         Screen.Resize(1280, 720);
         new SceneObject("Camera").Spawn().Add<Camera>();
-        var canvas = UiCanvas.Create("Canvas");
-        canvas.ReferenceResolution = new Vector2(1280, 720);
-        canvas.Owner.Spawn();
 
         // The clip spans 0 to 1200 of the strip at first; its whole reach is 600, a still strip's 300. Sliding 12 units a frame to the
         // left for eight frames, the strip reaches the whole 600 ahead: "ahead" comes to 404 past the right edge, "behind" goes from
         // 500 to 596 past the left one.
-        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1200, 200);
-        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 8000 };
+        var strip = StripOnACanvas(1200, 200, 8000);
         strip.Content.AnchoredPosition = strip.Content.AnchoredPosition with { X = -2000 };
         var (shown, ahead, behind) = (OnStrip(strip, "shown", 2500, 100, 100), OnStrip(strip, "ahead", 3700, 100, 100), OnStrip(strip, "behind", 1400, 100, 100));
         DrawnAsInAWindow(8, _beforeEach: () => strip.Content.AnchoredPosition -= new Vector2(12, 0), _then: () =>
@@ -364,11 +356,7 @@ public sealed class RasterTrimTests : PictureTest
         new SceneObject("Camera").Spawn().Add<Camera>();
         var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
         new SceneObject("Ground").Spawn().AddSprite("Ground", world);
-        var canvas = UiCanvas.Create("Canvas");
-        canvas.ReferenceResolution = new Vector2(1280, 720);
-        canvas.Owner.Spawn();
-        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(1000, 300);
-        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = 6000 };
+        var strip = StripOnACanvas(1000, 300, 6000);
         var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
         var frame = 0;
         DrawnAsInAWindow(6, _beforeEach: () =>
@@ -992,6 +980,17 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>A green picture of that size on a strip, its left side that far along and its middle at the strip's.</summary>
+    /// <summary>A sideways strip of the given clip and content length on a canvas laid out for 1280 x 720.</summary>
+    private static ScrollView StripOnACanvas(float _width, float _height, float _length)
+    {
+        var canvas = UiCanvas.Create("Canvas");
+        canvas.ReferenceResolution = new Vector2(1280, 720);
+        canvas.Owner.Spawn();
+        var strip = canvas.Rect.AddScrollView("Strip", _vertical: false).Sized(_width, _height);
+        strip.Content.SizeDelta = strip.Content.SizeDelta with { X = _length };
+        return strip;
+    }
+
     private Sprite OnStrip(ScrollView _strip, string _name, float _x, float _width, float _height)
     {
         var picture = Bundle.Sprite(Svg($"<rect width='{_width}' height='{_height}' fill='#0f0'/>", $"data-box='0 0 {_width} {_height}'", _name));

@@ -208,11 +208,7 @@ public sealed class FindObjectFramingJourneys
             foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
             Journey.Play(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-                new SceneLoader().PlaySelectedActivity(GamesList.FindObject);
-                var map = _game.UntilFindObjectMapIsReady();
-                _game.UntilNewsIsOver(map);
+                var map = _game.OpenFindObjectMapWithAGrownUp();
                 _game.Wait(1);
 
                 var egg = map.eggRewardController.rect.Owner;

@@ -1,5 +1,9 @@
 using MiniGames.FindObject;
+using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Enums;
+using Zumbloos.Hub.Characters.Population;
+using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 
 namespace Journeys;
@@ -39,6 +43,17 @@ public static class FindObjectPlay
         _game.UntilScene(Scenes.FindObjectOverworld);
         _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the loading screen to go");
         return _game.Find<OverWorldManager>();
+    }
+
+    /// <summary>From the start menu straight to the map with a grown-up creature, as the games list sends one, until its news is over.</summary>
+    public static OverWorldManager OpenFindObjectMapWithAGrownUp(this GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+        new SceneLoader().PlaySelectedActivity(GamesList.FindObject);
+        var map = _game.UntilFindObjectMapIsReady();
+        _game.UntilNewsIsOver(map);
+        return map;
     }
 
     /// <summary>Plays the map's news to its end, closing each popup with a tap as a child would.</summary>

@@ -1,10 +1,4 @@
 using System.Runtime.InteropServices;
-using MiniGames.FindObject;
-using Zumbloos.Data.RuntimeCache;
-using Zumbloos.Enums;
-using Zumbloos.Hub.Characters.Population;
-using Zumbloos.Services.SavedDataRepository;
-using Zumbloos.Transitions;
 
 namespace Journeys.FindObject;
 
@@ -26,11 +20,7 @@ public sealed class FindObjectStripJourneys
             foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
             Journey.Play(_folder, static _game =>
             {
-                _game.ReachStartMenu();
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
-                new SceneLoader().PlaySelectedActivity(GamesList.FindObject);
-                var map = _game.UntilFindObjectMapIsReady();
-                _game.UntilNewsIsOver(map);
+                var map = _game.OpenFindObjectMapWithAGrownUp();
 
                 // The game's window draws every frame as soon as it may, and draws it again, waiting, when pictures were missing.
                 var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);

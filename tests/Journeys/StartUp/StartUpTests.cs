@@ -170,81 +170,39 @@ public sealed class StartUpTests
 
     /// <summary>
     /// On an event's days the start menu's own pieces sit whole on the meadow or in the sky, or out of the picture, and clear of
-    /// every button and of the name at every window's shape. In the spooky weeks a wide monitor had two pumpkins under the sound
-    /// toggle and the plush banner, a laptop showed a slice of each at the edges, and two bats flew behind the name on a tablet,
-    /// where the name shrinks. In the plush-toy weeks the cat's box and a plush bird stood under the music toggle on a tablet;
-    /// in the jewel weeks two little flyers hid behind the name and crystals lay under the toggles and the plush banner; on the
-    /// beach party's days the palm stood cut at a laptop's left side with its foot under the music toggle.
+    /// every button and of the name at every window's shape; and where the evening has a smiling moon, it shows whole in the sky,
+    /// clear of the name, the buttons, the house in the middle (the cottage, or the portal), the sun, the balloon and the creatures.
+    /// In the spooky weeks a wide monitor had two pumpkins under the sound toggle and the plush banner, a laptop showed a slice of
+    /// each at the edges, and two bats flew behind the name on a tablet, where the name shrinks. In the plush-toy weeks the cat's box
+    /// and a plush bird stood under the music toggle on a tablet; in the jewel weeks two little flyers hid behind the name and
+    /// crystals lay under the toggles and the plush banner; on the beach party's days the palm stood cut at a laptop's left side with
+    /// its foot under the music toggle. The moon stood behind the name and the cottage's roof, and showed its eyes and blush between
+    /// them as a face hiding behind the house, and the portal's crescent hid behind the name's first letter with one eye out.
     /// </summary>
     [Theory]
-    [InlineData("ugly", 2027, 10, "pumpkin bat")]
-    [InlineData("kawaii", 2027, 5, "box plush")]
-    [InlineData("brillora", 2027, 6, "box crystals flyer")]
-    [InlineData("glimz", 2027, 7, "palm")]
-    public void On_an_events_days_the_menus_pieces_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, string _kinds)
+    [InlineData("christmas", 2026, 12, "cottage", "")]
+    [InlineData("ugly", 2027, 10, "cottage", "pumpkin bat")]
+    [InlineData("portal", 2027, 3, "portal", "")]
+    [InlineData("kawaii", 2027, 5, "", "box plush")]
+    [InlineData("brillora", 2027, 6, "", "box crystals flyer")]
+    [InlineData("glimz", 2027, 7, "", "palm")]
+    public void On_an_events_days_the_menus_pieces_and_moon_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, string _moonsHouse, string _kinds)
     {
         using var temporary = new TemporaryFolder();
-        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month} {_kinds}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(temporary.Path, $"{_event}|{_year}|{_month}|{_moonsHouse}|{_kinds}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            string folder = _case.Split(' ')[0];
+            var (folder, house, kinds) = (_case.Split('|')[0], _case.Split('|')[3], _case.Split('|')[4].Split(' ', StringSplitOptions.RemoveEmptyEntries));
             _game.ReachStartMenu();
             var picture = _game.Find<IntroImageLoader>().background;
             // The picture numbers each kind of its pieces from 1.
             List<string> pieces = [];
-            foreach (var kind in _case.Split(' ')[3..])
+            foreach (var kind in kinds)
             {
                 int count = pieces.Count;
                 for (int i = 1; ContentBundle.BuiltIn.HasSprite($"events/{folder}/start#{kind}-{i}"); i++) pieces.Add($"{kind}-{i}");
                 Assert.True(pieces.Count > count, $"The picture has no {kind}.");
             }
 
-            var letters = picture.Owner.Find("wordmark")!.Children.Select(static _letter => _letter.Get<SpriteRenderer>()!).ToList();
-            List<string> faults = [];
-            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
-            {
-                _game.Resize(width, height);
-                _game.Wait(0.2f);
-                var shown = picture.Owner.Rect().ScreenRect;
-                var buttons = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
-                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
-                    .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds))).ToList();
-                foreach (var piece in pieces)
-                {
-                    // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
-                    var points = ContentBundle.BuiltIn.Sprite($"events/{folder}/start#{piece}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
-                    Assert.NotEmpty(points);
-                    var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-                    var rect = Rect.FromMinMax(shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size, shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size);
-                    if (!rect.Overlaps(Screen.SafeArea)) continue;
-                    if (rect.Intersect(Screen.SafeArea).Width < rect.Width - 1 || rect.Intersect(Screen.SafeArea).Height < rect.Height - 1)
-                        faults.Add($"At {width} x {height}, {piece} at {Span(rect)} is cut at the screen's side");
-                    faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {piece} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
-                }
-            }
-
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split(' ')[1]), int.Parse(_case.Split(' ')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
-    }
-
-    /// <summary>
-    /// On Christmas, in the spooky weeks and in the portal weeks the start menu's smiling moon shows whole in the sky at every window's
-    /// shape, clear of the name, the buttons, the house in the middle (the cottage, or the portal), the sun, the balloon and the
-    /// creatures: it stood behind the name and the cottage's roof, and showed its eyes and blush between them as a face hiding behind
-    /// the house, and the portal's crescent hid behind the name's first letter with one eye out.
-    /// </summary>
-    [Theory]
-    [InlineData("christmas", 2026, 12, "cottage")]
-    [InlineData("ugly", 2027, 10, "cottage")]
-    [InlineData("portal", 2027, 3, "portal")]
-    public void On_an_events_days_the_menus_moon_stands_whole_in_the_sky_clear_of_the_name_the_buttons_the_cottage_and_the_creatures(string _event, int _year, int _month, string _house)
-    {
-        using var temporary = new TemporaryFolder();
-        FreshProcess.Run(temporary.Path, $"{_event} {_year} {_month} {_house}", static (_folder, _case) => Journey.Play(_folder, _game =>
-        {
-            string folder = _case.Split(' ')[0];
-            string house = _case.Split(' ')[3];
-            _game.ReachStartMenu();
-            var picture = _game.Find<IntroImageLoader>().background;
             var letters = picture.Owner.Find("wordmark")!.Children.Select(static _letter => _letter.Get<SpriteRenderer>()!).ToList();
             var creatures = picture.Owner.GetAllInChildren<TitleCreature>(true).Select(static _creature => _creature.view).ToList();
             List<string> faults = [];
@@ -253,34 +211,50 @@ public sealed class StartUpTests
                 _game.Resize(width, height);
                 _game.Wait(0.2f);
                 var shown = picture.Owner.Rect().ScreenRect;
-
-                // The picture's drawing spans 24 by 10 units about its middle, and the screen shows it by the picture's rectangle.
-                Rect Painted(string _piece)
+                var buttons = ButtonsAndTheName(letters).ToList();
+                foreach (var piece in pieces)
                 {
-                    var points = ContentBundle.BuiltIn.Sprite($"events/{folder}/start#{_piece}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
-                    Assert.NotEmpty(points);
-                    var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-                    return Rect.FromMinMax(shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size, shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * shown.Size);
+                    var rect = PaintedOnTheMenu(folder, piece, shown);
+                    if (!rect.Overlaps(Screen.SafeArea)) continue;
+                    if (IsCutAtTheSide(rect)) faults.Add($"At {width} x {height}, {piece} at {Span(rect)} is cut at the screen's side");
+                    faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {piece} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
                 }
 
-                var moon = Painted("moon");
-                var others = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
-                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
-                    .Concat(letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds)))
+                if (house.Length == 0) continue;
+                var moon = PaintedOnTheMenu(folder, "moon", shown);
+                var others = buttons
                     .Concat(creatures.Where(static _view => _view.IsActiveAndEnabled)
                         .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix))))
-                    .Append((Name: $"the {house}", Rect: Painted(house)))
+                    .Append((Name: $"the {house}", Rect: PaintedOnTheMenu(folder, house, shown)))
                     .Concat(((string[])["sun", "balloon"]).Select(_piece => (Name: $"the {_piece}", Rect: picture.Owner.Find(_piece)!.Get<SpriteRenderer>()!.WorldBounds)));
-                if (moon.Intersect(Screen.SafeArea).Width < moon.Width - 1 || moon.Intersect(Screen.SafeArea).Height < moon.Height - 1)
-                    faults.Add($"At {width} x {height}, the moon at {Span(moon)} is cut at the screen's side");
+                if (IsCutAtTheSide(moon)) faults.Add($"At {width} x {height}, the moon at {Span(moon)} is cut at the screen's side");
                 faults.AddRange(others.Where(_other => _other.Rect.Overlaps(moon)).Select(_other => $"At {width} x {height}, the moon at {Span(moon)} is behind {_other.Name} at {Span(_other.Rect)}"));
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split(' ')[1]), int.Parse(_case.Split(' ')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
+        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split('|')[1]), int.Parse(_case.Split('|')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
     }
 
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+
+    /// <summary>Where the screen shows a piece of an event's start menu: the picture's drawing spans 24 by 10 units about its middle,
+    /// and the screen shows it by the picture's rectangle.</summary>
+    private static Rect PaintedOnTheMenu(string _folder, string _piece, Rect _shown)
+    {
+        var points = ContentBundle.BuiltIn.Sprite($"events/{_folder}/start#{_piece}").Outline.Rings.SelectMany(static _ring => _ring).ToList();
+        Assert.NotEmpty(points);
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return Rect.FromMinMax(_shown.Min + (min + new Vector2(12, 5)) / new Vector2(24, 10) * _shown.Size, _shown.Min + (max + new Vector2(12, 5)) / new Vector2(24, 10) * _shown.Size);
+    }
+
+    /// <summary>The menu's buttons and toggles in view, and each letter of the name.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> ButtonsAndTheName(List<SpriteRenderer> _letters) =>
+        Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
+            .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect))
+            .Concat(_letters.Select(static _letter => (Name: $"the name's {_letter.Owner.Name}", Rect: _letter.WorldBounds)));
+
+    private static bool IsCutAtTheSide(Rect _rect) =>
+        _rect.Intersect(Screen.SafeArea).Width < _rect.Width - 1 || _rect.Intersect(Screen.SafeArea).Height < _rect.Height - 1;
 
     [Fact]
     public void Back_closes_the_note_for_parents_and_the_promotion_before_it_leaves_the_menu() =>
