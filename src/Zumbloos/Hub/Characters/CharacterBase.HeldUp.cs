@@ -43,8 +43,10 @@ public abstract partial class CharacterBase
     internal Vector2? WayOnFromUnderAButton(bool _heldUp = false, float? _heading = null)
     {
         if (characterDispersionController is null) return null;
+        // On its way it stops by its clearance, short of the stretch's end by its arrival reach: measured by its reach alone, that end
+        // would lie on the stretch of the spot beside it, which sends it to the other end, back across the stretch.
         float x = _heldUp && _heading is { } towards
-            ? characterDispersionController.SpotOnTheWay(Position.X, towards, ReachAside)
+            ? characterDispersionController.SpotOnTheWay(Position.X, towards, Clearance)
             : characterDispersionController.SpotAside(Position.X, ReachAside);
         if (x == Position.X) return null;
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
