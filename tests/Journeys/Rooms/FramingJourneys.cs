@@ -1521,6 +1521,52 @@ public sealed class FramingJourneys
         }, OnTheDay(_case)));
     }
 
+    /// <summary>
+    /// The make-up corner's resident, standing at a point of its routine as it acts there, is put behind the care items by a swipe of
+    /// the view: once the view is still it ends the action and walks on to its next point, clear of them. On a tablet on Christmas the
+    /// dog stood behind the care items for the whole of what it did there, out of the player's sight and reach.
+    /// </summary>
+    [Fact]
+    public void A_resident_that_a_swipe_puts_behind_the_care_items_walks_on_to_its_next_point()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, "Christmas 1024x768", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallStyle));
+            CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+            var routine = _game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>();
+            var resident = routine.Animal!;
+            _game.Until(() => routine.ActionTimer > ACTING_LEFT && routine.ActivePoint is { ReachType: Zumbloos.Hub.Routines.PointReachRype.Walk } && Body(resident) is { } shown && shown.Overlaps(ScreenBounds),
+                "the resident to act at a point in view", 60);
+
+            // A swipe brings the care item level with the resident over it.
+            var body = Body(resident)!.Value;
+            var item = ShownCareButtons().OrderBy(_item => MathF.Abs(_item.Rect.Center.Y - body.Center.Y)).First().Rect;
+            var grab = new Vector2(Screen.Width / 2f, Screen.Height * 0.8f);
+            _game.Press(grab);
+            _game.Move(grab + new Vector2(item.Center.X - body.Center.X, 0), 0.3f);
+            _game.Wait(0.2f);
+            _game.Release();
+            UntilTheViewStands(_game);
+            _game.Wait(0.1f);
+            Assert.True(Body(resident) is { } moved && !Apart(moved, item), $"The swipe left {resident.Owner.Name} at {Span(Body(resident)!.Value)}, clear of the care item at {Span(item)}.");
+
+            var resting = RestingBehind(_game, FixedPieces, RESIDENT_WATCHED, _one => _one == resident, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case}, {routine.ActivePoint?.PointType} point, {routine.ActionTimer:0.0} s left of its action:\n{string.Join("\n", resting)}");
+        }, OnTheDay(_case)));
+    }
+
+    /// <summary>Game seconds left of the resident's action as the swipe begins: more than the swipe and a second's rest take.</summary>
+    private const float ACTING_LEFT = 2.4f;
+
+    /// <summary>Game seconds for which the resident is watched once the swipe's view is still.</summary>
+    private const float RESIDENT_WATCHED = 5;
+
     /// <summary>Game seconds for which the walker in the greenhouse is watched: it gets past the hat in about six.</summary>
     private const float TURNS_WATCHED = 8;
 
