@@ -26,6 +26,14 @@ public static class LimitedTimeEventsDataHelper
         LimitedTimeEventsCacheHelper.RemoveAllFromPendingEventRewardPacksData(_pack => _pack.EventType != active);
     }
 
+    /// <summary>
+    /// Whether an event's things fill the nursery today, and the running event is one of <paramref name="_events"/> (unset, any): the
+    /// days on which the pieces given an event-day place stand there.
+    /// </summary>
+    public static bool IsEventDayFor(IReadOnlyList<LimitedTimeEventsType>? _events = null) =>
+        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsEventActive && IsRequiredOnboardingStepCompleted()
+        && (_events is null || _events.Contains(LimitedTimeEventsManager.Instance.ActiveEventType));
+
     public static bool IsRequiredOnboardingStepCompleted() =>
         LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly
             ? PlayerSavedDataModule.IsInitialOnboardingCompleted()

@@ -28,11 +28,9 @@ public abstract class ToyDataBase
     /// <summary>The area the toy stands in today.</summary>
     public RoomAreas AreaToday => IsAwayToday ? EventDayArea!.Value : RoomArea;
 
-    private bool IsAwayToday => EventDayArea is not null && IsEventAreaOut
-        && (EventDayAreaEvents is null || EventDayAreaEvents.Contains(LimitedTimeEventsManager.Instance.ActiveEventType));
+    private bool IsAwayToday => EventDayArea is not null && LimitedTimeEventsDataHelper.IsEventDayFor(EventDayAreaEvents);
 
-    private static bool IsEventAreaOut =>
-        LimitedTimeEventsManager.Exists && LimitedTimeEventsManager.Instance.IsEventActive && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted();
+    private static bool IsEventAreaOut => LimitedTimeEventsDataHelper.IsEventDayFor();
 
     public bool ApplyToyScale { get; init; }
     public Vector3 ToyScale { get; init; } = Vector3.One;

@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE;
 using Zumbloos.Sound;
 
 namespace Zumbloos.Hub.Scenery;
@@ -17,11 +18,15 @@ public sealed class SceneryBuilder(SceneObject _parent, ContentBundle _content)
     /// <summary>
     /// The picture's origin is what it swings and squashes about: a plant's foot, a lamp's hook. A piece that hangs on a string takes a
     /// touch on what hangs at the string's end only, a finger's size high, so that the string above it may run up behind the bars.
+    /// As a toy may, a piece stands at <paramref name="_eventDayX"/> across the room on the days of <paramref name="_eventDayEvents"/>
+    /// (unset, of every event) while the event's things fill the room, where they would crowd it off its own place.
     /// </summary>
     public InteractableBackgroundItem Add(
         string _name, string _picture, Vector3 _position, TapAnimationSettings _tap, InteractionSounds _sound,
-        InteractableBackgroundItemEffect? _effect = null, float _scale = 1, SceneryLife _life = SceneryLife.Still, bool _hangs = false)
+        InteractableBackgroundItemEffect? _effect = null, float _scale = 1, SceneryLife _life = SceneryLife.Still, bool _hangs = false,
+        float? _eventDayX = null, IReadOnlyList<LimitedTimeEventsType>? _eventDayEvents = null)
     {
+        if (_eventDayX is { } x && LimitedTimeEventsDataHelper.IsEventDayFor(_eventDayEvents)) _position.X = x;
         var root = _parent.AddPoint(_name, _position.X, _position.Y, _position.Z);
         root.Transform.LocalScale = new Vector3(_scale);
         var sprite = _content.Sprite(_picture);
