@@ -251,6 +251,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         sceneLoader.Initialize();
 
         NavigationCache.CurrentRoom = roomID;
+        openedAtAnAreaAskedFor = NavigationCache.AreaAskedFor || NavigationCache.PreviousScene == Scenes.Overworld;
+        NavigationCache.AreaAskedFor = false;
         if (NavigationCache.SelectedRoom.Area == RoomAreas.Room) NavigationCache.SelectedRoom = (roomID, startingArea);
         NavigationCache.RoomVisitCounter++;
 
