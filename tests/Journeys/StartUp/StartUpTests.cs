@@ -1,4 +1,5 @@
 using Orvanta.Delivery;
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Intro;
@@ -178,18 +179,23 @@ public sealed class StartUpTests
     /// crystals lay under the toggles and the plush banner; on the beach party's days the palm stood cut at a laptop's left side with
     /// its foot under the music toggle. The moon stood behind the name and the cottage's roof, and showed its eyes and blush between
     /// them as a face hiding behind the house, and the portal's crescent hid behind the name's first letter with one eye out.
+    /// Nor do the creatures standing on the meadow hide more than a quarter of a piece: the band's DJ booth and drums, the jewel box,
+    /// the pumpkins, the snowman, the tea machine and the candy machine stood mostly behind them, as the crystals behind the mermaid.
     /// </summary>
     [Theory]
-    [InlineData("christmas", 2026, 12, "cottage", "")]
-    [InlineData("ugly", 2027, 10, "cottage", "pumpkin bat")]
-    [InlineData("portal", 2027, 3, "portal", "")]
-    [InlineData("kawaii", 2027, 5, "", "box plush")]
-    [InlineData("brillora", 2027, 6, "", "box crystals flyer")]
-    [InlineData("glimz", 2027, 7, "", "palm")]
-    public void On_an_events_days_the_menus_pieces_and_moon_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, string _moonsHouse, string _kinds)
+    [InlineData("christmas", 2026, 12, 10, "cottage", "snowman penguin present")]
+    [InlineData("ugly", 2027, 10, 10, "cottage", "pumpkin bat")]
+    [InlineData("portal", 2027, 3, 10, "portal", "saucer ship")]
+    [InlineData("kawaii", 2027, 5, 10, "", "box plush")]
+    [InlineData("brillora", 2027, 6, 10, "", "box crystals flyer")]
+    [InlineData("glimz", 2027, 7, 10, "", "palm booth drums")]
+    [InlineData("bubbletea", 2027, 8, 20, "", "machine cup")]
+    [InlineData("slime", 2027, 1, 20, "", "robot cube")]
+    [InlineData("hugeegg", 2027, 4, 10, "", "machine candy")]
+    public void On_an_events_days_the_menus_pieces_and_moon_stand_whole_and_clear_of_the_buttons_and_the_name(string _event, int _year, int _month, int _day, string _moonsHouse, string _kinds)
     {
         using var temporary = new TemporaryFolder();
-        FreshProcess.Run(temporary.Path, $"{_event}|{_year}|{_month}|{_moonsHouse}|{_kinds}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(temporary.Path, $"{_event}|{_year}|{_month}|{_moonsHouse}|{_kinds}|{_day}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             var (folder, house, kinds) = (_case.Split('|')[0], _case.Split('|')[3], _case.Split('|')[4].Split(' ', StringSplitOptions.RemoveEmptyEntries));
             _game.ReachStartMenu();
@@ -212,12 +218,15 @@ public sealed class StartUpTests
                 _game.Wait(0.2f);
                 var shown = picture.Owner.Rect().ScreenRect;
                 var buttons = ButtonsAndTheName(letters).ToList();
+                var standing = creatures.Where(static _view => _view.IsActiveAndEnabled).Select(static _view => (_view.Owner.Parent!.Name, Paints: StageFraming.Paints(_view))).ToList();
                 foreach (var piece in pieces)
                 {
                     var rect = PaintedOnTheMenu(folder, piece, shown);
                     if (!rect.Overlaps(Screen.SafeArea)) continue;
                     if (IsCutAtTheSide(rect)) faults.Add($"At {width} x {height}, {piece} at {Span(rect)} is cut at the screen's side");
                     faults.AddRange(buttons.Where(_button => _button.Rect.Overlaps(rect)).Select(_button => $"At {width} x {height}, {piece} at {Span(rect)} is under {_button.Name} at {Span(_button.Rect)}"));
+                    if (HiddenBehind(folder, piece, rect, shown, standing) is ({ } by, > MOST_HIDDEN) share)
+                        faults.Add($"At {width} x {height}, {share.Share:P0} of {piece} at {Span(rect)} is behind {by}");
                 }
 
                 if (house.Length == 0) continue;
@@ -232,10 +241,41 @@ public sealed class StartUpTests
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
-        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split('|')[1]), int.Parse(_case.Split('|')[2]), 10, 10, 0, 0, DateTimeKind.Utc) }));
+        }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split('|')[1]), int.Parse(_case.Split('|')[2]), int.Parse(_case.Split('|')[5]), 10, 0, 0, DateTimeKind.Utc) }));
     }
 
     private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+
+    /// <summary>The most of a menu's piece that the creatures standing before it may hide: past that it reads as lost behind them.</summary>
+    private const float MOST_HIDDEN = 0.25f;
+
+    /// <summary>
+    /// How much of what the screen shows of a piece the creatures in front of it paint over, both to the outlines of their shapes (a
+    /// grid of points over the piece's box), and which creatures: the jewel weeks' box stood behind the cupcake bear and the pink
+    /// creature, and the beach party's DJ booth and drums behind the four in the middle.
+    /// </summary>
+    private static (string? By, float Share) HiddenBehind(string _folder, string _piece, Rect _rect, Rect _shown, List<(string Name, Func<Vector2, bool> Paints)> _creatures)
+    {
+        const int STEPS = 48;
+        var outline = ContentBundle.BuiltIn.Sprite($"events/{_folder}/start#{_piece}").Outline;
+        var box = _rect.Intersect(Screen.SafeArea);
+        int seen = 0;
+        Dictionary<string, int> by = [];
+        for (int i = 0; i < STEPS; i++)
+        {
+            for (int j = 0; j < STEPS; j++)
+            {
+                var point = box.Min + new Vector2((i + 0.5f) / STEPS * box.Width, (j + 0.5f) / STEPS * box.Height);
+                if (!outline.Contains((point - _shown.Min) / _shown.Size * new Vector2(24, 10) - new Vector2(12, 5))) continue;
+                seen++;
+                if (_creatures.FirstOrDefault(_creature => _creature.Paints(point)) is { Name: { } name }) by[name] = by.GetValueOrDefault(name) + 1;
+            }
+        }
+
+        return seen == 0 || by.Count == 0
+            ? (null, 0)
+            : (string.Join(", ", by.OrderByDescending(static _one => _one.Value).Select(_one => $"{_one.Key} ({_one.Value / (float)seen:P0})")), by.Values.Sum() / (float)seen);
+    }
 
     /// <summary>Where the screen shows a piece of an event's start menu: the picture's drawing spans 24 by 10 units about its middle,
     /// and the screen shows it by the picture's rectangle.</summary>
