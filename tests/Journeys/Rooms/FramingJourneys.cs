@@ -1206,6 +1206,10 @@ public sealed class FramingJourneys
 
     private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
 
+    /// <summary>The scenery that the day's event pieces may crowd out of a whole view: none on a free day or at Christmas.</summary>
+    private static IReadOnlySet<string>? EventCrowdsTheNursery(string _case) =>
+        IsEventDay(_case) && !_case.StartsWith("Christmas ", StringComparison.Ordinal) ? sceneryAnEventCrowds : null;
+
     /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
     private static DriverOptions OnTheDay(string _case) => new()
     {
@@ -1250,7 +1254,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}", EventCrowdsTheNursery(_case)));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -1277,7 +1281,7 @@ public sealed class FramingJourneys
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FloorPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
+                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}", EventCrowdsTheNursery(_case)));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -2069,23 +2073,23 @@ public sealed class FramingJourneys
             : [];
 
     /// <summary>
-    /// The pieces of tappable scenery held whole or wholly out of view at the screen's sides, and wholly clear of the buttons, bars and
-    /// care items: the kitchen's clock stood cut at the left side at 1280, and the bathroom's cup on the dresser cut at the left side
-    /// under the map's button on a wide monitor.
+    /// The nursery's blocks, which an event's opening may leave cut or under the flying hat: on the Glimz and Kawaii days the event's
+    /// pieces fill the nursery's floor, and no view within the opening's reach shows them all whole with the blocks whole or out of it.
     /// </summary>
-    private static readonly HashSet<string> sceneryHeldWhole = ["KitchenClock", "PinkCup"];
+    private static readonly HashSet<string> sceneryAnEventCrowds = ["Blocks"];
 
     /// <summary>
-    /// The scenery in view that answers a tap and hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its
-    /// string), with no button, bar or care item over its picture, and the pieces held whole, each also shown whole or not at all at
-    /// the screen's sides. Of a hanging piece only what a finger takes counts, at the string's end, since the string may run up behind
-    /// the bars. A piece just beyond the side may reach less than a pixel into view.
+    /// The scenery in view that answers a tap (a cup on its shelf, a pot on the floor, a clock on its nail, a pan on its hook), each shown
+    /// whole or not at all at the screen's sides, with no button, bar or care item over its picture: the kitchen's clock stood cut at
+    /// the left side at 1280, and the bathroom's cup on the dresser cut at the left side under the map's button on a wide monitor. Of a
+    /// hanging piece only what a finger takes counts, at the string's end, since the string may run up behind the bars. A piece just
+    /// beyond the side may reach less than a pixel into view.
     /// </summary>
-    private static IEnumerable<string> TappableSceneryMisframed(string _where)
+    private static IEnumerable<string> TappableSceneryMisframed(string _where, IReadOnlySet<string>? _except = null)
     {
         var fixedPieces = FixedPieces();
         var tappable = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
-            .Where(static _item => _item.Owner.IsActiveInScene && (_item.Hangs || sceneryHeldWhole.Contains(_item.Owner.Name)));
+            .Where(_item => _item.Owner.IsActiveInScene && _except?.Contains(_item.Owner.Name) != true);
         foreach (var item in tappable)
         {
             if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
@@ -2093,7 +2097,7 @@ public sealed class FramingJourneys
             var shown = Clip(piece, ScreenBounds);
             if (shown.Width < 1 || shown.Height <= 0) continue;
             string name = item.Hangs ? $"the hanging {item.Owner.Name}" : $"the scenery's {item.Owner.Name}";
-            if (sceneryHeldWhole.Contains(item.Owner.Name) && (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f))
+            if (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f)
                 yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's side";
             foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
                 yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
