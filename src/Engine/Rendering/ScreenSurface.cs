@@ -153,10 +153,15 @@ public sealed class ScreenSurface : IDisposable
         if (surface?.Canvas is not { } canvas) return false;
 
         GpuReleases.Drain();
-        Rasteriser.BeginFrame();
+
+        // Behind a closed curtain nothing of the stage shows, and the frame's time is the build's: whatever is ready goes into
+        // textures at once, a picture new in the middle of the drawing too, rather than a screenful's share a frame, which left a
+        // wide screen's backdrops waiting for seven frames of the room drawn in full for nobody to see.
+        var isBehindCurtain = context is not null && Curtain.IsClosed;
+        Rasteriser.BeginFrame(_movesAllIn: isBehindCurtain);
         if (!_waitForPictures) PictureAtlas.BeginFrame();
         Rasteriser.PutOnSheets(context);
-        PictureAtlas.BeginDrawing();
+        if (!isBehindCurtain) PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;
         RenderSystem.Current.DrawScreen(canvas, painter);

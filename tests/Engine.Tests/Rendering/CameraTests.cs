@@ -97,6 +97,38 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_mask_that_clips_by_its_shapes_cuts_where_its_pixels_do()
+    {
+        // Plain fills away from the file's origin, in a picture that is no vector, as a colouring page's region is.
+        var file = Svg("""
+            <g id="region"><path d="M-200 -100L180 -120L120 200Z"/><circle cx="-150" cy="170" r="60"/></g>
+            """);
+        var region = Bundle.Sprite($"{file}#region");
+        var holder = world.AddPoint("Holder", 0.4f, -0.3f);
+        holder.Transform.LocalScale = new Vector3(1.3f, 0.9f, 1);
+        var mask = holder.AddPoint("Mask").Add(new SpriteMask { Sprite = region });
+        Square(holder, RED, 9).MaskInteraction = MaskInteraction.VisibleInside;
+
+        using var byPixels = ScreenSurface.Capture();
+        mask.ClipsByShapes = true;
+        using var byShapes = ScreenSurface.Capture();
+
+        var (red, apart) = (0, 0);
+        for (int y = 0; y < Screen.Height; y++)
+        {
+            for (int x = 0; x < Screen.Width; x++)
+            {
+                var (was, now) = (byPixels.GetPixel(x, y), byShapes.GetPixel(x, y));
+                if (was.R > 0.5f) red++;
+                if (MathF.Abs(was.R - now.R) > 0.3f) apart++;
+            }
+        }
+
+        Assert.True(red > 20000, $"the mask let {red} red pixels through");
+        Assert.True(apart <= red / 200, $"{apart} of {red} pixels differ between the mask by pixels and by shapes");
+    }
+
+    [Fact]
     public void A_command_list_draws_between_the_layers_and_shows_shaders_a_copy_of_what_was_drawn_before_it()
     {
         Square(world, RED, 4).SortingLayer = SortingLayer.Background;

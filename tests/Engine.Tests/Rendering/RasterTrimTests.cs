@@ -843,6 +843,75 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A camera that zooms far out, as the map's, shows its houses zoomed out at half the scale it held them at zoomed in, which that
+    /// raster serves with four times the pixels shown. Once the view rests zoomed out, a house is made again at the scale it shows,
+    /// the larger one standing in until then, so that no frame waits; a picture shown larger than the view's scale, as a growing one
+    /// is, keeps what serves it.
+    /// </summary>
+    [Fact]
+    public void A_view_zoomed_far_out_holds_its_pictures_at_the_scale_it_shows_them_at()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        (camera.OrthographicSize, camera.ZoomedOutSize, camera.ZoomedInSize) = (5, 10, 5);
+        var (house, grown) = (Placed("house", -2), Placed("grown", 2));
+        var (isZoomed, whole) = (false, new List<bool>());
+        DrawnAsInAWindow(2, () =>
+        {
+            if (isZoomed || Sharp(house.Sprite!) is not [_] || Sharp(grown.Sprite!) is not [_]) return;
+
+            // Grown by a fiftieth, beyond the rounding of a scale that the view rests at.
+            (isZoomed, camera.OrthographicSize) = (true, 10);
+            grown.Owner.Transform.LocalScale = new Vector3(1.02f, 1.02f, 1);
+            whole.Clear();
+        }, () =>
+        {
+            Assert.True(isZoomed, "The zoomed-in view never made its pictures.");
+            Assert.All(whole, Assert.True);
+            Assert.Equal(0.36f, Assert.Single(Sharp(house.Sprite!)), 0.01f);
+            Assert.Equal(0.72f, Assert.Single(Sharp(grown.Sprite!)), 0.01f);
+        }, () => isZoomed && whole.Count > 2 && Sharp(house.Sprite!) is [< 0.5f], whole);
+
+        SpriteRenderer Placed(string _name, float _x) => new SceneObject(_name).At(_x, 0).Spawn()
+            .AddSprite(_name, Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name)));
+    }
+
+    /// <summary>
+    /// A house drawn by the zoomed-in view, left behind as the view moves away and made ready at the zoomed-out view's scale while it
+    /// lies beside the view, then drawn zoomed in again as the view comes back. When a touch zooms out, the raster made ready takes
+    /// over at once, and the one the zoomed-in view drew goes in the same frame, though it was drawn a frame ago: it was drawn at a
+    /// scale that the view has left. Kept until it aged, it would stand beside the new one when the map holds the most.
+    /// </summary>
+    [Fact]
+    public void A_zoom_out_lets_go_of_the_zoomed_in_scale_as_the_raster_made_ready_for_it_takes_over()
+    {
+        var camera = new SceneObject("Camera").At(10, 0).Spawn().Add<Camera>();
+        (camera.OrthographicSize, camera.ZoomedOutSize, camera.ZoomedInSize) = (5, 10, 5);
+
+        // At x 10 the zoomed-in view reaches the house; at x 0 its surroundings end at 15.1, and the zoomed-out view reaches 17.8.
+        var house = new SceneObject("house").At(16.5f, 0).Spawn()
+            .AddSprite("house", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", "house")));
+        var (step, drawnAgain, afterZoom, whole) = (0, 0, new List<float>(), new List<bool>());
+        DrawnAsInAWindow(2, () =>
+        {
+            var (sharp, x) = (Sharp(house.Sprite!), camera.Owner.Transform.Position.X);
+            if (step == 0 && sharp is [> 0.5f]) step = 1;
+            else if (step == 1) camera.Owner.Transform.Position += new Vector3(x > 0 ? -0.5f : 0, 0, 0);
+            if (step == 1 && x <= 0 && sharp.Count == 2) step = 2;
+            else if (step == 2) camera.Owner.Transform.Position += new Vector3(x < 10 ? 0.5f : 0, 0, 0);
+            if (step == 2 && x >= 10 && ++drawnAgain > 5) (step, camera.OrthographicSize) = (3, 10);
+            else if (step == 3) (step, afterZoom) = (4, sharp);
+        }, () =>
+        {
+            Assert.True(step == 4, $"The zoom out never came (step {step}, x {camera.Owner.Transform.Position.X}, {string.Join(' ', Sharp(house.Sprite!))}).");
+            Assert.All(whole, Assert.True);
+            Assert.Equal(0.36f, Assert.Single(afterZoom), 0.01f);
+        }, () => step == 4, whole);
+    }
+
+    /// <summary>The scales that a picture's pixels are made at, but for the small copy that a view which zooms far keeps.</summary>
+    private static List<float> Sharp(Sprite _picture) => Scales(_picture, _madeOnly: true).Where(static _scale => _scale > 0.1f).ToList();
+
+    /// <summary>
     /// A picture is made at the scale that the view rests at, not at the half octave above it: a view at rest from the first frame at
     /// two thirds of a room's scale, as a minigame's wider camera is, and a zoom in to the size that the camera names for it, as the
     /// map's zoom in is. Either would otherwise hold an eighth more pixels than it shows, for as long as the view rests there. A view

@@ -129,6 +129,52 @@ public sealed class MergeSkyTests
     }
 
     /// <summary>
+    /// The wall drawn again in front of the sky's scenery draws only while some of it is in view: with the roof line sunk below the
+    /// view it shaded the whole screen once more in every frame and changed no pixel. Up the climb the screen is the same as with that
+    /// pass forced on, and once the room has sunk away the pass is off.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("2560x1080")]
+    public void The_walls_pass_in_front_of_the_scenery_draws_only_while_the_wall_shows(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        MergePlay.WithMergeOpen().With("MergeMinigameLevel", 3).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            List<string> drawn = [], faults = [];
+            foreach (int height in (int[])[0, 2, 5, 12, 40])
+            {
+                OpenAt(_game, height);
+                var wall = _game.Find<MergeBackgroundController>().wallRenderer;
+                drawn.Add($"{height}: {(wall.Enabled ? "on" : "off")}");
+                using var asLeft = ScreenSurface.Capture();
+                bool was = wall.Enabled;
+                wall.Enabled = true;
+                using var forced = ScreenSurface.Capture();
+                wall.Enabled = was;
+
+                int apart = 0;
+                for (int y = 0; y < Screen.Height; y += 3)
+                {
+                    for (int x = 0; x < Screen.Width; x += 3)
+                    {
+                        var (one, other) = (asLeft.GetPixel(x, y), forced.GetPixel(x, y));
+                        if (MathF.Abs(one.R - other.R) + MathF.Abs(one.G - other.G) + MathF.Abs(one.B - other.B) > 0.02f) apart++;
+                    }
+                }
+
+                if (apart > 0) faults.Add($"At height {height} the wall's pass {(was ? "on" : "off")} leaves {apart} pixels other than with it on");
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+            Assert.Contains("0: on", drawn);
+            Assert.Contains(drawn, static _height => _height.EndsWith("off", StringComparison.Ordinal));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>
     /// Opens the game at every height of the climb, a step apart, at a size, and fails with every fault that the check named finds
     /// there.
     /// </summary>

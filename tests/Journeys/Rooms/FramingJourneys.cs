@@ -1289,6 +1289,10 @@ public sealed class FramingJourneys
 
     private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
 
+    /// <summary>The scenery that the day's event pieces may crowd out of a whole view: none on a free day or at Christmas.</summary>
+    private static IReadOnlySet<string>? EventCrowdsTheNursery(string _case) =>
+        IsEventDay(_case) && !_case.StartsWith("Christmas ", StringComparison.Ordinal) ? sceneryAnEventCrowds : null;
+
     /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
     private static DriverOptions OnTheDay(string _case) => new()
     {
@@ -1333,7 +1337,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}", EventCrowdsTheNursery(_case)));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -1359,7 +1363,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
-                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
+                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}", EventCrowdsTheNursery(_case)));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -1531,6 +1535,127 @@ public sealed class FramingJourneys
 
     /// <summary>Game seconds for which the walker held up before the gift is watched: it reaches its neighbour in about two.</summary>
     private const float HELD_UP_WATCHED = 6;
+
+    /// <summary>
+    /// On a wide monitor the greenhouse opens on Christmas with the flying hat over the floor's right end, where a creature that walked
+    /// off the screen may stop just past it. A walker held up by it under the hat walks on the way it was going, round it, and never
+    /// turns back under the hat: one there once turned back across the whole stretch kept clear under the hat, the next one met it
+    /// coming back and turned too, and someone stood under the hat for seconds on end.
+    /// </summary>
+    [Fact]
+    public void In_the_greenhouse_on_a_wide_monitor_a_walker_held_up_under_the_hat_walks_on_its_way()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, "Christmas 2560x1080", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Orangery, (RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
+            CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+            var hat = FixedPieces().Single(static _piece => _piece.Name == "FlyingHat").Rect;
+            var camera = Camera.Main!;
+            var (hatLeft, hatRight) = (camera.ScreenToWorld(hat.Min).X, camera.ScreenToWorld(hat.Max).X);
+            var free = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals
+                .Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting).ToList();
+            var (walker, neighbour) = (free[0], free[1]);
+            foreach (var other in free.Skip(2)) other.Owner.SetActive(false);
+            walker.CanEquipToysOnItsOwn = false;
+
+            // The neighbour stands still just past the hat, on the walker's line under it; the walker comes from the left, bound beyond.
+            const float DEPTH = 0;
+            neighbour.ToggleBehaviour(false, AnimalState.None, _leaveColliderOn: true);
+            neighbour.TeleportCharacterToPos(MathHelper.OnFloor(hatRight + neighbour.ReachAside, DEPTH));
+            walker.TeleportCharacterToPos(MathHelper.OnFloor(hatLeft - walker.ReachAside - 1, DEPTH));
+            _game.Wait(0.1f);
+            walker.SetWalkstate(new Vector2(hatRight + 8, DEPTH));
+
+            // The walker's way while under a button: a move the other way there is a turn back.
+            List<string> turned = [];
+            (float X, int Heading)? under = null;
+            var (seenUnder, gotPast) = (false, false);
+            for (var time = 0f; time < TURNS_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                var body = Body(walker);
+                gotPast |= body is { } figure && figure.X > hat.XMax;
+                var piece = body is { } shown ? FixedPieces().Find(_piece => !Apart(_piece.Rect, shown)) : default;
+                if (piece.Name is null || !OnTheFloor(walker))
+                {
+                    under = null;
+                    continue;
+                }
+
+                seenUnder = true;
+                float x = walker.Position.X;
+                if (under is not { } seen)
+                {
+                    under = (x, 0);
+                    continue;
+                }
+
+                if (MathF.Abs(x - seen.X) < STILL) continue;
+                int heading = MathF.Sign(x - seen.X);
+                if (seen.Heading != 0 && heading != seen.Heading) turned.Add($"{walker.Owner.Name} turned back at x {seen.X:0.00} under {piece.Name} ({Span(piece.Rect)}) after {time:0.0} s, {walker.State}");
+                under = (x, heading);
+            }
+
+            Assert.True(seenUnder, $"{walker.Owner.Name} never walked under the hat ({Span(hat)}).");
+            Assert.True(turned.Count == 0, string.Join("\n", turned));
+            Assert.True(gotPast, $"{walker.Owner.Name} never got past the hat ({Span(hat)}).");
+        }, OnTheDay(_case)));
+    }
+
+    /// <summary>
+    /// The make-up corner's resident, standing at a point of its routine as it acts there, is put behind the care items by a swipe of
+    /// the view: once the view is still it ends the action and walks on to its next point, clear of them. On a tablet on Christmas the
+    /// dog stood behind the care items for the whole of what it did there, out of the player's sight and reach.
+    /// </summary>
+    [Fact]
+    public void A_resident_that_a_swipe_puts_behind_the_care_items_walks_on_to_its_next_point()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, "Christmas 1024x768", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallStyle));
+            CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+            var routine = _game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>();
+            var resident = routine.Animal!;
+            _game.Until(() => routine.ActionTimer > ACTING_LEFT && routine.ActivePoint is { ReachType: Zumbloos.Hub.Routines.PointReachRype.Walk } && Body(resident) is { } shown && shown.Overlaps(ScreenBounds),
+                "the resident to act at a point in view", 60);
+
+            // A swipe brings the care item level with the resident over it.
+            var body = Body(resident)!.Value;
+            var item = ShownCareButtons().OrderBy(_item => MathF.Abs(_item.Rect.Center.Y - body.Center.Y)).First().Rect;
+            var grab = new Vector2(Screen.Width / 2f, Screen.Height * 0.8f);
+            _game.Press(grab);
+            _game.Move(grab + new Vector2(item.Center.X - body.Center.X, 0), 0.3f);
+            _game.Wait(0.2f);
+            _game.Release();
+            UntilTheViewStands(_game);
+            _game.Wait(0.1f);
+            Assert.True(Body(resident) is { } moved && !Apart(moved, item), $"The swipe left {resident.Owner.Name} at {Span(Body(resident)!.Value)}, clear of the care item at {Span(item)}.");
+
+            var resting = RestingBehind(_game, FixedPieces, RESIDENT_WATCHED, _one => _one == resident, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case}, {routine.ActivePoint?.PointType} point, {routine.ActionTimer:0.0} s left of its action:\n{string.Join("\n", resting)}");
+        }, OnTheDay(_case)));
+    }
+
+    /// <summary>Game seconds left of the resident's action as the swipe begins: more than the swipe and a second's rest take.</summary>
+    private const float ACTING_LEFT = 2.4f;
+
+    /// <summary>Game seconds for which the resident is watched once the swipe's view is still.</summary>
+    private const float RESIDENT_WATCHED = 5;
+
+    /// <summary>Game seconds for which the walker in the greenhouse is watched: it gets past the hat in about six.</summary>
+    private const float TURNS_WATCHED = 8;
 
     /// <summary>The coins' gift as it is drawn on screen, if it stands in view.</summary>
     private static Rect? ShownCoinsGift()
@@ -2018,23 +2143,23 @@ public sealed class FramingJourneys
             : [];
 
     /// <summary>
-    /// The pieces of tappable scenery held whole or wholly out of view at the screen's sides, and wholly clear of the buttons, bars and
-    /// care items: the kitchen's clock stood cut at the left side at 1280, and the bathroom's cup on the dresser cut at the left side
-    /// under the map's button on a wide monitor.
+    /// The nursery's blocks, which an event's opening may leave cut or under the flying hat: on the Glimz and Kawaii days the event's
+    /// pieces fill the nursery's floor, and no view within the opening's reach shows them all whole with the blocks whole or out of it.
     /// </summary>
-    private static readonly HashSet<string> sceneryHeldWhole = ["KitchenClock", "PinkCup"];
+    private static readonly HashSet<string> sceneryAnEventCrowds = ["Blocks"];
 
     /// <summary>
-    /// The scenery in view that answers a tap and hangs from where it is hung (a clock on its nail, a pan on its hook, a bell on its
-    /// string), with no button, bar or care item over its picture, and the pieces held whole, each also shown whole or not at all at
-    /// the screen's sides. Of a hanging piece only what a finger takes counts, at the string's end, since the string may run up behind
-    /// the bars. A piece just beyond the side may reach less than a pixel into view.
+    /// The scenery in view that answers a tap (a cup on its shelf, a pot on the floor, a clock on its nail, a pan on its hook), each shown
+    /// whole or not at all at the screen's sides, with no button, bar or care item over its picture: the kitchen's clock stood cut at
+    /// the left side at 1280, and the bathroom's cup on the dresser cut at the left side under the map's button on a wide monitor. Of a
+    /// hanging piece only what a finger takes counts, at the string's end, since the string may run up behind the bars. A piece just
+    /// beyond the side may reach less than a pixel into view.
     /// </summary>
-    private static IEnumerable<string> TappableSceneryMisframed(string _where)
+    private static IEnumerable<string> TappableSceneryMisframed(string _where, IReadOnlySet<string>? _except = null)
     {
         var fixedPieces = FixedPieces();
         var tappable = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
-            .Where(static _item => _item.Owner.IsActiveInScene && (_item.Hangs || sceneryHeldWhole.Contains(_item.Owner.Name)));
+            .Where(_item => _item.Owner.IsActiveInScene && _except?.Contains(_item.Owner.Name) != true);
         foreach (var item in tappable)
         {
             if (StageFraming.Drawn(item.Owner) is not { } drawn || StageFraming.Touched(item.Owner) is not { } touched) continue;
@@ -2042,7 +2167,7 @@ public sealed class FramingJourneys
             var shown = Clip(piece, ScreenBounds);
             if (shown.Width < 1 || shown.Height <= 0) continue;
             string name = item.Hangs ? $"the hanging {item.Owner.Name}" : $"the scenery's {item.Owner.Name}";
-            if (sceneryHeldWhole.Contains(item.Owner.Name) && (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f))
+            if (piece.X < ScreenBounds.X - 0.5f || piece.XMax > ScreenBounds.XMax + 0.5f)
                 yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's side";
             foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
                 yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";

@@ -34,6 +34,26 @@ public sealed class PoolBathTests
         Assert.Equal(ToyState.Equipped, pool.State);
     });
 
+    /// <summary>
+    /// The bath brings the view closer and names the size it zooms to, so that the den's pictures are made at the scale the bath shows
+    /// them at rather than the half octave above (and then once more at that scale once the view rests); once the cat is out and the
+    /// view is back at the room's own size, no zoom is named.
+    /// </summary>
+    [Fact]
+    public void A_baths_zoom_names_the_size_it_goes_to_until_the_view_is_back() => FreshProcess.Run(static _folder =>
+    {
+        using var bath = new Bath(_folder, _dirt: 0);
+        var (pool, camera) = (bath.Pool, bath.Pool.cam.Camera);
+        Assert.True(pool.CameraZoomSize < 5, $"The bath zooms to {pool.CameraZoomSize}");
+        Assert.Equal(pool.CameraZoomSize, camera.ZoomedInSize);
+        bath.Play(60);
+        Assert.Equal(pool.CameraZoomSize, camera.OrthographicSize, 3);
+
+        pool.BeginRemove();
+        bath.Play(120);
+        Assert.Equal((5f, (float?)null), (camera.OrthographicSize, camera.ZoomedInSize));
+    });
+
     [Fact]
     public void Shampoo_grows_foam_patch_by_patch_the_brush_turns_it_to_bubbles_and_done_while_soapy_leaves_at_once() => FreshProcess.Run(static _folder =>
     {

@@ -91,6 +91,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private long ownPeak;
     private PeakAccount atPeak = new();
     private bool isInBenchFrame;
+
+    /// <summary>Whether the frames played are a load's, whose thread times are read for the load's figures.</summary>
+    private bool isTimingLoad;
+
+    /// <summary>The last load's time on the frame's thread, counted as its wall time is: a processor's time is the game's own, a wait
+    /// for one is the machine's load.</summary>
+    private ThreadSpan loadThread;
     private long runPeak;
     private List<(long Resident, long Peak)>? entry;
 
@@ -306,6 +313,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             Percentile(floorFrames, 50),
             Math.Round(frames.Average(_frame => _frame.Allocated)),
             Math.Round(load),
+            Math.Round(loadThread.Ran),
+            Math.Round(loadThread.Waited),
             RunPeak() >> 20,
             scenePeak >> 20,
             atRest.Resident >> 20,
@@ -515,6 +524,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         _window.Presented += NotePicture;
         var load = 0.0;
         var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
+        (isTimingLoad, loadThread) = (true, default);
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure("The room did not open.");
@@ -522,9 +532,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             var frame = PlayFrame();
             var isRoom = _game.SceneName == nameof(Scenes.MainRoom);
             load += isRoom ? frame.Whole : frame.Update;
+            loadThread += isRoom ? frame.Thread.Whole : frame.Thread.Update;
             isBuilt = isRoom && frame.HasAllPictures && Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0;
             loadFrames?.Add(isRoom ? frame.Whole : frame.Update);
         }
+
+        isTimingLoad = false;
 
         loadFrames?.Describe(nameof(Scenes.MainRoom));
 
@@ -615,7 +628,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private double TimeRides(Floor _floor, List<Sample> _frames, List<double> _floorFrames)
     {
         var transitions = SceneTransitionController.Instance;
-        var firstLoad = 0.0;
+        var (firstLoad, firstThread) = (0.0, default(ThreadSpan));
         for (var ride = 0; ride < rides; ride++)
         {
             var isOutgoing = ride % 2 == 0;
@@ -623,7 +636,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             if (!isOutgoing) NavigationCache.LatestPlayerAction = PlayerAction.VisitedMall;
             transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.CarTransition));
             var load = Arrive(Scenes.CarTransition, static () => true);
-            if (ride == 0) firstLoad = load;
+            if (ride == 0) (firstLoad, firstThread) = (load, loadThread);
 
             for (var frame = 0; !transitions.FadeActive; frame++)
             {
@@ -635,6 +648,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             PlayUntil(() => _game.SceneName == destination.ToString() && !transitions.FadeActive, $"the ride to reach {destination}");
         }
 
+        loadThread = firstThread;
         return firstLoad;
     }
 
@@ -707,6 +721,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         _game.UntilScene(Scenes.LoadingScene);
         var load = 0.0;
         var loadFrames = _tracesEntry && !AllocationAccount.IsCounting ? new LoadTrace() : null;
+        (isTimingLoad, loadThread) = (true, default);
         for (var (isBuilt, frames) = (false, 0); !isBuilt; frames++)
         {
             if (frames * Time.FRAME > GameDriver.PATIENCE) throw new RunFailure($"The scene {_scene} did not open.");
@@ -714,9 +729,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             var frame = PlayFrame();
             var isThere = _game.SceneName == _scene.ToString();
             load += isThere ? frame.Whole : frame.Update;
+            loadThread += isThere ? frame.Thread.Whole : frame.Thread.Update;
             isBuilt = isThere && frame.HasAllPictures && _isFilled();
             loadFrames?.Add(isThere ? frame.Whole : frame.Update);
         }
+
+        isTimingLoad = false;
 
         loadFrames?.Describe(_scene.ToString());
 
@@ -729,12 +747,17 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         isInBenchFrame = true;
         var (start, allocated, paused, collections, driver) =
             (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0), DriverCalls.Now);
+        var threadStart = isTimingLoad ? ThreadTime.Now() : null;
         events.Pump();
         Stage.Current.Tick();
         var update = Milliseconds(start);
+        var threadUpdated = isTimingLoad ? ThreadTime.Now() : null;
         var hasAllPictures = _window.ShowStage();
-        var sample = new Sample(update, Milliseconds(start), GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures)
+        var whole = Milliseconds(start);
+        var threadEnd = isTimingLoad ? ThreadTime.Now() : null;
+        var sample = new Sample(update, whole, GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures)
         {
+            Thread = (ThreadSpan.Between(threadStart, threadUpdated), ThreadSpan.Between(threadStart, threadEnd)),
             Showing = _window.LastShowing,
             Collector = GC.GetTotalPauseDuration() - paused,
             Collections = GC.CollectionCount(0) - collections,
@@ -798,6 +821,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
         /// <summary>What the frame asked of the graphics driver, where the bench counts it.</summary>
         public DriverCalls.Counts Driver { get; init; }
+
+        /// <summary>For a frame of a load, how long the frame's thread ran on a processor and waited for one, in its update and in all.</summary>
+        public (ThreadSpan Update, ThreadSpan Whole) Thread { get; init; }
+    }
+
+    /// <summary>How long the frame's thread ran on a processor and how long it waited for one, in milliseconds.</summary>
+    private readonly record struct ThreadSpan(double Ran, double Waited)
+    {
+        public static ThreadSpan Between((TimeSpan Running, TimeSpan Waiting)? _start, (TimeSpan Running, TimeSpan Waiting)? _end) =>
+            (_start, _end) is ({ } start, { } end) ? new((end.Running - start.Running).TotalMilliseconds, (end.Waiting - start.Waiting).TotalMilliseconds) : default;
+
+        public static ThreadSpan operator +(ThreadSpan _a, ThreadSpan _b) => new(_a.Ran + _b.Ran, _a.Waited + _b.Waited);
     }
 
     /// <summary>

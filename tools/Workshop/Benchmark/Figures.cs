@@ -4,6 +4,10 @@ using Newtonsoft.Json;
 namespace Workshop.Benchmark;
 
 /// <summary>What the bench measured of one scene at one size.</summary>
+/// <param name="LoadMs">The time of the scene's load: its updates behind the loading screen, and all of its frames until its first whole picture.</param>
+/// <param name="LoadRanMs">Of that, how long the frame's thread ran on a processor: the load's own cost, which a busy machine leaves nearly alone.</param>
+/// <param name="LoadWaitedMs">Of that, how long the frame's thread waited for a processor: the machine's load. The rest of the load's time the
+/// thread was blocked, as on the graphics driver's drawing.</param>
 /// <param name="PeakMb">The most resident memory of the whole run so far.</param>
 /// <param name="OwnPeakMb">The most resident memory from the scene's entry, once the scene before had been let go.</param>
 /// <param name="RestMb">Resident memory at the end of the timing, the scene's cost at rest.</param>
@@ -19,6 +23,8 @@ internal sealed record Figures(
     double FloorMsP50,
     double AllocBytesPerFrame,
     double LoadMs,
+    double LoadRanMs,
+    double LoadWaitedMs,
     long PeakMb,
     long OwnPeakMb,
     long RestMb,
@@ -56,11 +62,11 @@ internal sealed record Figures(
     public static string Table(IEnumerable<Figures> _rows)
     {
         var table = new StringBuilder();
-        table.AppendLine($"{"scene",-20} {"size",-10} {"load ms",8} {"frame ms",9} {"floor ms",9} {"÷ floor",8} {"p99 ÷ p50",10} {"alloc B",8} {"own MB",7} {"rest MB",8} {"run MB",7}");
+        table.AppendLine($"{"scene",-20} {"size",-10} {"load ms",8} {"ran ms",7} {"frame ms",9} {"floor ms",9} {"÷ floor",8} {"p99 ÷ p50",10} {"alloc B",8} {"own MB",7} {"rest MB",8} {"run MB",7}");
         foreach (var row in _rows)
         {
             table.AppendLine(
-                $"{row.Scene,-20} {row.Size,-10} {Mark(row.LoadMs, MOST_LOAD_MS, "0"),8} {row.FrameMsP50,9:0.00} {row.FloorMsP50,9:0.00} " +
+                $"{row.Scene,-20} {row.Size,-10} {Mark(row.LoadMs, MOST_LOAD_MS, "0"),8} {row.LoadRanMs,7:0} {row.FrameMsP50,9:0.00} {row.FloorMsP50,9:0.00} " +
                 $"{Mark(row.MedianToFloor, MOST_MEDIAN_TO_FLOOR, "0.00"),8} {Mark(row.P99ToMedian, MOST_P99_TO_MEDIAN, "0.00"),10} " +
                 $"{Mark(row.AllocBytesPerFrame, MOST_BYTES_PER_FRAME, "0"),8} {Mark(row.OwnPeakMb, MostMb(row.Width, row.Height), "0"),7} {row.RestMb,8} {row.PeakMb,7}");
         }

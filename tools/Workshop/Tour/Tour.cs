@@ -27,13 +27,22 @@ internal sealed class Tour(GameDriver _game, string _folder)
     private const float AREA_SETTLE = 1;
 
     /// <summary>
-    /// Game seconds at most that a room's picture waits, looking each tenth of one, for those passing behind its buttons, bars and care
-    /// items to walk on, and those the new view found there to walk out: a player who lets the view rest sees no one behind them. A
-    /// creature walking in from beyond the screen's right side passes behind the care items for up to six seconds.
+    /// Game seconds that a room's picture waits at most, looking each tenth of one, for those passing behind its buttons, bars and care
+    /// items to walk on, and those the new view found there to walk out: a player who lets the view rest sees no one behind them. No
+    /// one creature may stay behind them longer: one walking in from beyond the screen's right side passes behind the care items for up
+    /// to six seconds.
     /// </summary>
     private const float MOST_MAKING_WAY = 7;
 
     private const float MAKING_WAY_LOOK = 0.1f;
+
+    /// <summary>
+    /// Game seconds for which one behind the buttons may stand still there, as one held up does before it walks on round what holds
+    /// it; one standing longer rests there. In world units, how far one must have moved meanwhile to count as on its way.
+    /// </summary>
+    private const float MOST_STANDING = 1;
+
+    private const float STILL = 0.05f;
 
     /// <summary>Game seconds into the splash, where it shows itself whole: the maker's name has grown in letter by letter and
     /// its star has turned (by 2.2 s), and the opening, which hands over to the loading bar at 2.3 s, has not yet ended.</summary>
@@ -268,35 +277,64 @@ internal sealed class Tour(GameDriver _game, string _folder)
     }
 
     /// <summary>
-    /// Waits, for a while at most, until nobody stands behind the buttons, and logs whom it waited for. Whoever is still behind one
-    /// after the wait fails the tour, named with where, though the picture is still taken: a player who lets the view rest would see
-    /// them there.
+    /// Waits, for a while at most, until nobody stands behind the buttons, and logs whom it waited for. Each one is judged by itself:
+    /// passers-by may cross behind them one after another, but one who stays behind them for a whole wait, counted from when it was
+    /// first seen there, or stands still there, fails the tour, named with where, though the picture is still taken: a player who lets
+    /// the view rest would see it there. Those still behind when the wait is over are watched on until they are out or their own wait
+    /// is over; one who walks in meanwhile is the stream that may pass.
     /// </summary>
     private void UntilNobodyBehindTheButtons(string _picture)
     {
         if (Stage.Current.Find<RoomBase>() is not { HasHouseParts: true } room) return;
-        var waited = 0f;
-        var first = BehindTheButtons(room).FirstOrDefault();
-        for (; waited < MOST_MAKING_WAY && BehindTheButtons(room).Count > 0; waited += MAKING_WAY_LOOK) _game.Wait(MAKING_WAY_LOOK);
-        if (BehindTheButtons(room) is { Count: > 0 } still)
+        Dictionary<CharacterBase, (float Since, Vector3 At, float StillSince)> watched = [];
+        HashSet<CharacterBase> judged = [];
+        string? first = null;
+        for (var waited = 0f; ; waited += MAKING_WAY_LOOK)
         {
-            foreach (var one in still) failures.Add($"{_picture} at {sizeName}: {one} still after {MOST_MAKING_WAY} s");
-        }
-        else if (first is not null)
-        {
-            Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
+            var behind = BehindTheButtons(room);
+            first ??= behind.FirstOrDefault().Said;
+            foreach (var gone in watched.Keys.Where(_one => !behind.Exists(_behind => _behind.One == _one)).ToList()) watched.Remove(gone);
+            foreach (var (one, said) in behind.Where(_behind => !judged.Contains(_behind.One)))
+            {
+                var at = one.Transform.Position;
+                if (!watched.TryGetValue(one, out var watch))
+                {
+                    if (waited >= MOST_MAKING_WAY) continue;
+                    watched[one] = watch = (waited, at, waited);
+                }
+                else if (Vector3.Distance(watch.At, at) > STILL)
+                {
+                    watched[one] = watch = watch with { At = at, StillSince = waited };
+                }
+
+                string? fault = waited - watch.Since >= MOST_MAKING_WAY ? $"still after {MOST_MAKING_WAY} s"
+                    : waited - watch.StillSince >= MOST_STANDING ? $"standing still there for {MOST_STANDING} s" : null;
+                if (fault is null) continue;
+                failures.Add($"{_picture} at {sizeName}: {said} {fault}");
+                judged.Add(one);
+                watched.Remove(one);
+            }
+
+            bool isOver = waited >= MOST_MAKING_WAY ? watched.Count == 0 : !behind.Exists(_behind => !judged.Contains(_behind.One));
+            if (isOver)
+            {
+                if (first is not null) Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
+                return;
+            }
+
+            _game.Wait(MAKING_WAY_LOOK);
         }
     }
 
     /// <summary>
-    /// Each creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item, named
-    /// with where. One in a toy goes where the toy takes it.
+    /// Each creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item, with
+    /// where. One in a toy goes where the toy takes it.
     /// </summary>
-    private static List<string> BehindTheButtons(RoomBase _room)
+    private static List<(CharacterBase One, string Said)> BehindTheButtons(RoomBase _room)
     {
         var pieces = _room.UIManager.FixedScreenRects();
         var camera = Camera.Main!;
-        List<string> behind = [];
+        List<(CharacterBase, string)> behind = [];
         foreach (var one in Stage.Current.FindAll<CharacterBase>())
         {
             if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
@@ -307,7 +345,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
                 if (!shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) || pieces.Find(_piece => _piece.Overlaps(shown)) is not { Width: > 0 } piece) continue;
 
-                behind.Add($"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)}, under {Span(piece)})");
+                behind.Add((one, $"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)}, under {Span(piece)})"));
                 break;
             }
         }

@@ -45,6 +45,20 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// <summary>Records the shapes again, the same as the first time.</summary>
     private Func<SKPicture?>? Recorder { get; init; }
 
+    /// <summary>What the drawing was compiled from, which can unite its shapes; for a detached one, what compiles it again.</summary>
+    private Again? Source { get; init; }
+
+    private Lazy<Drawing>? DetachedFrom { get; init; }
+
+    /// <summary>
+    /// The union of the drawing's shapes in the file's pixels, as a new path of the caller's own: the silhouette that a vector's mask
+    /// clips by, read from the file for any other drawing too. Strokes, opacity and effects have no part in it.
+    /// </summary>
+    public SKPath? UniteShapes() =>
+        IsVector ? Silhouette.Value is { } silhouette ? new SKPath(silhouette) : null
+        : Source is { } source ? source.Silhouette()
+        : DetachedFrom?.Value.UniteShapes();
+
     /// <summary>
     /// Disposes the recorded shapes and answers the same drawing, which records them again when they are next asked for. Only for a
     /// drawing that nothing is replaying or rasterising now, nor will from the shapes it already has.
@@ -71,6 +85,8 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         {
             Commands = new(() => again.Value.Commands.Value),
             Recorder = () => again.Value.Recorder is { } record ? record() : null,
+            Source = null,
+            DetachedFrom = again,
             Silhouette = Silhouette.IsValueCreated ? Silhouette : new(() => again.Value.Silhouette.Value),
             Strokes = Strokes.IsValueCreated ? Strokes : new(() => again.Value.Strokes.Value),
         };
@@ -91,11 +107,12 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             var again = new Again(_element, _variables, reach);
             Func<SKPicture?> record = again.Record;
             var drawing = own["data-box"] is { } box
-                ? new Drawing(new(record), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = record, Reached = reach }
+                ? new Drawing(new(record), SvgSyntax.Box(box), IsCropped: true, pivot, slices) { Recorder = record, Reached = reach, Source = again }
                 : new Drawing(new(Record(_element, around, reach, out var covered)), covered, IsCropped: false, pivot, slices)
                 {
                     Recorder = record,
                     Reached = reach,
+                    Source = again,
                 };
             drawing = drawing with { IsSoft = own["data-soft"] is not null };
             return own["data-vector"] is null ? drawing : drawing with

@@ -74,6 +74,10 @@ public sealed partial class Painter
         canvas.SaveLayer();
     }
 
+    /// <summary>Shows what is drawn until <see cref="Pop"/> only inside the outline of the sprite's shapes, given in its file's pixels.</summary>
+    internal void PushMask(Sprite _sprite, SKPath _outline, in Matrix3x2 _matrix) =>
+        PushSilhouette(_outline, _sprite.Drawing.Box, _sprite.Bounds, _matrix, _isOutlined: false);
+
     /// <summary>Ends the latest transform, tint, clip or mask.</summary>
     public void Pop()
     {

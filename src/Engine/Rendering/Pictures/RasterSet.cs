@@ -167,13 +167,14 @@ internal sealed class RasterSet(Sprite _sprite)
     /// no gap makes it at once where none can.
     /// </summary>
     /// <param name="_gpu">The graphics context of the painter, or null for one that draws on the processor.</param>
-    /// <param name="_keepsSmall">Whether it is drawn by a view that zooms far, where it keeps a small copy once drawn.</param>
+    /// <param name="_keepsSmall">Whether it is drawn by a view that zooms far, where it keeps a small copy once drawn, and is made again
+    /// at a scale that the view rests at rather than drawn from one far larger.</param>
     public Raster? Get(float _scale, PaintMode _mode, GRContext? _gpu, bool _keepsSmall = false)
     {
         var exact = _mode == PaintMode.Exact;
         var scale = Limit(Made(_scale));
         var wanted = Fitting(scale);
-        if (wanted is null)
+        if (wanted is null || (_keepsSmall && !exact && IsFarLarger(wanted, scale)))
         {
             wanted = Add(scale);
             if (!exact && !(MayMakeNow(_gpu) && (Rasteriser.TryMakeNow(wanted, _gpu) || (_mode == PaintMode.Prompt && !HasStandIn(_gpu) && Rasteriser.TryMakeMissingNow(wanted, _gpu)))))
@@ -393,6 +394,28 @@ internal sealed class RasterSet(Sprite _sprite)
         return best;
     }
 
+    /// <summary>
+    /// Whether a raster that serves a picture shown at a scale that the view rests at holds far more pixels than that scale needs, as
+    /// the map's houses zoomed in hold some four times what its zoomed-out view shows. Such a picture is made again at the scale shown,
+    /// the larger raster standing in until then; one shown at any other scale, such as a sprite that grows or shrinks, or a view on
+    /// its way between two rests, keeps what serves it.
+    /// </summary>
+    private bool IsFarLarger(Raster _raster, float _scale) => _raster.Scale > FAR_LARGER * Stepped(_scale) && IsAtRest(_scale);
+
+    /// <summary>More than a half octave above: a step of the scales that pictures are made at.</summary>
+    private const float FAR_LARGER = 1.42f;
+
+    /// <summary>How near a scale that the view rests at a picture is shown at for it to count as shown at that one.</summary>
+    private const float AT_REST_TOLERANCE = 0.01f;
+
+    private static bool IsAtRest(float _scale)
+    {
+        var (now, zoomedIn, zoomedOut) = Rasteriser.RestingScales;
+        return Near(now) || Near(zoomedIn) || Near(zoomedOut);
+
+        bool Near(float _resting) => _resting > 0 && MathF.Abs(_scale - _resting) <= AT_REST_TOLERANCE * _resting;
+    }
+
     private static bool Fits(float _wanted, float _made) => _wanted <= _made * MOST_ENLARGEMENT && _wanted >= _made / MOST_REDUCTION;
 
     /// <summary>
@@ -453,20 +476,22 @@ internal sealed class RasterSet(Sprite _sprite)
 
     /// <summary>
     /// The first drawing from a raster lets go of the sprite's others that nothing has asked for since it was wanted: those of the scale
-    /// before a zoom, which only stood in while it was made. Left to age, they would be kept beside it for a while, and a zoom across
-    /// the map would hold its pictures at both scales at once.
+    /// before a zoom, which only stood in while it was made, and those drawn before the view last changed its height, as a raster
+    /// made ready for a zoom out takes over from the one that the zoomed-in view drew a frame ago. Left to age, they would be kept
+    /// beside it for a while, and a zoom across the map would hold its pictures at both scales at once.
     /// </summary>
     private Raster TakeOver(Raster _raster, bool _keepsSmall = false)
     {
         if (_raster.HasTakenOver) return _raster;
 
         _raster.HasTakenOver = true;
+        var since = Math.Max(_raster.MadeForFrame, Rasteriser.ZoomFrame);
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i] != _raster && rasters[i] != keptSmall && rasters[i].LastUsedFrame < _raster.MadeForFrame) LetGo(i);
+            if (rasters[i] != _raster && rasters[i] != keptSmall && rasters[i].LastUsedFrame < since) LetGo(i);
         }
 
-        ReleasePiecesUnusedSince(_raster.MadeForFrame, null);
+        ReleasePiecesUnusedSince(since, null);
         KeepSmall(_keepsSmall);
         return _raster;
     }

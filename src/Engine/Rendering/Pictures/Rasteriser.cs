@@ -102,8 +102,11 @@ internal static class Rasteriser
 
     public static void ViewZoomed() => ZoomFrame = Time.Frame;
 
-    public static void BeginFrame() =>
-        (areaLeft, missingLeft, uploadLeft) = (AREA_PER_FRAME, (long)(MISSING_PER_FRAME * Screen.Width * Screen.Height), (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
+    /// <param name="_movesAllIn">Whether the frame moves into textures all that is ready, as a frame behind the loading curtain may, whose
+    /// time nobody sees.</param>
+    public static void BeginFrame(bool _movesAllIn = false) =>
+        (areaLeft, missingLeft, uploadLeft) = (AREA_PER_FRAME, (long)(MISSING_PER_FRAME * Screen.Width * Screen.Height),
+            _movesAllIn ? long.MaxValue / 2 : (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
 
     /// <param name="_gpu">The graphics context of the window's painter, or null for one that draws on the processor.</param>
     public static bool TryMakeNow(Raster _raster, GRContext? _gpu)

@@ -37,13 +37,18 @@ public abstract partial class CharacterBase
     /// Where one that would stop on the floor under a button of the view walks on to instead: where one sent there would stop; none
     /// where it stands clear. One held up there, as by a neighbour standing still just past the button or by a toy's wall, would only
     /// be held up again on the same line: it walks on toward the far side of the floor's depth, round what stopped it, and passes
-    /// through the neighbours it touches. One that would stop mostly hidden behind a piece before it, as the band's DJ pad, walks on
-    /// to a spot of its own instead.
+    /// through the neighbours it touches. One held up on its way to <paramref name="_heading"/> walks on that way, out by the stretch's
+    /// end on that side. One that would stop mostly hidden behind a piece before it, as the band's DJ pad, walks on to a spot of its
+    /// own instead.
     /// </summary>
-    internal Vector2? WayOnFromUnderAButton(bool _heldUp = false)
+    internal Vector2? WayOnFromUnderAButton(bool _heldUp = false, float? _heading = null)
     {
         if (characterDispersionController is null) return null;
-        float x = characterDispersionController.SpotAside(Position.X, ReachAside);
+        // On its way it stops by its clearance, short of the stretch's end by its arrival reach: measured by its reach alone, that end
+        // would lie on the stretch of the spot beside it, which sends it to the other end, back across the stretch.
+        float x = _heldUp && _heading is { } towards
+            ? characterDispersionController.SpotOnTheWay(Position.X, towards, Clearance)
+            : characterDispersionController.SpotAside(Position.X, ReachAside);
         if (x == Position.X)
             return characterDispersionController.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true ? characterDispersionController.GetNewRandomPosition(Clearance).XY : null;
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };

@@ -168,6 +168,20 @@ public sealed class CharacterDispersionController : IDisposable
         return from >= left && (to > right || _x - from <= to - _x) ? from : to <= right ? to : aside;
     }
 
+    /// <summary>
+    /// The same for one held up on its way toward <paramref name="_towards"/>: it leaves the stretch by the end on the side it was
+    /// going, while that end lies within the walls, rather than turning back across the whole stretch. One that steps back there
+    /// stays under the buttons for twice as long, and the next one on the same way is held up just as it was.
+    /// </summary>
+    public float SpotOnTheWay(float _x, float _towards, float _clearance = CLEAR_OF_STRIP)
+    {
+        if (StripsForSpots() is not { Count: > 0 } strips || KeptOffAround(strips, _x, _clearance) is not var (from, to, _)) return SpotAside(_x, _clearance);
+        float left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
+        if (_towards > to && to <= right) return to;
+        if (_towards < from && from >= left) return from;
+        return SpotAside(_x, _clearance);
+    }
+
     private static float StepAside(IReadOnlyList<KeptClearStrip>? _strips, float _x, float _clearance)
     {
         if (_strips is not { Count: > 0 } strips || KeptOffAround(strips, _x, _clearance) is not var (left, right, stepsLeft)) return _x;

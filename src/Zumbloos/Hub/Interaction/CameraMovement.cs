@@ -297,8 +297,13 @@ public class CameraMovement : Component
         panTarget = null;
     }
 
+    /// <summary>
+    /// Moves and sizes the view. A zoom in names the size it goes to, so that the pictures it brings closer are made at the scale it
+    /// shows them at from its start, rather than at the next half octave up and then once more at that scale once the view rests.
+    /// </summary>
     private Tween TweenView(Vector2 _center, float _size, float _time, Ease _ease)
     {
+        cameraToMove.ZoomedInSize = _size < InitialCamSize ? _size : null;
         Tween.Move(this, _center.WithZ(Transform.Position.Z), _time).Ease(_ease);
         return Tween.Value(this, cameraToMove.OrthographicSize, _size, _time, _value => cameraToMove.OrthographicSize = _value).Ease(_ease);
     }

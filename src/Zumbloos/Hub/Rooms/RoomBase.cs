@@ -55,11 +55,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Pixels by which a door's pictures keep clear of the buttons.</summary>
     private const float DOOR_MARGIN = 2;
 
-    /// <summary>Pixels by which the scenery that hangs on the wall keeps clear of the buttons.</summary>
-    private const float HANGING_MARGIN = 2;
+    /// <summary>Pixels by which the scenery that answers a tap keeps clear of the buttons and inside the screen's sides.</summary>
+    private const float SCENERY_MARGIN = 2;
 
-    /// <summary>In world units, how far to each side the picture of a hanging piece that sways may swing.</summary>
-    private const float HANGING_SWAY = 0.15f;
+    /// <summary>In world units, how far to each side the picture of a piece of scenery that sways, floats or breathes may move.</summary>
+    private const float SCENERY_SWAY = 0.15f;
 
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
@@ -366,8 +366,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     /// <summary>
     /// What a view does wrong to the room's own things: each that the buttons, bars and care items hide too much of, each toy that
-    /// the screen's side cuts while most of it is in view, other than at the room's end, and each door that shows any of its pictures
-    /// under them.
+    /// the screen's side cuts while most of it is in view, other than at the room's end, each door that shows any of its pictures
+    /// under them, and each piece of scenery that answers a tap shown cut at the screen's side or with any of it under them.
     /// </summary>
     protected Func<StageFraming.View, int> SceneryFaults()
     {
@@ -381,18 +381,18 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
         List<IReadOnlyList<Rect>> doors = [.. Owner.GetAllInChildren<Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene)
             .Select(static _door => (IReadOnlyList<Rect>)StageFraming.DrawnParts(_door.skeleton.Owner))];
-        List<IReadOnlyList<Rect>> hanging = [.. HangingScenery().Select(static _piece => (IReadOnlyList<Rect>)[_piece])];
+        List<(Rect, IReadOnlyList<Rect>)> scenery = [.. TappableScenery().Select(static _piece => (_piece, (IReadOnlyList<Rect>)[_piece]))];
         return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN)
-            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CoveredCount(_view, Screen.Size, covered, hanging, HANGING_MARGIN);
+            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, scenery, [], SCENERY_MARGIN);
     }
 
     /// <summary>
-    /// The world boxes of the scenery that hangs on the wall, as far as each may sway: of a piece on a long string, only what a finger
-    /// takes at the string's end, since the string may run up behind the bars.
+    /// The world boxes of the scenery that answers a tap, as far as each may sway: its whole picture, or of a piece that hangs on a long
+    /// string only what a finger takes at the string's end, since the string may run up behind the bars.
     /// </summary>
-    private List<Rect> HangingScenery() =>
-        [.. Owner.GetAllInChildren<Scenery.InteractableBackgroundItem>().Where(static _piece => _piece.Owner.IsActiveInScene && _piece.Hangs)
-            .Select(static _piece => (Drawn: StageFraming.Drawn(_piece.Owner), Touched: StageFraming.Touched(_piece.Owner), Sway: _piece.Owner.GetInChildren<Scenery.SceneryLifeMotion>() is null ? 0 : HANGING_SWAY))
+    private List<Rect> TappableScenery() =>
+        [.. Owner.GetAllInChildren<Scenery.InteractableBackgroundItem>().Where(static _piece => _piece.Owner.IsActiveInScene)
+            .Select(static _piece => (Drawn: StageFraming.Drawn(_piece.Owner), Touched: _piece.Hangs ? StageFraming.Touched(_piece.Owner) : StageFraming.Drawn(_piece.Owner), Sway: _piece.Owner.GetInChildren<Scenery.SceneryLifeMotion>() is null ? 0 : SCENERY_SWAY))
             .Where(static _piece => _piece.Drawn is not null && _piece.Touched is not null)
             .Select(static _piece => (Box: Rect.FromMinMax(Vector2.Max(_piece.Drawn!.Value.Min, _piece.Touched!.Value.Min), Vector2.Min(_piece.Drawn.Value.Max, _piece.Touched.Value.Max)), _piece.Sway))
             .Where(static _piece => _piece.Box.Width > 0 && _piece.Box.Height > 0)

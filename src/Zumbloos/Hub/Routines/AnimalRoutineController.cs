@@ -249,11 +249,22 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
 
     /// <summary>
     /// The room framed a new view during a walk, as it does once more just after it opens: the point's spot beside the buttons may
-    /// stand elsewhere in it, and the walk goes on there at the same speed, rather than ending behind a button.
+    /// stand elsewhere in it, and the walk goes on there at the same speed, rather than ending behind a button. One that stands at its
+    /// point, acting, where the new view puts the buttons, ends the action there and goes on to its next point, whose spot keeps clear
+    /// of them: it would otherwise act out of the player's sight and reach for the rest of the action's time.
     /// </summary>
     private void OnReframed()
     {
-        if (animal is null || activePoint is null || walk is not { } leg || !Tween.IsTweening(animal.TweenTarget)) return;
+        if (animal is null || activePoint is null) return;
+        if (walk is null && ActionTimer > 0 && animal.StandsInTheWay)
+        {
+            ActionTimer = 0;
+            CancelRoutine();
+            GoToRoutinePointAndPerformAction(true);
+            return;
+        }
+
+        if (walk is not { } leg || !Tween.IsTweening(animal.TweenTarget)) return;
         var spot = SpotOf(activePoint);
         if (Vector3.Distance(spot, leg.End) < ARRIVED) return;
         MoveToActivePoint(leg.CustomSeconds == 0 || leg.Speed <= 0 ? 0 : MathF.Max(Vector3.Distance(animal.Position, spot) / leg.Speed, MIN_WALK));

@@ -46,7 +46,7 @@ public static class DrawingScene
         var drawParticlesParent = scene.AddChild("DrawParticles");
         var drawParticles = drawParticlesParent.AddParticles("Sparkles", BuildDrawParticles());
         drawParticles.MaskInteraction = MaskInteraction.VisibleInside;
-        var mask = scene.AddChild("DrawCanvasMask").Add(new SpriteMask());
+        var mask = scene.AddChild("DrawCanvasMask").Add(new SpriteMask { ClipsByShapes = true });
         var bucketParent = scene.AddChild("BucketParticles");
         var bucket = Enumerable.Range(0, 3).Select(_i => bucketParent.AddParticles($"Splash{_i}", BuildBucketParticles())).ToList();
         var finish = eye.AddChild("FinishParticles", 0, 0, 12);

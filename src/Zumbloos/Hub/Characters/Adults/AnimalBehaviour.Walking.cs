@@ -90,7 +90,7 @@ public sealed partial class AnimalBehaviour
     /// <summary>One that would stop on the floor under a button of the view walks on to where one sent there would stop instead, and answers that it does.</summary>
     private bool WalksOnFromUnderAButton(bool _heldUp = false)
     {
-        if (WayOnFromUnderAButton(_heldUp) is not { } spot) return false;
+        if (WayOnFromUnderAButton(_heldUp, IsOnItsWay ? destination.X : null) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
     }

@@ -38,7 +38,7 @@ public static class CatRoomScenery
 
         Add("DoorBell", -12.55f, 5.2f, Tap.Shake(22), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("YarnBall", -10.9f, -2.45f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
-        Add("FishBowl", -8.05f, 4.7f, Tap.Shake(8), InteractionSounds.Glass, Bubble);
+        Add("FishBowl", -8.05f, 4.5f, Tap.Shake(8), InteractionSounds.Glass, Bubble);
         Add("FeatherWand", -9.6f, 4.95f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
         Add("FishMobile", 1.9f, 6.95f, Tap.Shake(18), InteractionSounds.Rustle, Stars, _life: Sways);
         Add("Butterfly", 4.1f, 5.8f, Tap.Fly(-3, 1.5f), InteractionSounds.Rustle, Sparkles, _life: Flutters);

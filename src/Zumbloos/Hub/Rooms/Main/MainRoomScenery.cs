@@ -43,19 +43,19 @@ public static class MainRoomScenery
         Add("Snail", -82.3f, -2.55f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, 0.9f, _life: Breathes);
         Add("YellowButterfly", -78.4f, 3.9f, Tap.Fly(3, 3), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         Add("Sunflower", -76.2f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, 1.2f, _life: Sways);
-        Add("PinkBalloon", -72.5f, 5.2f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.9f, _life: Floats);
-        Add("BlueBird", -63.1f, 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
+        Add("PinkBalloon", -72.9f, 5.2f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.9f, _life: Floats);
+        Add("BlueBird", -62f, 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
         Add("Beehive", -61.9f, 1.36f, Tap.Shake(), InteractionSounds.WoodShake, YellowHearts);
         Add("PinkButterfly", -57.9f, 4.2f, Tap.Fly(-3, 4), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
-        Add("Frog", -52.05f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f, _life: Breathes);
-        Add("Duck", -48.3f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f, _life: Floats);
+        Add("Frog", -52.7f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f, _life: Breathes);
+        Add("Duck", -48.95f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f, _life: Floats);
 
         // Trophy corner. The yellow pot stands by the garden's doorway, since a wide monitor's view of the whole stage ends with the
         // care items over the wall between the cannon and the kitchen door.
-        // The pink note floats low enough to clear the event's button over the stage's left end.
+        // The pink and mint notes float low enough to clear the event's button over the stage's left end.
         Add("YellowPot", -45.9f, 1.4f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("PinkNote", -43.5f, 4.5f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.8f, _life: Floats);
-        Add("MintNote", -42.2f, 4.9f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
+        Add("MintNote", -42.2f, 4.5f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
         Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
         // The lilac pot leaves the floor between the easel and the cannon to the hedgehog and stands past the kitchen door, beyond a
         // tablet's view of the corner and clear of the care items in a laptop's.
@@ -64,26 +64,26 @@ public static class MainRoomScenery
         // Nursery. The star hangs low by the window's left curtain on a long string, below the bars and buttons of the top row
         // whichever event's view shows it (the Kawaii party's view reaches furthest right), and clear of the tall pieces an event
         // stands by the window. The blocks wait just past a tablet's view on a free day, and clear of the flying hat in a laptop's view
-        // of the Kawaii party. The red pot leaves the floor beside the blue incubator to the rocking horse and stands under the
-        // pendulum, just past a laptop's view of the nursery; by the moon cradle it stood under the care items at the room's left end,
-        // where a new player's nursery stops.
+        // of the Kawaii party. The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, under
+        // the pendulum, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
+        // stood under the care items at the room's left end, where a new player's nursery stops.
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -3f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust);
         Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
-        Add("RedPot", 6.9f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.95f);
+        Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
-        Add("BlueButterfly", 11.7f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("BlueButterfly", 12.3f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
         // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.
         Add("Mouse", 20.1f, -0.75f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
         // The heart hangs over the sofa beds, beyond the terrace's view at every size: nearer, an event's button stood over it.
         Add("HangingHeart", 16.5f, 7.3f, Tap.Shake(18), InteractionSounds.TapPlushy, YellowHearts, 0.8f, _life: Sways, _hangs: true);
 
-        // Terrace
+        // Terrace. The red pot stands just past the terrace's view at every size, where it stood cut at the side under the flying hat.
         Add("PinkBird", 34.1f, 2.82f, Tap.Fly(-3, 3), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("PeachBalloon", 40.2f, 4.9f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.6f, _life: Floats);
-        Add("RedPot", 42.1f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
+        Add("RedPot", 43.3f, 1.38f, Tap.Squash(), InteractionSounds.PlantLeaves, Leaves, 0.8f);
         Add("Pinwheel", 46.6f, 1.4f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelBlades", 46.6f, 2.52f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
         Add("Kite", 52.6f, 5.5f, Tap.Shake(20), InteractionSounds.FabricSoft, Stars, _life: Sways);

@@ -32,7 +32,7 @@ public static class MallScenery
     public const string SHELF = "Shelf";
     public const string CLOTHES_RACK = "ClothesRack";
     public const float SHELF_X = 47.8f;
-    public const float CLOTHES_RACK_X = 82.4f;
+    public const float CLOTHES_RACK_X = 80.85f;
 
     /// <summary>The middles of the two corners' stages, behind their curtains.</summary>
     public const float MAKE_UP_STAGE_X = 54.5f;
@@ -80,13 +80,13 @@ public static class MallScenery
         Add("Birdbath", -40.5f, 1.6f, Tap.Shake(8), InteractionSounds.Glass, Spray);
         Add("Sunflower", -36, 1.6f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
         Add("GardenButterfly", -31, 5.4f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
-        Add("WateringCan", -27.5f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
-        Add("GardenGnome", -44.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("WateringCan", -27.9f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
+        Add("GardenGnome", -45.1f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Snail", -38.2f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Ladybird", -31.9f, 3.4f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
-        Add("FlowerPot", -29.6f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.9f);
+        Add("FlowerPot", -28.2f, 1.6f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.9f);
         Add("Birdhouse", -23.8f, 1.6f, Tap.Shake(6), InteractionSounds.WoodShake, Leaves);
-        Add("Bee", -20.5f, 5.6f, Tap.Fly(3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
+        Add("Bee", -20.1f, 5.6f, Tap.Fly(3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
         Add("Mushrooms", -16, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Leaves);
 
         // Entrance
@@ -98,9 +98,9 @@ public static class MallScenery
         Add("BalloonDog", -11, -2.6f, Tap.Squash(0.2f), InteractionSounds.Plastic, YellowHearts, _life: Breathes);
         Add("MallClock", 0.5f, 6.9f, Tap.Shake(14), InteractionSounds.WoodShake, Stars, _life: Sways);
         Add("GiftTower", 14.3f, 1.6f, Tap.Jump(0.3f), InteractionSounds.BoxShake, Sparkles);
-        Add("RollerSkate", 27.75f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
+        Add("RollerSkate", 31.3f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Teddy", 38, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("Scooter", 6.1f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
+        Add("Scooter", 5.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
         Add("Lollipop", -14, -2.6f, Tap.Shake(12), InteractionSounds.Plastic, Candy);
         Add("Pinwheel", -4.5f, -2.6f, Tap.Shake(40), InteractionSounds.Rustle, Sparkles);
         Add("WelcomeBear", 11.4f, 1.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
@@ -110,18 +110,18 @@ public static class MallScenery
         // Style corners
         Add("Lipstick", 44.6f, 1.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts, 0.9f);
         Add("HairDryer", 62.75f, 6.9f, Tap.Shake(14), InteractionSounds.Plastic, Sparkles, _life: Sways);
-        Add("HatStand", 65.6f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
+        Add("HatStand", 63.8f, 1.6f, Tap.Shake(8), InteractionSounds.WoodShake, Stars);
         Add("Perfume", 42.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("Comb", 49.25f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
+        Add("Comb", 49.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("HairBow", 56.5f, -2.6f, Tap.Squash(0.2f), InteractionSounds.FabricSoft, YellowHearts);
         Add("HandMirror", 52.4f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("NailPolish", 61.1f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
-        Add("Shoes", 70.25f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
+        Add("NailPolish", 61.6f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Glass, Sparkles);
+        Add("Shoes", 70.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("ButtonJar", 82, -2.6f, Tap.Shake(10), InteractionSounds.Glass, Candy);
         Add("Handbag", 73, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
         Add("Sunhat", 76.5f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Sparkles);
-        Add("TopHat", 79.3f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Stars);
-        Add("RibbonSpool", 84.8f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
+        Add("TopHat", 80f, -2.6f, Tap.Jump(0.4f), InteractionSounds.FabricSoft, Stars);
+        Add("RibbonSpool", 85.2f, -2.6f, Tap.Jump(0.3f), InteractionSounds.FabricSoft, YellowHearts);
         _scenery.Add(SHELF, "mall/room/residents#shelf", new Vector3(SHELF_X, 1.6f, TAPPABLE_DEPTH), Tap.Shake(5), InteractionSounds.Glass, Sparkles);
         _scenery.Add(
             CLOTHES_RACK, "mall/room/residents#rack", new Vector3(CLOTHES_RACK_X, 1.6f, TAPPABLE_DEPTH), Tap.Shake(6), InteractionSounds.FabricSoft,
@@ -139,10 +139,10 @@ public static class MallScenery
         Add("Parrot", 124, 5.2f, Tap.Fly(-3, 2), InteractionSounds.ToySqueak, Sparkles, _life: Breathes);
         Add("PetBowl", 137, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars);
         Add("HamsterWheel", 145, 1.6f, Tap.Shake(30), InteractionSounds.Plastic, Sparkles);
-        Add("Kitten", 101, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("SqueakyBall", 108.5f, -2.6f, Tap.Jump(0.6f), InteractionSounds.ToySqueak, Stars);
+        Add("Kitten", 100.2f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("SqueakyBall", 108.9f, -2.6f, Tap.Jump(0.6f), InteractionSounds.ToySqueak, Stars);
         Add("Turtle", 115, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, Leaves, _life: Breathes);
-        Add("Leash", 121, 6.4f, Tap.Shake(18), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("Leash", 120, 5.8f, Tap.Shake(18), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("CatnipToy", 127, -2.6f, Tap.Squash(), InteractionSounds.ToySqueak, Leaves);
         Add("FeatherWand", 134, -2.6f, Tap.Shake(20), InteractionSounds.Rustle, Sparkles, _life: Sways);
 

@@ -56,11 +56,11 @@ public static class OrangeryScenery
 
         Add("WindChime", -9.7f, 6.9f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("EntryLantern", -17.3f, 6.9f, Tap.Shake(12), InteractionSounds.Glass, Sparkles, _life: Sways);
-        Add("Wellies", -17.1f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Dust);
+        Add("Wellies", -17.7f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Dust);
         Add("Butterfly", -16.2f, 4.7f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("SeedPacket", -6, -2.7f, Tap.Jump(0.3f), InteractionSounds.PaperBag, Leaves);
-        Add("Snail", -2.2f, 3.92f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
-        Add("Bee", -2.25f, 5.3f, Tap.Fly(-3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
+        Add("Snail", -1.6f, 3.92f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
+        Add("Bee", -1.5f, 5.3f, Tap.Fly(-3, 2), InteractionSounds.Rustle, YellowHearts, _life: Flutters);
         Add("SeedJar", 2, 3.92f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
         Add("GardenGnome", 7.6f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Cactus", 7.8f, 3.92f, Tap.Shake(8), InteractionSounds.PlantLeaves, Leaves);
@@ -75,23 +75,23 @@ public static class OrangeryScenery
         Add("Flamingo", 53, 0.1f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, _life: Floats);
         Add("Sunglasses", 59, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, Sparkles);
         Add("WaterLily", 60.5f, -0.4f, Tap.Shake(8), InteractionSounds.PlantLeaves, Spray, _life: Floats);
-        Add("Dragonfly", 61.25f, 4.5f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
-        Add("RubberDuck", 63.5f, 0.4f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
+        Add("Dragonfly", 60.8f, 4.5f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("RubberDuck", 60.5f, 0.4f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, _life: Floats);
         Add("Turtle", 68, -2.6f, Tap.Squash(), InteractionSounds.OrganicSquishy, BubblesBigger, _life: Breathes);
-        Add("Bluebird", 76, 5.3f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
-        Add("Bone", 80, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
+        Add("Bluebird", 75.2f, 5.3f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
+        Add("Bone", 80.5f, -2.6f, Tap.Jump(0.3f), InteractionSounds.Plastic, YellowHearts);
         Add("PawCushion", 82, -2.7f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts);
         Add("BellBall", 86, -2.6f, Tap.Jump(0.6f), InteractionSounds.BallBounce, Stars);
-        Add("FeatherToy", 83, 6.9f, Tap.Shake(20), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
+        Add("FeatherToy", 82.6f, 6.9f, Tap.Shake(20), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
         Add("TennisBall", 91, -2.5f, Tap.Jump(0.7f), InteractionSounds.BallBounce, Dust);
         Add("Yarn", 95, -2.6f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("Oranges", 101.2f, 4.9f, Tap.Fall(3.6f), InteractionSounds.Vegetables, Leaves);
         Add("Hedgehog", 107.5f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, Leaves, _life: Breathes);
         Add("BirdHouse", 109.8f, 1.5f, Tap.Shake(6), InteractionSounds.WoodShake, Leaves);
-        Add("OrchardButterfly", 110.5f, 5.6f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
-        Add("Bunny", 115.1f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
-        Add("Pinwheel", 118, -2.2f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
-        Add("PinwheelHead", 118, -1.1f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
+        Add("OrchardButterfly", 110.5f, 5.35f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("Bunny", 115.9f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
+        Add("Pinwheel", 117.3f, -2.2f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
+        Add("PinwheelHead", 117.3f, -1.1f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
         Add("HedgeLadybird", 119.5f, 3.1f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
         Add("MoreOranges", 121.6f, 4.9f, Tap.Fall(3.6f), InteractionSounds.Vegetables, Leaves);
 

@@ -59,24 +59,26 @@ public static class SecondRoomScenery
 
         // Cat corner
         Add("CatClockTail", -53.9f, 3.3f, Tap.Shake(30), InteractionSounds.Glass, Stars, 0.6f, _life: Swings);
-        Add("YarnBall", -53.6f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
+        Add("YarnBall", -53f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("CatBell", -51.35f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
         Add("FishBowl", -49.6f, 4.06f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
         Add("LilacButterfly", -47.3f, 5.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.2f, _life: Flutters);
-        Add("PawFrame", -43.05f, 6.3f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
+        Add("PawFrame", -42.9f, 5.85f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
-        Add("FeatherWand", -38.8f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
+        Add("FeatherWand", -38.6f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
         Add("ShelfStar", -38.1f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
-        Add("ToyMouse", -36.2f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
-        Add("MintPot", -33.3f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
+        Add("ToyMouse", -36.8f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
+        Add("MintPot", -32.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
-        // the coin bar as a tablet comes in by the kitchen door; the apple lies clear of the food box in a wide monitor's opening.
+        // the coin bar as a tablet comes in by the kitchen door; the apple lies clear of the food box in a wide monitor's opening. The
+        // mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut it at the side, and
+        // a laptop's put it under the coin bar.
         Add("KitchenClock", -28.05f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
-        Add("Broom", -30.2f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
+        Add("Broom", -30.55f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
@@ -84,9 +86,9 @@ public static class SecondRoomScenery
         Add("Lemon", -19.0f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
         Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("MintPan", -16.2f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
+        Add("MintPan", -6.9f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", 1.35f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("Apple", -9.6f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
+        Add("Apple", -10.1f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
         Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
@@ -116,7 +118,7 @@ public static class SecondRoomScenery
         Add("ToyWhale", 38.3f, -2.6f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Spray, 0.9f);
         Add("Soap", 42.3f, 3.14f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.8f);
         Add("BathSalts", 43.8f, 4.5f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
-        Add("RubberDuck", 44.85f, 4.5f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, 0.9f);
+        Add("RubberDuck", 44.3f, 4.5f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble, 0.9f);
         Add("SoapBubbles", 45.7f, 6.2f, Tap.Jump(0.5f), InteractionSounds.Glass, BubblesBigger, _life: Floats);
         Add("Shampoo", 49.7f, 4.5f, Tap.Squash(), InteractionSounds.Plastic, Bubble, 0.85f);
         Add("MintTowel", 52.7f, 3.05f, Tap.Shake(8), InteractionSounds.FabricSoft, Sparkles, _life: Sways);
@@ -136,12 +138,12 @@ public static class SecondRoomScenery
         Add("Sailboat", 70.9f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
         Add("Seagull", 75f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
         Add("Starfish", 77.4f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
-        Add("Crab", 80.2f, -1.6f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
+        Add("Crab", 79.7f, -1.6f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
         Add("CoconutDrink", 82.9f, 3, Tap.Jump(0.3f), InteractionSounds.Glass, Spray, 0.8f);
         Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
         Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
         Add("Jellyfish", 87.3f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
-        Add("PoolDuck", 89.3f, -2.55f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
+        Add("PoolDuck", 89f, -2.55f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
         Add("SwimRing", 92.4f, -2.62f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f);
         Add("StarMould", 95.8f, -2.7f, Tap.Jump(0.3f), InteractionSounds.Plastic, Stars, 0.9f);

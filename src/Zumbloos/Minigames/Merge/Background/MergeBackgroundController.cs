@@ -19,6 +19,9 @@ public sealed class MergeBackgroundController : Component
 
     /// <summary>Draws the whole backdrop behind everything; its material's values are the ones this controller moves.</summary>
     public required SpriteRenderer skyRenderer;
+
+    /// <summary>The wall drawn once more in front of the sky's scenery, over the whole view as the sky is.</summary>
+    public required SpriteRenderer wallRenderer;
     public required MergeBackgroundObject roof;
     public required List<MergePowerUpBackgroundEffect> powerUpEffects;
     public required List<MergeBackgroundObject> backgroundObjects;
@@ -183,6 +186,10 @@ public sealed class MergeBackgroundController : Component
         var scale = skyRenderer.Sprite is { } sprite ? view / sprite.Size : view;
         if (skyRenderer.Transform.LocalScale.XY != scale) skyRenderer.Transform.LocalScale = new Vector3(scale, 1);
         Values.Set(MergeSkyShader.VIEW_SIZE, new Vector4(view, 0, 0));
+
+        // Above the roof line the wall's pass leaves the screen as it was; with the line sunk below the view's lowest corner it
+        // would shade the whole screen for nothing.
+        wallRenderer.Enabled = MergeSkyShader.ShowsWall(AngleHeight, view);
     }
 
     private void RoomStep(int _cameraHeight)

@@ -17,6 +17,17 @@ public static class MergeSkyShader
 
     /// <summary>Set on a renderer, it draws only the room's wall, and leaves the sky above the roof line clear.</summary>
     public const string WALL_ONLY = "_WallOnly";
+
+    // Where the shader puts the roof line: its height at the view's middle, ROOF_SPAN for each unit that the roof height falls short
+    // of a half, rising ROOF_SLOPE across a unit, with an edge ROOF_EDGE soft; from NO_ROOM on there is no wall.
+    private const float ROOF_SPAN = 28;
+    private const float ROOF_SLOPE = 0.4f;
+    private const float ROOF_EDGE = 0.02f;
+    private const float NO_ROOM = 0.999f;
+
+    /// <summary>Whether the shader draws any of the wall in a view of this size in world units, for the roof height given.</summary>
+    public static bool ShowsWall(float _roofHeight, Vector2 _view) =>
+        _roofHeight <= NO_ROOM && (0.5f - _roofHeight) * ROOF_SPAN + ROOF_SLOPE * _view.X / 2 + _view.Y / 2 > -ROOF_EDGE;
 }
 
 /// <summary>Builds the merge game's backdrop: the sky, the roof and room, the scenery of the climb and the power-up rainbows.</summary>
@@ -62,6 +73,7 @@ public static class MergeBackgroundTemplate
         return root.Add(new MergeBackgroundController
         {
             skyRenderer = sky,
+            wallRenderer = wall,
             roof = BuildObject(scenery, _data.Roof),
             backgroundObjects = [.. _data.Objects.Select(_item => BuildObject(scenery, _item))],
             powerUpEffects = [.. Enumerable.Range(0, RAINBOW_EFFECTS).Select(_ => BuildRainbow(root))],
