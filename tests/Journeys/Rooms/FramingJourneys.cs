@@ -291,8 +291,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// On an event's days nobody comes to rest in the nursery with more than half of what its figure paints hidden behind one of the
     /// event's pieces that stands before it, by the outlines drawn: on the band's days a tablet showed a creature resting behind the DJ
-    /// pad with only its hair over it. One on its way may pass behind a piece, as one may behind a button, and two who meet there on
-    /// their ways may talk.
+    /// pad with only its hair over it. One on its way may pass behind a piece, as one may behind a button, two who meet there on
+    /// their ways may talk, and one whose own life a show has switched off stands where the show puts it.
     /// </summary>
     [Theory]
     [MemberData(nameof(EventsAtEachSize))]
@@ -315,7 +315,7 @@ public sealed class FramingJourneys
                 ScreenSurface.OrderDrawing();
                 var pieces = Parts(area);
                 var onFloor = Stage.Current.FindAll<CharacterBase>()
-                    .Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one) && !OnItsWay(_one) && _one is not AnimalBehaviour { State: AnimalState.Talking }).ToList();
+                    .Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one) && !OnItsWay(_one) && _one is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.None }).ToList();
                 foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
                 foreach (var one in onFloor)
                 {
