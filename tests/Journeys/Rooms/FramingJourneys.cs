@@ -1363,6 +1363,7 @@ public sealed class FramingJourneys
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
+                covered.AddRange(FloorPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(TappableSceneryMisframed($"{area} at {_size}", EventCrowdsTheNursery(_case)));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
@@ -2095,6 +2096,18 @@ public sealed class FramingJourneys
     /// drawing: the cat corner's clock, whose face the top row hid while only its tail answers a tap.
     /// </summary>
     private static readonly (RoomAreas Area, string Picture)[] wallPictures = [(RoomAreas.SecondCat, "rooms/strip/second-cat#cat-clock")];
+
+    /// <summary>
+    /// The pieces painted on a room's floor where the care items may stand over them, each by its group in the strip's drawing and
+    /// where the strip begins in the room: the greenhouse's watering can, whose spout ran under the food bowl on a wide monitor.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture, float Left)[] floorPictures =
+        [(RoomAreas.OrangeryGreenhouse, "rooms/strip/orangery-areas#watering-can", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END)];
+
+    /// <summary>The pieces painted on the floor of an area, in view, that a button, bar or care item stands over.</summary>
+    private static IEnumerable<string> FloorPicturesUnderTheButtons(RoomAreas _area, string _where) =>
+        floorPictures.Where(_floor => _floor.Area == _area)
+            .SelectMany(_floor => WallPieceUnderTheButtons($"the floor's {_floor.Picture}", ScreenRect(PaintedInStrip(_floor.Picture, _floor.Left)), _where));
 
     /// <summary>
     /// The pictures on the cat room's wall: the mouse's frame hung under the coin bar at every size, and a tablet cut the fish's frame at
