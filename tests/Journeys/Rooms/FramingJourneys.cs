@@ -288,6 +288,89 @@ public sealed class FramingJourneys
         });
     }
 
+    /// <summary>
+    /// On an event's days nobody comes to rest in the nursery with more than half of what its figure paints hidden behind one of the
+    /// event's pieces that stands before it, by the outlines drawn: on the band's days a tablet showed a creature resting behind the DJ
+    /// pad with only its hair over it. One on its way may pass behind a piece, as one may behind a button, two who meet there on
+    /// their ways may talk, and one whose own life a show has switched off stands where the show puts it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void On_an_events_days_nobody_rests_mostly_hidden_behind_the_events_pieces(string _event, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
+            var area = handler.Bed.Owner.Parent!;
+            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+            Dictionary<string, float> hidden = [];
+            for (var time = 0f; time < WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                ScreenSurface.OrderDrawing();
+                var pieces = Parts(area);
+                var onFloor = Stage.Current.FindAll<CharacterBase>()
+                    .Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one) && !OnItsWay(_one) && _one is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.None }).ToList();
+                foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
+                foreach (var one in onFloor)
+                {
+                    var at = one.Transform.Position;
+                    if (!last.TryGetValue(one, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[one] = (at, time);
+                    else if (time - seen.Since >= RESTING && HiddenBehind(one, pieces) is ({ } by, > MOST_HIDDEN_BEHIND and var share))
+                    {
+                        var what = $"{one.Owner.Name} {StateOf(one)} at x {at.X:0.00}, depth {at.Z:0.00} behind {by}";
+                        hidden[what] = MathF.Max(share, hidden.GetValueOrDefault(what));
+                    }
+                }
+            }
+
+            Assert.True(hidden.Count == 0, $"{_case}:\n{string.Join("\n", hidden.Select(static _one => $"{_one.Key}: {_one.Value:P0} hidden"))}");
+        }, new DriverOptions
+        {
+            Size = DriverOptions.ParseSize(_case.Split(' ')[1]),
+            NowUtc = eventDays[_case.Split(' ')[0]],
+            Save = Journey.FullHouse,
+            // On the band's days, a draw that brings walkers round the DJ pad in the first minute.
+            Seed = _case.StartsWith("Glimz", StringComparison.Ordinal) ? 4 : new DriverOptions().Seed,
+        }));
+    }
+
+    /// <summary>The most of a resting figure that an event's piece standing before it may hide.</summary>
+    private const float MOST_HIDDEN_BEHIND = 0.5f;
+
+    /// <summary>
+    /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
+    /// over the figure's box, each counted where the figure's own shapes paint it.
+    /// </summary>
+    private static (string? By, float Share) HiddenBehind(CharacterBase _one, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _pieces)
+    {
+        var figures = _one.Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view is { IsVisible: true, DrawnAs: > 0 }).ToList();
+        if (figures.Count == 0 || Figure(_one) is not { } box || Clip(box, Camera.Main!.View) is not { Width: > 0, Height: > 0 } shown) return (null, 0);
+        long order = figures.Max(static _view => _view.DrawnAs);
+        var paints = figures.Select(StageFraming.Paints).ToList();
+        var before = _pieces.Where(_piece => _piece.Order > order && _piece.Box.Overlaps(shown)).ToList();
+        const int STEPS = 24;
+        int seen = 0;
+        Dictionary<string, int> by = [];
+        for (int i = 0; i < STEPS; i++)
+        {
+            for (int j = 0; j < STEPS; j++)
+            {
+                var point = shown.Min + new Vector2((i + 0.5f) / STEPS * shown.Width, (j + 0.5f) / STEPS * shown.Height);
+                if (!paints.Exists(_paints => _paints(point))) continue;
+                seen++;
+                if (before.FirstOrDefault(_piece => _piece.Covers(point)) is { Owner: { } piece }) by[piece.Name] = by.GetValueOrDefault(piece.Name) + 1;
+            }
+        }
+
+        return seen == 0 || by.Count == 0 ? (null, 0) : (string.Join(", ", by.Keys), by.Values.Sum() / (float)seen);
+    }
+
     public static TheoryData<string> EachEventAndTheFreeDay => [.. eventDays.Keys, "Free"];
 
     /// <summary>
