@@ -105,6 +105,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 
         var target = GetSelectedRoomScene(_room.Room, SceneDataHolder.RoomToScene(GetSelectedRoom()));
         NavigationCache.SelectedRoom = _room;
+        NavigationCache.AreaAskedFor = _room.Area != RoomAreas.Room;
         ShowLoadingScreen(() => StartSceneLoad(target));
     }
 

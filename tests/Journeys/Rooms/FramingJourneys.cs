@@ -288,6 +288,89 @@ public sealed class FramingJourneys
         });
     }
 
+    /// <summary>
+    /// On an event's days nobody comes to rest in the nursery with more than half of what its figure paints hidden behind one of the
+    /// event's pieces that stands before it, by the outlines drawn: on the band's days a tablet showed a creature resting behind the DJ
+    /// pad with only its hair over it. One on its way may pass behind a piece, as one may behind a button, two who meet there on
+    /// their ways may talk, and one whose own life a show has switched off stands where the show puts it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void On_an_events_days_nobody_rests_mostly_hidden_behind_the_events_pieces(string _event, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
+            var area = handler.Bed.Owner.Parent!;
+            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+            Dictionary<string, float> hidden = [];
+            for (var time = 0f; time < WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                ScreenSurface.OrderDrawing();
+                var pieces = Parts(area);
+                var onFloor = Stage.Current.FindAll<CharacterBase>()
+                    .Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one) && !OnItsWay(_one) && _one is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.None }).ToList();
+                foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
+                foreach (var one in onFloor)
+                {
+                    var at = one.Transform.Position;
+                    if (!last.TryGetValue(one, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[one] = (at, time);
+                    else if (time - seen.Since >= RESTING && HiddenBehind(one, pieces) is ({ } by, > MOST_HIDDEN_BEHIND and var share))
+                    {
+                        var what = $"{one.Owner.Name} {StateOf(one)} at x {at.X:0.00}, depth {at.Z:0.00} behind {by}";
+                        hidden[what] = MathF.Max(share, hidden.GetValueOrDefault(what));
+                    }
+                }
+            }
+
+            Assert.True(hidden.Count == 0, $"{_case}:\n{string.Join("\n", hidden.Select(static _one => $"{_one.Key}: {_one.Value:P0} hidden"))}");
+        }, new DriverOptions
+        {
+            Size = DriverOptions.ParseSize(_case.Split(' ')[1]),
+            NowUtc = eventDays[_case.Split(' ')[0]],
+            Save = Journey.FullHouse,
+            // On the band's days, a draw that brings walkers round the DJ pad in the first minute.
+            Seed = _case.StartsWith("Glimz", StringComparison.Ordinal) ? 4 : new DriverOptions().Seed,
+        }));
+    }
+
+    /// <summary>The most of a resting figure that an event's piece standing before it may hide.</summary>
+    private const float MOST_HIDDEN_BEHIND = 0.5f;
+
+    /// <summary>
+    /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
+    /// over the figure's box, each counted where the figure's own shapes paint it.
+    /// </summary>
+    private static (string? By, float Share) HiddenBehind(CharacterBase _one, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _pieces)
+    {
+        var figures = _one.Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view is { IsVisible: true, DrawnAs: > 0 }).ToList();
+        if (figures.Count == 0 || Figure(_one) is not { } box || Clip(box, Camera.Main!.View) is not { Width: > 0, Height: > 0 } shown) return (null, 0);
+        long order = figures.Max(static _view => _view.DrawnAs);
+        var paints = figures.Select(StageFraming.Paints).ToList();
+        var before = _pieces.Where(_piece => _piece.Order > order && _piece.Box.Overlaps(shown)).ToList();
+        const int STEPS = 24;
+        int seen = 0;
+        Dictionary<string, int> by = [];
+        for (int i = 0; i < STEPS; i++)
+        {
+            for (int j = 0; j < STEPS; j++)
+            {
+                var point = shown.Min + new Vector2((i + 0.5f) / STEPS * shown.Width, (j + 0.5f) / STEPS * shown.Height);
+                if (!paints.Exists(_paints => _paints(point))) continue;
+                seen++;
+                if (before.FirstOrDefault(_piece => _piece.Covers(point)) is { Owner: { } piece }) by[piece.Name] = by.GetValueOrDefault(piece.Name) + 1;
+            }
+        }
+
+        return seen == 0 || by.Count == 0 ? (null, 0) : (string.Join(", ", by.Keys), by.Values.Sum() / (float)seen);
+    }
+
     public static TheoryData<string> EachEventAndTheFreeDay => [.. eventDays.Keys, "Free"];
 
     /// <summary>
@@ -1234,13 +1317,22 @@ public sealed class FramingJourneys
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
-    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size)
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
+
+    /// <summary>The word that marks a case as a returning player's.</summary>
+    private const string RETURNING = "back";
+
+    private static bool IsReturning(string _case) => _case.EndsWith(" " + RETURNING, StringComparison.Ordinal);
+
+    private static void RoomsOpenClear(string _case, bool _returning)
     {
         using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        if (_returning) PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _returning ? $"{_case} {RETURNING}" : _case, static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             string _size = _case.Split(' ')[1];
             _game.EnterRoom();
+            if (IsReturning(_case)) _game.Until(() => Stage.Current.FindAll<Giftbox>().Any(static _gift => _gift.GiftData.Type == GiftboxType.Coins), "the coins' gift", 10);
             if (IsEventDay(_case))
             {
                 // The event's greeting stands over the buttons as the nursery opens.
@@ -1292,7 +1384,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(covered.Count == 0, string.Join("\n", covered));
-        }, OnTheDay(_case)));
+        }, OnTheDay(_case) with { Save = IsReturning(_case) ? null : Journey.FullHouse }));
     }
 
     /// <summary>
@@ -1307,6 +1399,27 @@ public sealed class FramingJourneys
         if (!ScreenBounds.Contains(shown.Min) || !ScreenBounds.Contains(shown.Max)) _faults.Add($"{_where}: the coins' gift at {Span(shown)} is cut at the screen's side");
         _faults.AddRange(FixedPieces().Where(_piece => !Apart(_piece.Rect, shown)).Select(_piece => $"{_where}: the coins' gift at {Span(shown)} is under {_piece.Name} at {Span(_piece.Rect)}"));
     });
+
+    /// <summary>
+    /// A player back after an hour or more finds the coins' gift in the nursery, and it follows into every room; yet each area that the
+    /// house's map or a route asks for opens at its own frame, slid no further than an opening slides, as it does for a new player:
+    /// every area of the main room opened on the gift's view, the trophy corner 22 units from its own.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_returning_player_finds_each_area_asked_for_at_its_own_frame(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
+    {
+        if (NavigationCache.PreviousScene is not (Scenes.Overworld or Scenes.MainRoom or Scenes.Mall or Scenes.Orangery or Scenes.SecondRoom)) return;
+        var room = _game.Find<RoomBase>();
+        var camera = _game.Find<CameraMovement>();
+        var area = room.RoomAreasDataMap[NavigationCache.SelectedRoom];
+        float own = camera.ClampX(camera.Framed(area.FrameCentre(camera.Camera.Aspect)));
+        float x = camera.Transform.Position.X;
+        if (MathF.Abs(x - own) > OPENING_REACH) _faults.Add($"{_where}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
+    });
+
+    /// <summary>How far an opening slides from an area's frame to stand clear of the buttons, with a hair to spare.</summary>
+    private const float OPENING_REACH = 2.51f;
 
     /// <summary>
     /// A new player's first minutes, from the first start by pointer as the first hour's script plays them: the nursery's first view
@@ -1390,7 +1503,7 @@ public sealed class FramingJourneys
             if (Figure(walker) is { } world) _faults.AddRange(SentUnder(walker, world, boxes, WALKS_LOOKED_AT).Select(_spot => $"{_where}: {walker.Owner.Name} {_spot}"));
         }
 
-        _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && _walker is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.CustomRoutine }, Body, static (_box, _body) => !Apart(_box, _body))
+        _faults.AddRange(RestingBehind(_game, BoxesInView, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene && !OnItsWay(_walker) && !MayRestBehindABox(_walker), Body, static (_box, _body) => !Apart(_box, _body))
             .Select(_resting => $"{_where}, first walk: {_resting}"));
 
         // A stand's queue holds its shoppers as a toy does, so the resting watch never sees them: none waits in its place before or
@@ -2146,8 +2259,15 @@ public sealed class FramingJourneys
     /// opening: those that came out under them walk off to beside them, and where the others go first is where the room sent them.
     /// </summary>
     private static IEnumerable<string> FirstWalkUnderTheButtons(GameDriver _game, string _where, bool _withBoxes = false) =>
-        RestingBehind(_game, _withBoxes ? FixedPiecesAndBoxes : FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body))
+        RestingBehind(_game, FixedPieces, FIRST_WALK, static _walker => _walker.Owner.IsActiveInScene, Body, static (_button, _body) => !Apart(_button, _body),
+            _shownBoxes: _withBoxes ? static () => [.. BoxesAndBadges().Where(static _box => _box.Rect.Overlaps(ScreenBounds))] : null, _mayRestBehindBoxes: MayRestBehindABox)
             .Select(_resting => $"{_where}, first walk: {_resting}");
+
+    /// <summary>
+    /// Two who meet before a box on their ways may talk there, and one at a routine's point keeps it: the points are the area's own and
+    /// keep clear of the buttons alone.
+    /// </summary>
+    private static bool MayRestBehindABox(CharacterBase _walker) => _walker is AnimalBehaviour { State: AnimalState.Talking or AnimalState.CustomRoutine };
 
     /// <summary>Game seconds of the first walk after an opening: long enough for those sent off at once to get where they go.</summary>
     private const float FIRST_WALK = 6;
@@ -2409,19 +2529,23 @@ public sealed class FramingJourneys
     /// on the floor for a second. One away in a toy, a pod or a bed is not resting, and one back from there starts anew where it lands;
     /// but, if asked, one seen playing in a toy it got into of its own accord is named if the toy is drawn behind a button, for it
     /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
-    /// visitor watching from beside the tub stood where the games button had been.
+    /// visitor watching from beside the tub stood where the games button had been. Each is named once for each button it rests behind,
+    /// since a box's breathing moves its rectangle from look to look. Boxes, if given, count as buttons but for those that may rest
+    /// behind them.
     /// </summary>
     private static HashSet<string> RestingBehind(
         GameDriver _game, Func<List<(string Name, Rect Rect)>> _shownButtons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
-        Func<Rect, Rect, bool> _behind, bool _withToys = false)
+        Func<Rect, Rect, bool> _behind, bool _withToys = false, Func<List<(string Name, Rect Rect)>>? _shownBoxes = null, Func<CharacterBase, bool>? _mayRestBehindBoxes = null)
     {
         Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
         HashSet<string> resting = [];
+        HashSet<(CharacterBase, string)> named = [];
         HashSet<(CharacterBase, Zumbloos.Hub.Toys.ToyBase)> riding = [];
         for (var time = 0f; time < _seconds; time += GLANCE)
         {
             _game.Wait(GLANCE);
-            var buttons = _shownButtons();
+            var buttonsOnly = _shownButtons();
+            List<(string Name, Rect Rect)> buttons = [.. buttonsOnly, .. _shownBoxes?.Invoke() ?? []];
             var chosen = Stage.Current.FindAll<CharacterBase>().Where(_chosen).ToList();
             var onFloor = chosen.Where(OnTheFloor).ToList();
             foreach (var (rider, toy) in chosen.Where(_rider => _withToys && _rider.Toy is { EquipType: Zumbloos.Hub.Toys.EquipType.Auto }).Select(static _rider => (_rider, _rider.Toy!)))
@@ -2441,7 +2565,10 @@ public sealed class FramingJourneys
                 var at = walker.Transform.Position;
                 if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
                 else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
-                    resting.UnionWith(buttons.Where(_button => _behind(_button.Rect, figure)).Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
+                {
+                    resting.UnionWith((_mayRestBehindBoxes?.Invoke(walker) == true ? buttonsOnly : buttons).Where(_button => _behind(_button.Rect, figure) && named.Add((walker, _button.Name)))
+                        .Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
+                }
             }
         }
 

@@ -39,6 +39,12 @@ public sealed class CharacterDispersionController : IDisposable
     /// </summary>
     public Func<IReadOnlyList<KeptClearStrip>>? KeepSpotsClear { get; set; }
 
+    /// <summary>
+    /// Whether a figure reaching so far either side of its x, standing at a spot (x, depth), would stand mostly hidden behind a piece
+    /// before it: the room gives its event's pieces on the floor. One that would stop there walks on to another spot instead.
+    /// </summary>
+    public Func<Vector2, float, bool>? HidesSpot { get; set; }
+
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
         var count = (int)((MathF.Abs(_maxWalkPosLeft) + MathF.Abs(_maxWalkPosRight)) / ZONE_SIZE + 0.5f);

@@ -88,8 +88,15 @@ public abstract partial class RoomBase
         if (!giftsManager.TryInitGifts(out float lastGiftX)) return;
 
         ExtendRoom(false);
-        if (!float.IsNaN(lastGiftX) && NavigationCache.PreviousScene != Scenes.Overworld) ShowGift(lastGiftX);
+        if (!float.IsNaN(lastGiftX) && !openedAtAnAreaAskedFor) ShowGift(lastGiftX);
     }
+
+    /// <summary>
+    /// Whether the player came by the map, the house's map, a door or a route to the area that the room opens at: the area's own frame
+    /// shows it then, and a gift waiting elsewhere in the room stays where it stands. Only a player coming back, from the start or a
+    /// game, is shown the gift: the coins' gift follows the player into every room, and would otherwise take over every opening.
+    /// </summary>
+    private bool openedAtAnAreaAskedFor;
 
     /// <summary>The gift that the camera shows as the player comes back, and where the camera stands for it, until the view moves on.</summary>
     private (float Gift, float Now)? giftFrame;

@@ -43,6 +43,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private readonly List<(float Left, float Right)> lowPiecesAcross = [];
     private readonly List<KeptClearStrip> floorUnderLowPieces = [];
     private Vector2 lowPiecesMeasuredOn;
+    private readonly List<KeptClearStrip> floorUnderBoxes = [];
+    private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
@@ -251,6 +253,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         sceneLoader.Initialize();
 
         NavigationCache.CurrentRoom = roomID;
+        openedAtAnAreaAskedFor = NavigationCache.AreaAskedFor || NavigationCache.PreviousScene == Scenes.Overworld;
+        NavigationCache.AreaAskedFor = false;
         if (NavigationCache.SelectedRoom.Area == RoomAreas.Room) NavigationCache.SelectedRoom = (roomID, startingArea);
         NavigationCache.RoomVisitCounter++;
 
@@ -459,6 +463,50 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
         CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
+        CharacterDispersionController.HidesSpot = HiddenBehindEventPieces;
+    }
+
+    /// <summary>
+    /// A standing figure's box for the reach to either side of its x that it is sent with, about as a grown creature's is: the reach
+    /// takes in its arms and tail through every clip and the way a walk may end short, so the box is narrower than twice the reach.
+    /// </summary>
+    private const float FIGURE_WIDTH_PER_REACH = 1, FIGURE_HEIGHT_PER_REACH = 1.6f;
+
+    /// <summary>
+    /// The most of a standing figure's box that pieces before it may hide: a box takes in the figure's empty corners, and the pieces'
+    /// their own, so a quarter of the box is about half of what the figure paints.
+    /// </summary>
+    private const float MOST_OF_A_FIGURE_HIDDEN = 0.25f;
+
+    /// <summary>
+    /// Whether a figure reaching so far either side, standing at a spot (x, depth) of the floor, would have more than half of it hidden
+    /// by the event's pieces that stand before it: a creature came to rest behind the band's DJ pad with only its hair over it.
+    /// </summary>
+    private bool HiddenBehindEventPieces(Vector2 _spot, float _reach)
+    {
+        if (!HasHouseParts || itemsDisplay.EventItemsDisplayHandler?.GetItems() is not { Count: > 0 } pieces) return false;
+        var feet = MathHelper.OnFloor(_spot.X, _spot.Y);
+        var figure = new Rect(feet.X - FIGURE_WIDTH_PER_REACH * _reach / 2, feet.Y, FIGURE_WIDTH_PER_REACH * _reach, FIGURE_HEIGHT_PER_REACH * _reach);
+        var hidden = 0f;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i].Owner;
+            if (!piece.IsActiveInScene || piece.Transform.Position.Z >= feet.Z || PaintedWhereItStands(piece) is not { } painted) continue;
+            var (from, to) = (Vector2.Max(figure.Min, painted.Min), Vector2.Min(figure.Max, painted.Max));
+            if (to.X > from.X && to.Y > from.Y) hidden += (to.X - from.X) * (to.Y - from.Y);
+        }
+
+        return hidden > MOST_OF_A_FIGURE_HIDDEN * figure.Width * figure.Height;
+    }
+
+    /// <summary>What a piece paints of itself, measured again only once it has moved: its sways and dances stay about its place.</summary>
+    private Rect? PaintedWhereItStands(SceneObject _piece)
+    {
+        var at = _piece.Transform.Position;
+        if (paintedPieces.TryGetValue(_piece, out var known) && known.At == at) return known.Painted;
+        var painted = StageFraming.Painted(_piece);
+        paintedPieces[_piece] = (at, painted);
+        return painted;
     }
 
     /// <summary>The floor under the gift boxes and the hint box in the current view, where nobody is sent to stop: they are tapped there.</summary>
