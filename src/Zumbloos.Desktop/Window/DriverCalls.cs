@@ -11,7 +11,7 @@ namespace Zumbloos.Desktop.Window;
 /// </summary>
 public static unsafe class DriverCalls
 {
-    private const uint GL_SAMPLES_PASSED = 0x8914, GL_QUERY_RESULT = 0x8866;
+    private const uint GL_SAMPLES_PASSED = 0x8914, GL_QUERY_RESULT = 0x8866, GL_QUERY_RESULT_AVAILABLE = 0x8867;
 
     private static delegate* unmanaged<uint, uint, void> bindFramebuffer;
     private static delegate* unmanaged<uint, void> useProgram, linkProgram, compileShader, deleteProgram;
@@ -39,18 +39,25 @@ public static unsafe class DriverCalls
     public const double SLOW_UPLOAD_MILLISECONDS = 1;
 
     /// <summary>The queries that count the pixels that frames shaded, taken in turn: the driver answers one only once its frame is drawn,
-    /// so each is read when its turn comes round again, by when it is.</summary>
-    private static readonly uint[] pixelQueries = new uint[4];
-    private static readonly bool[] isPixelQueryAsked = new bool[4];
+    /// so each is read when its turn comes round again. One not answered by then is left for a later frame rather than waited for, since
+    /// waiting would hold the frame's first calls until the driver had drawn the frames before it; that frame's pixels go uncounted.</summary>
+    private static readonly uint[] pixelQueries = new uint[8];
+    private static readonly bool[] isPixelQueryAsked = new bool[8];
     private static int pixelQueryTurn;
+    private static bool isPixelQueryOpen;
 
     private static delegate* unmanaged<uint, uint, void> bindTexture;
     private static delegate* unmanaged<uint, void> clear;
     private static delegate* unmanaged<uint, int, int, int, int, int, int, int, void> copyTexSubImage;
     private static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
 
-    /// <summary>What one frame asked of the driver, call by call, while a diary is kept; each draw with the pixels it shaded.</summary>
-    private static List<(string Call, long Ticks, int Query)>? diary;
+    /// <summary>
+    /// What one frame asked of the driver, call by call, while a diary is kept; each draw with the pixels it shaded. The records are
+    /// made ready before the frame and put into words after it, so that keeping them adds nothing to what the frame allocates.
+    /// </summary>
+    private static Entry[]? diary, diaryEntries;
+    private static int diaryLength;
+    private const int DIARY_ENTRIES = 16384;
     private static readonly uint[] drawQueries = new uint[1024];
     private static int drawQueriesAsked;
     private static uint boundFramebuffer, boundTexture;
@@ -133,10 +140,9 @@ public static unsafe class DriverCalls
     /// <summary>Has the next frame's calls written down one by one, each draw with the pixels that it shaded, until <see cref="EndDiary"/>.</summary>
     public static void StartDiary()
     {
-        if (beginQuery is null) return;
-
-        diary = [];
-        if (drawQueries[0] == 0) fixed (uint* queries = drawQueries) genQueries(drawQueries.Length, queries);
+        diary = diaryEntries ??= new Entry[DIARY_ENTRIES];
+        diaryLength = 0;
+        if (beginQuery is not null && drawQueries[0] == 0) fixed (uint* queries = drawQueries) genQueries(drawQueries.Length, queries);
         drawQueriesAsked = 0;
     }
 
@@ -146,13 +152,23 @@ public static unsafe class DriverCalls
         if (diary is not { } written) return "";
 
         diary = null;
-        finish();
+        if (finish is not null) finish();
         var lines = new System.Text.StringBuilder();
-        foreach (var (call, ticks, query) in written)
+        foreach (var (kind, a, b, c, ticks, query) in written.AsSpan(0, diaryLength))
         {
-            lines.Append("  ").Append(call);
+            lines.Append("  ").Append(kind switch
+            {
+                Call.Texture => $"texture {a} ({b}, {c})",
+                Call.Clear => $"clear 0x{a:x}",
+                Call.Copy => $"copy of the target {a}x{b}",
+                Call.Blit => $"blit {a}x{b}",
+                Call.Target => $"target {a}",
+                Call.Program => $"program {a}",
+                Call.Draw => $"draw of {a} vertices",
+                _ => $"upload {a}x{b}",
+            });
             if (ticks > 0) lines.Append($" {Milliseconds(ticks):0.000} ms");
-            if (query >= 0)
+            if (query >= 0 && getQueryResult is not null)
             {
                 ulong pixels;
                 getQueryResult(drawQueries[query], GL_QUERY_RESULT, &pixels);
@@ -162,11 +178,22 @@ public static unsafe class DriverCalls
             lines.Append('\n');
         }
 
+        if (diaryLength == written.Length) lines.Append($"  and more calls than the diary's {written.Length} entries\n");
         return lines.ToString();
     }
 
-    private static void Note(string _call, long _start = 0, int _query = -1) =>
-        diary?.Add((_call, _start == 0 ? 0 : Stopwatch.GetTimestamp() - _start, _query));
+    /// <summary>The kinds of call that a diary writes down.</summary>
+    internal enum Call : byte { Texture, Clear, Copy, Blit, Target, Program, Draw, Upload }
+
+    private readonly record struct Entry(Call Kind, long A, long B, long C, long Ticks, int Query);
+
+    /// <summary>Writes a call down in the diary, if one is kept, with the figures that tell it apart and the time since its start.</summary>
+    internal static void Note(Call _call, long _a, long _b = 0, long _c = 0, long _start = 0, int _query = -1)
+    {
+        if (diary is null || diaryLength == diary.Length) return;
+
+        diary[diaryLength++] = new(_call, _a, _b, _c, _start == 0 ? 0 : Stopwatch.GetTimestamp() - _start, _query);
+    }
 
     private static double Milliseconds(long _ticks) => _ticks * 1000.0 / Stopwatch.Frequency;
 
@@ -174,7 +201,12 @@ public static unsafe class DriverCalls
     private static void BindTexture(uint _target, uint _texture)
     {
         bindTexture(_target, _texture);
-        if (diary is not null && _texture != boundTexture) Note($"texture {_texture} {textureSizes.GetValueOrDefault(_texture)}");
+        if (diary is not null && _texture != boundTexture)
+        {
+            var (width, height) = textureSizes.GetValueOrDefault(_texture);
+            Note(Call.Texture, _texture, width, height);
+        }
+
         boundTexture = _texture;
     }
 
@@ -190,7 +222,7 @@ public static unsafe class DriverCalls
     {
         var start = Stopwatch.GetTimestamp();
         clear(_mask);
-        Note($"clear 0x{_mask:x}", start);
+        Note(Call.Clear, _mask, _start: start);
     }
 
     [UnmanagedCallersOnly]
@@ -199,7 +231,7 @@ public static unsafe class DriverCalls
         var start = Stopwatch.GetTimestamp();
         copyTexSubImage(_target, _level, _x, _y, _fromX, _fromY, _width, _height);
         counts.Copies++;
-        Note($"copy of the target {_width}x{_height}", start);
+        Note(Call.Copy, _width, _height, _start: start);
     }
 
     [UnmanagedCallersOnly]
@@ -208,29 +240,35 @@ public static unsafe class DriverCalls
         var start = Stopwatch.GetTimestamp();
         blitFramebuffer(_x0, _y0, _x1, _y1, _toX0, _toY0, _toX1, _toY1, _mask, _filter);
         counts.Copies++;
-        Note($"blit {_x1 - _x0}x{_y1 - _y0}", start);
+        Note(Call.Blit, _x1 - _x0, _y1 - _y0, _start: start);
     }
 
     /// <summary>Starts counting the pixels of a frame's drawing, and adds those of the frame that last took this turn.</summary>
     internal static void BeginFrame()
     {
+        isPixelQueryOpen = false;
         if (beginQuery is null || diary is not null) return;
 
-        var turn = pixelQueryTurn = (pixelQueryTurn + 1) % pixelQueries.Length;
+        var turn = (pixelQueryTurn + 1) % pixelQueries.Length;
         if (isPixelQueryAsked[turn])
         {
             ulong pixels;
+            getQueryResult(pixelQueries[turn], GL_QUERY_RESULT_AVAILABLE, &pixels);
+            if (pixels == 0) return;
+
             getQueryResult(pixelQueries[turn], GL_QUERY_RESULT, &pixels);
             counts.ShadedPixels += (long)pixels;
         }
 
+        pixelQueryTurn = turn;
         beginQuery(GL_SAMPLES_PASSED, pixelQueries[turn]);
-        isPixelQueryAsked[turn] = true;
+        (isPixelQueryAsked[turn], isPixelQueryOpen) = (true, true);
     }
 
     internal static void EndFrame()
     {
-        if (beginQuery is not null && diary is null) endQuery(GL_SAMPLES_PASSED);
+        if (isPixelQueryOpen) endQuery(GL_SAMPLES_PASSED);
+        isPixelQueryOpen = false;
     }
 
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
@@ -357,7 +395,7 @@ public static unsafe class DriverCalls
         var start = Stopwatch.GetTimestamp();
         bindFramebuffer(_target, _framebuffer);
         (counts.Targets, counts.TargetTicks) = (counts.Targets + 1, counts.TargetTicks + Stopwatch.GetTimestamp() - start);
-        if (diary is not null && _framebuffer != boundFramebuffer) Note($"target {_framebuffer}", start);
+        if (_framebuffer != boundFramebuffer) Note(Call.Target, _framebuffer, _start: start);
         boundFramebuffer = _framebuffer;
     }
 
@@ -408,7 +446,7 @@ public static unsafe class DriverCalls
     private static void UseProgram(uint _program)
     {
         counts.Programs++;
-        if (diary is not null) Note($"program {_program}");
+        Note(Call.Program, _program);
         inUse = (_program, undrawn.Contains(_program));
         useProgram(_program);
     }
@@ -505,21 +543,24 @@ public static unsafe class DriverCalls
         AfterDraw(before, start, _count * _instances);
     }
 
+    private static bool IsDrawQueried => diary is not null && beginQuery is not null && drawQueriesAsked < drawQueries.Length;
+
     /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
     private static long? BeforeDraw()
     {
-        if (diary is not null && drawQueriesAsked < drawQueries.Length) beginQuery(GL_SAMPLES_PASSED, drawQueries[drawQueriesAsked]);
+        if (IsDrawQueried) beginQuery(GL_SAMPLES_PASSED, drawQueries[drawQueriesAsked]);
         return inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
     }
 
     private static void AfterDraw(long? _before, long _start, int _vertices)
     {
         (counts.DrawTicks, counts.Draws) = (counts.DrawTicks + Stopwatch.GetTimestamp() - _start, counts.Draws + 1);
-        if (diary is not null && drawQueriesAsked < drawQueries.Length)
+        if (IsDrawQueried)
         {
             endQuery(GL_SAMPLES_PASSED);
-            Note($"draw of {_vertices} vertices", _start, drawQueriesAsked++);
+            Note(Call.Draw, _vertices, _start: _start, _query: drawQueriesAsked++);
         }
+        else Note(Call.Draw, _vertices, _start: _start);
 
         if (_before is not { } before) return;
 
@@ -551,6 +592,6 @@ public static unsafe class DriverCalls
         var ticks = Stopwatch.GetTimestamp() - _start;
         (counts.Uploads, counts.UploadedPixels, counts.UploadTicks) = (counts.Uploads + 1, counts.UploadedPixels + (long)_width * _height, counts.UploadTicks + ticks);
         if (Milliseconds(ticks) > SLOW_UPLOAD_MILLISECONDS) (counts.SlowUploads, counts.SlowUploadTicks) = (counts.SlowUploads + 1, counts.SlowUploadTicks + ticks);
-        Note($"upload {_width}x{_height}", _start);
+        Note(Call.Upload, _width, _height, _start: _start);
     }
 }

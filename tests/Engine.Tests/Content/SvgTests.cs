@@ -102,6 +102,31 @@ public sealed class SvgTests : PictureTest
         Near(new Color(0, 0.5f, 0.5f), ColorAt(0.1f, -0.5f, outlined));
     }
 
+    /// <summary>A gradient laid over another fills a shape once and looks as the two fills, the one over the other.</summary>
+    [Fact]
+    public void A_paint_laid_over_another_looks_as_the_two_fills_one_over_the_other()
+    {
+        const string PAINTS = """
+            <defs><linearGradient id="air" x2="0" y2="1"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient>
+              <linearGradient id="warm" data-over="url(#air)"><stop offset="0" stop-color="#fff" stop-opacity="0"/>
+                <stop offset="1" stop-color="#0f0" stop-opacity=".6"/></linearGradient>
+              <linearGradient id="bare"><stop offset="0" stop-color="#fff" stop-opacity="0"/>
+                <stop offset="1" stop-color="#0f0" stop-opacity=".6"/></linearGradient></defs>
+            """;
+        var once = Bundle.Sprite(Svg($"{PAINTS}<rect width='400' height='200' fill='url(#warm)' stroke='none'/>", _name: "once"));
+        var twice = Bundle.Sprite(Svg(
+            $"{PAINTS}<rect width='400' height='200' fill='url(#air)' stroke='none'/><rect width='400' height='200' fill='url(#bare)' stroke='none'/>",
+            _name: "twice"));
+
+        foreach (var (x, y) in new[] { (0.1f, -0.1f), (3.9f, -0.1f), (2, -1), (0.1f, -1.9f), (3.9f, -1.9f) })
+        {
+            Near(ColorAt(x, y, twice), ColorAt(x, y, once));
+        }
+
+        Assert.True(ColorAt(3.9f, -0.1f, once).G > 0.5f, "the paint on top shows");
+        Assert.True(ColorAt(0.1f, -1.9f, once).B > 0.9f, "the paint beneath shows where the one on top is clear");
+    }
+
     [Fact]
     public void House_shading_lights_mirrored_shapes_from_the_same_side_and_outlines_them()
     {
@@ -151,6 +176,10 @@ public sealed class SvgTests : PictureTest
     [InlineData("<use href='absent#x'/>", "absent.svg: no such file")]
     [InlineData("<image/>", "<image> is not supported")]
     [InlineData("<rect width='9' height='9' style='mask:url(#m)'/>", "'mask' is not supported")]
+    [InlineData("<defs><linearGradient id='g' data-over='#g'><stop/><stop/></linearGradient></defs><rect width='9' height='9' fill='url(#g)'/>",
+        "data-over is a url(#id)")]
+    [InlineData("<defs><linearGradient id='g' data-over='url(#g)'><stop/><stop/></linearGradient></defs><rect width='9' height='9' fill='url(#g)'/>",
+        "lie over each other in a ring")]
     [InlineData("<g>", "picture.svg: ")]
     public void A_broken_picture_is_named_in_the_log_and_draws_nothing(string _body, string _message)
     {

@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Workshop.Benchmark;
+using Zumbloos.Desktop.Window;
 
 namespace Journeys.Hosting;
 
@@ -45,6 +46,39 @@ public sealed class BenchTests
             return (Bytes(PeakAccount.PAINTING), Bytes(PeakAccount.LET_GO), Bytes(PeakAccount.WITHIN_THE_FRAME));
 
             long Bytes(string _owner) => Assert.Single(_account.Holdings, _holding => _holding.Owner == _owner).Bytes;
+        }
+    }
+
+    /// <summary>
+    /// A traced frame's calls are written down without allocating, on the frame's thread, so a scene that allocates nothing reads 0 bytes
+    /// a frame traced too; a call noted while no diary is kept costs nothing either. The diary is put into words only after the frame.
+    /// </summary>
+    [Fact]
+    public void Keeping_the_driver_s_diary_adds_nothing_to_the_frame_s_allocation()
+    {
+        Note();
+        DriverCalls.StartDiary();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Note();
+        var kept = GC.GetAllocatedBytesForCurrentThread() - before;
+        var diary = DriverCalls.EndDiary();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Note();
+        Assert.Equal((0L, 0L), (kept, GC.GetAllocatedBytesForCurrentThread() - before));
+        Assert.Equal(
+            "  texture 7 (512, 256)\n  clear 0x4000\n  copy of the target 64x32\n  blit 2560x1080\n  target 3\n  program 9\n  draw of 600 vertices\n  upload 128x64\n",
+            diary);
+
+        static void Note()
+        {
+            DriverCalls.Note(DriverCalls.Call.Texture, 7, 512, 256);
+            DriverCalls.Note(DriverCalls.Call.Clear, 0x4000);
+            DriverCalls.Note(DriverCalls.Call.Copy, 64, 32);
+            DriverCalls.Note(DriverCalls.Call.Blit, 2560, 1080);
+            DriverCalls.Note(DriverCalls.Call.Target, 3);
+            DriverCalls.Note(DriverCalls.Call.Program, 9);
+            DriverCalls.Note(DriverCalls.Call.Draw, 600);
+            DriverCalls.Note(DriverCalls.Call.Upload, 128, 64);
         }
     }
 

@@ -8,15 +8,31 @@ internal static class SvgShaders
     public static SKMatrix UnitSquareTo(SKRect _box) =>
         SKMatrix.CreateScaleTranslation(Math.Max(_box.Width, 0.01f), Math.Max(_box.Height, 0.01f), _box.Left, _box.Top);
 
-    public static SKShader Create(SvgElement _source, SvgContext _shape, SKRect _shapeBox)
+    public static SKShader Create(SvgElement _source, SvgContext _shape, SKRect _shapeBox) => Create(_source, _shape, _shapeBox, 0);
+
+    private static SKShader Create(SvgElement _source, SvgContext _shape, SKRect _shapeBox, int _depth)
     {
         var source = new SvgContext(_source, _shape.Scope).Enter(_source);
-        return _source.Kind switch
+        var own = _source.Kind switch
         {
             "linearGradient" or "radialGradient" => Gradient(source, _shapeBox),
             "pattern" => Pattern(source),
             _ => throw new FormatException($"<{_source.Kind}> cannot be used as paint"),
         };
+        return source["data-over"] is { } under ? Over(own, under, _source, _shape, _shapeBox, _depth) : own;
+    }
+
+    /// <summary>
+    /// The paint laid over another in one fill: the same as filling the shape twice, under and then over, for half the pixels shaded.
+    /// </summary>
+    private static SKShader Over(SKShader _over, string _under, SvgElement _source, SvgContext _shape, SKRect _shapeBox, int _depth)
+    {
+        using var over = _over;
+        if (SvgSyntax.Link(_under) is not { } link) throw new FormatException($"data-over is a url(#id), not '{_under}'");
+        if (_depth >= 8) throw new FormatException("paints lie over each other in a ring");
+
+        using var under = Create(_source.File.Follow(link), _shape, _shapeBox, _depth + 1);
+        return SKShader.CreateCompose(under, over, SKBlendMode.SrcOver);
     }
 
     /// <summary>A colour halfway through a gradient, from which its outline is made.</summary>
