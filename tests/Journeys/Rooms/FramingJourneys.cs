@@ -1575,13 +1575,7 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, "Christmas 2560x1080", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
-            _game.Wait(2);
-            CloseWelcomes(_game);
-            EnterTheMapToGoAnywhere(_game);
-            GoFromTheMap(_game, Scenes.Orangery, (RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
-            CloseWelcomes(_game);
-            UntilTheViewStands(_game);
+            OpenFromTheMapPastTheWelcomes(_game, Scenes.Orangery, (RoomID.Orangery, RoomAreas.OrangeryGreenhouse));
             var hat = FixedPieces().Single(static _piece => _piece.Name == "FlyingHat").Rect;
             var camera = Camera.Main!;
             var (hatLeft, hatRight) = (camera.ScreenToWorld(hat.Min).X, camera.ScreenToWorld(hat.Max).X);
@@ -1646,13 +1640,7 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, "Christmas 1024x768", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
-            _game.Wait(2);
-            CloseWelcomes(_game);
-            EnterTheMapToGoAnywhere(_game);
-            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallStyle));
-            CloseWelcomes(_game);
-            UntilTheViewStands(_game);
+            OpenFromTheMapPastTheWelcomes(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallStyle));
             var routine = _game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>();
             var resident = routine.Animal!;
             _game.Until(() => routine.ActionTimer > ACTING_LEFT && routine.ActivePoint is { ReachType: Zumbloos.Hub.Routines.PointReachRype.Walk } && Body(resident) is { } shown && shown.Overlaps(ScreenBounds),
@@ -1739,13 +1727,7 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
-            _game.Wait(2);
-            CloseWelcomes(_game);
-            EnterTheMapToGoAnywhere(_game);
-            GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTrophy));
-            CloseWelcomes(_game);
-            UntilTheViewStands(_game);
+            OpenFromTheMapPastTheWelcomes(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTrophy));
             var fixedPieces = FixedPieces();
             Assert.Contains(fixedPieces, static _piece => _piece.Name.Contains("Event", StringComparison.Ordinal));
             var shelf = ContentBundle.BuiltIn.Sprite("rooms/strip/trophy-corner#prize-shelf").Outline.Rings.SelectMany(static _ring => _ring).ToList();
@@ -2445,7 +2427,6 @@ public sealed class FramingJourneys
             _renderer is SkeletonView skeleton ? skeleton.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(skeleton.WorldMatrix) : _renderer.WorldBounds;
     }
 
-    /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
     /// <summary>
     /// Waits out a glide that the room began by itself, as the Kawaii party's to its speaker: the room is looked at where its view
     /// stands, not on the way.
@@ -2484,6 +2465,22 @@ public sealed class FramingJourneys
         _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, _what, 20);
     }
 
+    /// <summary>
+    /// Enters the room, closes the day's greetings, and goes from the map to a room's area, waiting until its greetings are closed
+    /// too and its view stands.
+    /// </summary>
+    private static void OpenFromTheMapPastTheWelcomes(GameDriver _game, Scenes _scene, (RoomID Room, RoomAreas Area) _to)
+    {
+        _game.EnterRoom();
+        _game.Wait(2);
+        CloseWelcomes(_game);
+        EnterTheMapToGoAnywhere(_game);
+        GoFromTheMap(_game, _scene, _to);
+        CloseWelcomes(_game);
+        UntilTheViewStands(_game);
+    }
+
+    /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
     private static void CloseWelcomes(GameDriver _game)
     {
         for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
