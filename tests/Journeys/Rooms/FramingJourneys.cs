@@ -1533,19 +1533,8 @@ public sealed class FramingJourneys
             UntilTheViewStands(_game);
             var gift = Stage.Current.FindAll<GiftboxBase>().First(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
             var grown = gift.FullyGrown()!.Value;
-            var free = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals
-                .Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting).ToList();
-            var (walker, neighbour) = (free[0], free[1]);
-            foreach (var other in free.Skip(2)) other.Owner.SetActive(false);
-            walker.CanEquipToysOnItsOwn = false;
-
             // The neighbour stands still with its figure just past the box, on the walker's line across it.
-            const float DEPTH = 0;
-            neighbour.ToggleBehaviour(false, AnimalState.None, _leaveColliderOn: true);
-            neighbour.TeleportCharacterToPos(MathHelper.OnFloor(grown.XMax + neighbour.ReachAside, DEPTH));
-            walker.TeleportCharacterToPos(MathHelper.OnFloor(grown.X, DEPTH));
-            _game.Wait(0.1f);
-            walker.SetWalkstate(new Vector2(grown.XMax + 8, DEPTH));
+            var walker = AWalkerBoundPastAStillNeighbour(_game, grown.XMax, _walker => grown.X);
 
             var held = 0f;
             var at = walker.Position;
@@ -1579,19 +1568,8 @@ public sealed class FramingJourneys
             var hat = FixedPieces().Single(static _piece => _piece.Name == "FlyingHat").Rect;
             var camera = Camera.Main!;
             var (hatLeft, hatRight) = (camera.ScreenToWorld(hat.Min).X, camera.ScreenToWorld(hat.Max).X);
-            var free = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals
-                .Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting).ToList();
-            var (walker, neighbour) = (free[0], free[1]);
-            foreach (var other in free.Skip(2)) other.Owner.SetActive(false);
-            walker.CanEquipToysOnItsOwn = false;
-
             // The neighbour stands still just past the hat, on the walker's line under it; the walker comes from the left, bound beyond.
-            const float DEPTH = 0;
-            neighbour.ToggleBehaviour(false, AnimalState.None, _leaveColliderOn: true);
-            neighbour.TeleportCharacterToPos(MathHelper.OnFloor(hatRight + neighbour.ReachAside, DEPTH));
-            walker.TeleportCharacterToPos(MathHelper.OnFloor(hatLeft - walker.ReachAside - 1, DEPTH));
-            _game.Wait(0.1f);
-            walker.SetWalkstate(new Vector2(hatRight + 8, DEPTH));
+            var walker = AWalkerBoundPastAStillNeighbour(_game, hatRight, _walker => hatLeft - _walker.ReachAside - 1);
 
             // The walker's way while under a button: a move the other way there is a turn back.
             List<string> turned = [];
@@ -2463,6 +2441,27 @@ public sealed class FramingJourneys
     {
         _game.UntilScene(_scene);
         _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, _what, 20);
+    }
+
+    /// <summary>
+    /// Leaves the room's first two free creatures alone in it: the neighbour stands still with its figure just past x, on the floor's
+    /// middle line, and the walker, set down where it is told and kept out of the toys, walks to well beyond the neighbour.
+    /// </summary>
+    private static AnimalBehaviour AWalkerBoundPastAStillNeighbour(GameDriver _game, float _past, Func<AnimalBehaviour, float> _from)
+    {
+        var free = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals
+            .Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting).ToList();
+        var (walker, neighbour) = (free[0], free[1]);
+        foreach (var other in free.Skip(2)) other.Owner.SetActive(false);
+        walker.CanEquipToysOnItsOwn = false;
+
+        const float DEPTH = 0;
+        neighbour.ToggleBehaviour(false, AnimalState.None, _leaveColliderOn: true);
+        neighbour.TeleportCharacterToPos(MathHelper.OnFloor(_past + neighbour.ReachAside, DEPTH));
+        walker.TeleportCharacterToPos(MathHelper.OnFloor(_from(walker), DEPTH));
+        _game.Wait(0.1f);
+        walker.SetWalkstate(new Vector2(_past + 8, DEPTH));
+        return walker;
     }
 
     /// <summary>
