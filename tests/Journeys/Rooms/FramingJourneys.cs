@@ -1,3 +1,4 @@
+using System.Globalization;
 using Journeys.CatRoom;
 using Journeys.Characters;
 using Journeys.Masks;
@@ -149,8 +150,7 @@ public sealed class FramingJourneys
     [MemberData(nameof(EventsAtEachSize))]
     public void The_map_of_an_events_days_shows_the_event_island_whole_zoomed_out_and_in(string _event, string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        OnAnEventsDay(_event, _size, static (_game, _case) =>
         {
             _game.EnterRoomPastEventNews();
             _game.EnterMap();
@@ -172,7 +172,7 @@ public sealed class FramingJourneys
             camera = _game.Find<CameraController>();
             _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the map to zoom in on the island", 8);
             AssertWhole($"{_case}: from the event's notification, the event's island", ScreenRect(_game.Find<EventObjectButton>().Owner));
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -298,8 +298,7 @@ public sealed class FramingJourneys
     [MemberData(nameof(EventsAtEachSize))]
     public void On_an_events_days_nobody_rests_mostly_hidden_behind_the_events_pieces(string _event, string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        OnAnEventsDay(_event, _size, static (_game, _case) =>
         {
             _game.EnterRoom();
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
@@ -330,14 +329,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(hidden.Count == 0, $"{_case}:\n{string.Join("\n", hidden.Select(static _one => $"{_one.Key}: {_one.Value:P0} hidden"))}");
-        }, new DriverOptions
-        {
-            Size = DriverOptions.ParseSize(_case.Split(' ')[1]),
-            NowUtc = eventDays[_case.Split(' ')[0]],
-            Save = Journey.FullHouse,
-            // On the band's days, a draw that brings walkers round the DJ pad in the first minute.
-            Seed = _case.StartsWith("Glimz", StringComparison.Ordinal) ? 4 : new DriverOptions().Seed,
-        }));
+        }, _seed: _event == "Glimz" ? BAND_DAYS_SEED : null);
     }
 
     /// <summary>The most of a resting figure that an event's piece standing before it may hide.</summary>
@@ -1289,6 +1281,22 @@ public sealed class FramingJourneys
 
     private static bool IsEventDay(string _case) => !_case.StartsWith(FREE_DAY + " ", StringComparison.Ordinal);
 
+    /// <summary>On the band's days, a draw that brings walkers round the DJ pad in the first minute.</summary>
+    private const int BAND_DAYS_SEED = 4;
+
+    /// <summary>
+    /// Plays in a fresh process on the full house on an event's day at a size, handing the play its case ("event size"); a seed, where
+    /// one is given, pins the game's draw for that day.
+    /// </summary>
+    private static void OnAnEventsDay(string _event, string _size, Action<GameDriver, string> _play, int? _seed = null) =>
+        FreshProcess.Run(_seed is { } seed ? $"{_event} {_size} {seed}" : $"{_event} {_size}", _play, static (_folder, _argument, _play) =>
+        {
+            var words = _argument.Split(' ');
+            var day = $"{words[0]} {words[1]}";
+            var options = words.Length > 2 ? OnTheDay(day) with { Seed = int.Parse(words[2], CultureInfo.InvariantCulture) } : OnTheDay(day);
+            Journey.Play(_folder, _game => _play(_game, day), options);
+        });
+
     /// <summary>The full house at a case's size, on a free day or on the named event's day: the event's button then stands in the top row.</summary>
     private static DriverOptions OnTheDay(string _case) => new()
     {
@@ -1702,8 +1710,7 @@ public sealed class FramingJourneys
     [MemberData(nameof(EventsAtEachSize))]
     public void On_an_events_days_the_trophy_shelf_stands_clear_of_the_top_row(string _event, string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, $"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        OnAnEventsDay(_event, _size, static (_game, _case) =>
         {
             OpenFromTheMapPastTheWelcomes(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTrophy));
             var fixedPieces = FixedPieces();
@@ -1720,7 +1727,7 @@ public sealed class FramingJourneys
                 .SelectMany(_thing => fixedPieces.Where(_piece => !Apart(_piece.Rect, _thing.Rect)).Select(_piece => $"{_thing.Name} at {Span(_thing.Rect)} under {_piece.Name} at {Span(_piece.Rect)}"))
                 .ToList();
             Assert.True(covered.Count == 0, $"{_case}:\n{string.Join("\n", covered)}");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case.Split(' ')[1]), NowUtc = eventDays[_case.Split(' ')[0]], Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
