@@ -1323,6 +1323,16 @@ public sealed class FramingJourneys
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
 
+    /// <summary>
+    /// The same for a player back after an hour or more, whom the coins' gift greets in the nursery: each area the map opens is framed
+    /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
+    /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons.
+    /// </summary>
+    [Theory]
+    [EverySize(FREE_DAY, "Christmas")]
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
+        RoomsOpenClear($"{_day} {_size}", _returning: true);
+
     /// <summary>The word that marks a case as a returning player's.</summary>
     private const string RETURNING = "back";
 
