@@ -1326,7 +1326,9 @@ public sealed class FramingJourneys
     /// <summary>
     /// The same for a player back after an hour or more, whom the coins' gift greets in the nursery: each area the map opens is framed
     /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
-    /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons.
+    /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
+    /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
+    /// at its routine's point.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas")]

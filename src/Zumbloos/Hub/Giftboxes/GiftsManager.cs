@@ -7,6 +7,7 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Currency;
@@ -27,6 +28,15 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// clear of the seat that every event puts in the middle and low enough to leave what the left piece shows above its foot.
     /// </summary>
     private static readonly Vector2 COIN_GIFT_BEFORE_EVENT = new(-2.2f, -3.6f);
+
+    /// <summary>
+    /// Where it stands instead in the Christmas nursery: there the plush toys lie all along the front, from the bottom left buttons to
+    /// the care items on a tablet, below the advent house, and the front spot slid it onto them. At the back, before the left
+    /// incubator, it stands whole and clear of the buttons, of the plush toys and of the advent house at every screen's shape.
+    /// </summary>
+    private static readonly Vector2 COIN_GIFT_AT_CHRISTMAS = new(-10.5f, 0.8f);
+
+    private static readonly LimitedTimeEventsType[] GIFT_AT_THE_BACK_EVENTS = [LimitedTimeEventsType.Christmas];
 
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
@@ -251,9 +261,9 @@ public sealed class GiftsManager : Component, IGiftsManager
 
     /// <summary>
     /// Moves the coins' gift along the floor, as little as it can, to stand whole in the room's view and clear of the buttons, bars and
-    /// care items and of the other boxes, where the view shows it cut at the screen's side or under them, and where it can, off what
-    /// the player touches: in the Christmas nursery it stood before the shelf's plush toys and the advent house. Out of view, or
-    /// where no place in view is clear of the buttons, it stays.
+    /// care items and of the other boxes, where the view shows it cut at the screen's side or under them, and where it can, apart
+    /// from the plush toys and off what the player touches, which a slide along the floor may otherwise bring it onto. Out of view,
+    /// or where no place in view is clear of the buttons, it stays.
     /// </summary>
     public void StandCoinsGiftClear()
     {
@@ -302,7 +312,10 @@ public sealed class GiftsManager : Component, IGiftsManager
         }
     }
 
-    /// <summary>In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it.</summary>
+    /// <summary>
+    /// In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it, or to the
+    /// back on the days whose pieces leave no room at the front.
+    /// </summary>
     public Vector3 GetCoinsGiftPos()
     {
         AnimalLifeTypes[] young = [AnimalLifeTypes.Egg, AnimalLifeTypes.Newborn, AnimalLifeTypes.Baby];
@@ -310,7 +323,9 @@ public sealed class GiftsManager : Component, IGiftsManager
             || NavigationCache.LatestPlayerAction == PlayerAction.VisitedMall
             || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
         if (standsAside) return OnFloor(coinsGiftPositionX, COIN_GIFT_Z);
-        return IsEventAreaBehind ? OnFloor(COIN_GIFT_BEFORE_EVENT.X, COIN_GIFT_BEFORE_EVENT.Y) : OnFloor(0, COIN_GIFT_Z);
+        if (!IsEventAreaBehind) return OnFloor(0, COIN_GIFT_Z);
+        var spot = LimitedTimeEventsDataHelper.IsEventDayFor(GIFT_AT_THE_BACK_EVENTS) ? COIN_GIFT_AT_CHRISTMAS : COIN_GIFT_BEFORE_EVENT;
+        return OnFloor(spot.X, spot.Y);
     }
 
     private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch
