@@ -27,6 +27,7 @@ using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
+using static Workshop.Driving.ScreenRects;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -2615,10 +2616,6 @@ public sealed class FramingJourneys
         foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
             yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
     }
-
-    /// <summary>Two rectangles apart, or touching at an edge.</summary>
-    private static bool Apart(Rect _one, Rect _other) =>
-        _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
 
     private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
 
