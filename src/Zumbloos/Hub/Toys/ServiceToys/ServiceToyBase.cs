@@ -12,7 +12,7 @@ namespace Zumbloos.Hub.Toys.ServiceToys;
 /// A stand that one creature runs while the others queue up before it. The creature that gets in is the server; the nearest
 /// creatures of the room come to the queue's spots, and the front one is served, again and again, until the server's stay ends.
 /// </summary>
-public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBase
+public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBase, IServingStand
     where TState : struct, Enum
     where TCustomer : ServiceToyCustomer
 {
@@ -141,6 +141,39 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         availableSpots--;
         return true;
     }
+
+    /// <summary>
+    /// The view has come to rest somewhere new, and the queue ends at its first place that the view has under the buttons, as it does
+    /// for a shopper coming to it: whoever waits there or behind walks off, since each came where the view before had no buttons and
+    /// would now wait out of the player's sight. One being served there goes too, and the stand goes back to its idle, unless it
+    /// serves its front shopper to the end (<see cref="FinishesTheServedInAnyView"/>).
+    /// </summary>
+    public void EndQueueInTheWay()
+    {
+        if (State != ToyState.Equipped) return;
+        int from = customers.Count;
+        for (int i = Math.Min(customers.Count, customerSpots.Count) - 1; i >= 0; i--)
+        {
+            var customer = customers[i];
+            if (i == 0 && customer.State != ServiceToyCustomer.States.Enter && FinishesTheServedInAnyView) break;
+            if (customer.Animal.WouldStopInTheWayAt(customerSpots[i].Position.X, customer.Animal.ReachAside)) from = i;
+        }
+
+        if (from == customers.Count) return;
+        for (int i = customers.Count - 1; i >= from; i--)
+        {
+            customers[i].IsDisposable = true;
+            DisposeCustomer(i, customers[i]);
+            IncrementAvailableSpotsCount();
+        }
+
+        if (from > 0) return;
+        ClearAnimations();
+        ResetState();
+    }
+
+    /// <summary>Whether the front shopper, once it is being served, stays to the end however the view comes to stand.</summary>
+    protected virtual bool FinishesTheServedInAnyView => false;
 
     /// <summary>The stand goes back to its idle.</summary>
     protected virtual void ClearAnimations()
