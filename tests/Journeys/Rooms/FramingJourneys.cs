@@ -555,6 +555,43 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On the plush toys' day the speaker's party dances, and then the view comes to rest on the nursery as the room frames it, as the
+    /// house's map glides there and the tour pictures it: a guest whose place that view shows under the care items or a button steps
+    /// to a free place of the party clear of them, or leaves the party and walks out from under them, and none dances on there. On a
+    /// tablet four guests danced on under the hat and the cake at the nursery's right edge.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_plush_toys_day_a_party_guest_under_the_buttons_of_a_new_view_makes_way(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
+            using var held = Reaching.WanderersHeldBack();
+            _game.FreeSpeaker();
+            _game.ScrollTo(speaker.Owner);
+            _game.Wait(1);
+
+            // A creature climbs on, as one that walks onto the speaker's step does, and the room's creatures gather round it.
+            AnimalBehaviour? host = null;
+            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
+            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+            _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
+
+            var guests = party.Participants.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => guests.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(party.IsSequencePlaying);
+            Assert.True(resting.Count == 0, $"{_case}, the nursery at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
     /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
     /// The creatures and dolls are put away, so that none walks in front of it.

@@ -589,8 +589,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>
     /// Once the camera comes to rest somewhere new (a glide of the house's map, a swipe, a show that panned it), whoever waits on the
     /// floor under the buttons of the view walks out beside them, and whoever walks to a spot there walks beside it instead: the spots
-    /// they were sent to were clear of the buttons of the view they were chosen in. A stand's queue ends before them likewise. The
-    /// opening's own framing has stepped them aside.
+    /// they were sent to were clear of the buttons of the view they were chosen in. The opening's own framing has stepped them aside.
     /// </summary>
     private void ClearTheViewWhereItComesToRest()
     {
@@ -608,7 +607,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         viewAt = (x, x);
         ViewCameToRest?.Invoke();
         EndRidesBehindTheButtons();
-        EndQueuesInTheWay();
         foreach (var animal in animalsManager.Animals) animal.MakeWayInTheView(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.MakeWayInTheView(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.MakeWayInTheView(CharacterDispersionController);
@@ -632,9 +630,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside, pets too,
-    /// and a stand's queue ends before them: a creature comes out before its figure is measured, and the view may slide once more when
-    /// what comes out late has come.
+    /// Whoever stands on the floor, or walks to a spot, under the buttons of the view that the camera now frames steps aside, pets too:
+    /// a creature comes out before its figure is measured, and the view may slide once more when what comes out late has come.
     /// </summary>
     private void StepCharactersAside()
     {
@@ -642,13 +639,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
         foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
         foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);
-        EndQueuesInTheWay();
-    }
-
-    /// <summary>Each stand's queue ends before its first place that the view has under the buttons.</summary>
-    private void EndQueuesInTheWay()
-    {
-        foreach (var stand in Owner.GetAllInChildren<Toys.ServiceToys.IServingStand>()) stand.EndQueueInTheWay();
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ namespace Zumbloos.Hub.Toys.ServiceToys;
 /// A stand that one creature runs while the others queue up before it. The creature that gets in is the server; the nearest
 /// creatures of the room come to the queue's spots, and the front one is served, again and again, until the server's stay ends.
 /// </summary>
-public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBase, IServingStand
+public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBase
     where TState : struct, Enum
     where TCustomer : ServiceToyCustomer
 {
@@ -42,6 +42,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected readonly List<TCustomer> customers = [];
     protected readonly List<TCustomer> customersToDisposeLater = [];
     private readonly List<AnimalBehaviour> nearestCandidates = [];
+    private RoomBase? hubRoom;
     protected TState currentState;
 
     public IReadOnlyList<TCustomer> Customers => customers;
@@ -58,6 +59,9 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
 
     protected virtual bool IgnoreCustomerDistance => false;
 
+    /// <summary>Whether the front customer still waits at its place in the queue, its serving not yet begun there.</summary>
+    protected virtual bool IsFrontStillWaiting => false;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
@@ -65,6 +69,9 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         sceneCamera = cameraMovement.cameraToMove;
         animalsManager = _settings.AnimalsManager;
         roomBounds = _settings.RoomBounds;
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        hubRoom = _settings.RoomBounds as RoomBase;
+        if (hubRoom is not null) hubRoom.ViewCameToRest += MakeWayInTheView;
     }
 
     public override void Init()
@@ -142,38 +149,49 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         return true;
     }
 
+    protected override void OnDestroy()
+    {
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        base.OnDestroy();
+    }
+
     /// <summary>
-    /// The view has come to rest somewhere new, and the queue ends at its first place that the view has under the buttons, as it does
-    /// for a shopper coming to it: whoever waits there or behind walks off, since each came where the view before had no buttons and
-    /// would now wait out of the player's sight. One being served there goes too, and the stand goes back to its idle, unless it
-    /// serves its front shopper to the end (<see cref="FinishesTheServedInAnyView"/>).
+    /// The view has come to rest somewhere new: a customer waiting in the queue whose place it has under the buttons leaves the queue
+    /// and walks off as any customer does, as none would have joined it there, and so does each one behind it, so that the queue
+    /// still runs unbroken from the front. The one being served stays. On a tablet two shoppers waited at the till under the care
+    /// items of the mall's entrance.
     /// </summary>
-    public void EndQueueInTheWay()
+    private void MakeWayInTheView()
     {
         if (State != ToyState.Equipped) return;
+
+        int first = IsFrontStillWaiting ? 0 : 1;
         int from = customers.Count;
-        for (int i = Math.Min(customers.Count, customerSpots.Count) - 1; i >= 0; i--)
+        for (int i = first; i < customers.Count; i++)
         {
+            // Where it stands and where it is to wait: one pushed from its place, or still on its way there, goes back to it.
             var customer = customers[i];
-            if (i == 0 && customer.State != ServiceToyCustomer.States.Enter && FinishesTheServedInAnyView) break;
-            if (customer.Animal.WouldStopInTheWayAt(customerSpots[i].Position.X, customer.Animal.ReachAside)) from = i;
+            float reach = customer.Animal.ReachAside, place = customerSpots[Math.Min(i, customerSpots.Count - 1)].Position.X;
+            bool inTheWay = customer.Animal.WouldStopInTheWayAt(place, reach)
+                || (customer.State == ServiceToyCustomer.States.InQueue && customer.Animal.WouldStopInTheWayAt(customer.Position.X, reach));
+            if (!inTheWay) continue;
+            from = i;
+            break;
         }
 
+        // Out of the player's sight, one that eats there goes at once, its treat with it, rather than finishing under the buttons.
         if (from == customers.Count) return;
-        for (int i = customers.Count - 1; i >= from; i--)
+        while (customers.Count > from)
         {
-            customers[i].IsDisposable = true;
-            DisposeCustomer(i, customers[i]);
+            customers[^1].IsDisposable = true;
+            DisposeCustomer(customers.Count - 1, customers[^1]);
             IncrementAvailableSpotsCount();
         }
 
-        if (from > 0) return;
-        ClearAnimations();
+        if (customers.Count > 0) return;
         ResetState();
+        ClearAnimations();
     }
-
-    /// <summary>Whether the front shopper, once it is being served, stays to the end however the view comes to stand.</summary>
-    protected virtual bool FinishesTheServedInAnyView => false;
 
     /// <summary>The stand goes back to its idle.</summary>
     protected virtual void ClearAnimations()

@@ -45,6 +45,9 @@ public sealed class ToyCashRegister : ServiceToyBase<CashRegisterStates, CashReg
 
     protected override Clip? IdleAnimation => idleAnimation;
 
+    /// <summary>Greeted and shown its goods, the front shopper stands at its place in the queue until it steps to the counter.</summary>
+    protected override bool IsFrontStillWaiting => currentState is CashRegisterStates.Idle or CashRegisterStates.PrepareForScan;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
@@ -75,9 +78,6 @@ public sealed class ToyCashRegister : ServiceToyBase<CashRegisterStates, CashReg
     }
 
     protected override void ResetState() => currentState = CashRegisterStates.Idle;
-
-    // A checkout under way beeps and prints to its end: the shopper stands at the counter, which the till's views keep in sight.
-    protected override bool FinishesTheServedInAnyView => true;
 
     /// <summary>Left without its cashier, the till rests at once: no good goes on sliding over the scanner.</summary>
     protected override void ClearAnimations() => skeleton.Player.Play(0, idleAnimation, true);
