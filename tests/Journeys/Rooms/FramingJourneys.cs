@@ -1035,6 +1035,59 @@ public sealed class FramingJourneys
         });
     }
 
+    /// <summary>
+    /// The pets that a toy takes along beside its rider leave their places once the view, come to rest, has them behind the buttons,
+    /// bars and care items, as a creature that got in by itself does: at 1024x768 on the portal day a chicken sat on in the mall
+    /// garden's hammock under the care items.
+    /// </summary>
+    [Fact]
+    public void A_pet_beside_a_rider_leaves_its_place_once_the_view_has_it_behind_the_buttons() => AtAnAreaOnTheFreeDay(RoomAreas.MallGarden, "1024x768", static (_game, _case, area) =>
+    {
+        _game.ReachStartMenu();
+        CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Chicken);
+        _game.EnterRoom();
+        EnterTheMapToGoAnywhere(_game);
+        GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, area));
+        var hammock = _game.Find<ToyHammockSwing>();
+        var room = _game.Find<RoomBase>();
+        var camera = room.CameraMovement;
+
+        // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along.
+        if (hammock.State != Zumbloos.Hub.Toys.ToyState.Empty)
+        {
+            hammock.TryForceRemove();
+            _game.Until(() => hammock.State == Zumbloos.Hub.Toys.ToyState.Empty, "the hammock to be free", 4);
+        }
+
+        // The pets ride elsewhere with other riders, or wait in their basket, free to come along.
+        foreach (var handler in room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
+        _game.Until(() => room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+
+        camera.SetPosition(hammock.Transform.Position.X, _clamp: true);
+        _game.Wait(0.5f);
+        var rider = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+        Journeys.Furniture.Furnished.DropInto(_game, rider.AnimalType, hammock);
+        _game.Until(() => hammock.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the rider to get in", 4);
+
+        hammock.SetTimeInToy(60);
+        _game.Until(() => hammock.petHandler.PetsInToy > 0, "a pet to come along", 2);
+        var pet = hammock.petHandler.GetPet(0)!;
+        _game.Until(() => pet.State == PetState.InToy, "the pet to sit in its place", 4);
+
+        // The view comes to rest with the pet's place under the care items up the right edge, at the pet's height.
+        var seated = Body(pet)!.Value;
+        var hat = FixedPieces().Where(_piece => _piece.Rect.Center.X > Screen.Width / 2f && _piece.Rect.YMin < seated.YMax && _piece.Rect.YMax > seated.YMin)
+            .MaxBy(static _piece => _piece.Rect.Center.X).Rect;
+        float pixelsPerUnit = Screen.Height / (2 * Camera.Main!.OrthographicSize);
+        camera.SetPosition(pet.Position.X - (hat.Center.X - Screen.Width / 2f) / pixelsPerUnit, _clamp: true);
+        _game.Step();
+        Assert.True(Body(pet) is { } before && !Apart(hat, before), $"{_case}: the pet at {Span(Body(pet)!.Value)} is not behind {Span(hat)}");
+
+        _game.Until(() => hammock.petHandler.PetsInToy == 0 || Body(hammock.petHandler.GetPet(0)!) is not { } body || Apart(hat, body),
+            $"the pet behind {Span(hat)} to leave its place", 3);
+        Assert.Equal(Zumbloos.Hub.Toys.ToyState.Equipped, hammock.State);
+    });
+
     private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =
     [
         (RoomAreas.MainRoomBeach, "Slide", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),

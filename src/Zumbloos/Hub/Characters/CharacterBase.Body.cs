@@ -79,6 +79,23 @@ public abstract partial class CharacterBase
     public bool StandsInTheWay => InTheWayAt(Position.X, ReachAside);
 
     /// <summary>
+    /// One that plays of its own accord where the view draws it behind what no one should stop behind gets out, as when it wants to
+    /// leave: it got in where the view before had no buttons. One the player put there stays, and so does one that its toy holds, as
+    /// the band's kit holds its drummer.
+    /// </summary>
+    public void EndRideBehindTheButtons(CharacterDispersionController _dispersion)
+    {
+        if (Owner.IsActiveInScene && RidesOfItsOwnAccordBehindTheButtons(_dispersion)) GetOutOfTheRide();
+    }
+
+    /// <summary>Whether the character rides a toy that it got into by itself, and the view draws the ride behind the buttons.</summary>
+    protected virtual bool RidesOfItsOwnAccordBehindTheButtons(CharacterDispersionController _dispersion) =>
+        Toy is { EquipType: Toys.EquipType.Auto, State: Toys.ToyState.Equipped, KeepsItsRiderInAnyView: false } toy && WouldPlayBehindTheButtons(toy);
+
+    /// <summary>Gets out of the ride, as when it wants to leave.</summary>
+    protected virtual void GetOutOfTheRide() => Toy?.BeginRemoveManually();
+
+    /// <summary>
     /// Whether one of the character's reach, sent to stop at an x of its room, would stand behind what no one should stop behind in the
     /// view or before or behind a gift box in it: a queue's place there would keep one waiting out of the player's sight, or over
     /// the box the player is to tap.

@@ -116,6 +116,12 @@ public sealed partial class PetBehaviour : CharacterBase
         PetStateHandler.TrySwitchToQueuedState();
     }
 
+    /// <summary>A pet that a toy took along rides of its own accord: the player never puts it there.</summary>
+    protected override bool RidesOfItsOwnAccordBehindTheButtons(CharacterDispersionController _dispersion) =>
+        State == PetState.InToy && ToyPetHandler is not null && _dispersion.Beside(Position.X, ReachAside) != Position.X;
+
+    protected override void GetOutOfTheRide() => ToyPetHandler?.LetGo(this);
+
     public void ReleaseHomeBed()
     {
         HomeBed?.ReleaseReservation(this);

@@ -47,6 +47,14 @@ public sealed class ToyPetHandler : Component
         }
     }
 
+    /// <summary>A pet leaves its place before the ride is over, and goes to bed.</summary>
+    public void LetGo(PetBehaviour _pet)
+    {
+        if (!TryRemovePet(_pet)) return;
+        _pet.Drop();
+        petBedManager?.TeleportPetToBed(_pet);
+    }
+
     public bool TryRemovePet(PetBehaviour? _pet)
     {
         if (_pet?.ToyPetHandler == this) _pet.ToyPetHandler = null;

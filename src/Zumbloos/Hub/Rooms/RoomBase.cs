@@ -619,20 +619,13 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     }
 
     /// <summary>
-    /// A creature that got into a toy of its own accord, where the new view draws the toy behind the buttons, ends its ride and gets
-    /// out as when it wants to leave: it chose the toy where the view before had no buttons. One the player put there stays, and so
-    /// does one that its toy holds, as the band's kit holds its drummer.
+    /// Whoever got into a toy of its own accord, where the new view draws its ride behind the buttons, gets out: a creature, and a pet
+    /// that a toy took along to its place beside its rider.
     /// </summary>
     private void EndRidesBehindTheButtons()
     {
-        foreach (var animal in animalsManager.Animals)
-        {
-            if (animal.Owner.IsActiveInScene && animal.Toy is { EquipType: EquipType.Auto, State: ToyState.Equipped, KeepsItsRiderInAnyView: false } toy
-                && animal.WouldPlayBehindTheButtons(toy))
-            {
-                toy.BeginRemoveManually();
-            }
-        }
+        foreach (var animal in animalsManager.Animals) animal.EndRideBehindTheButtons(CharacterDispersionController);
+        foreach (var pet in petsManager.SpawnedPets) pet.EndRideBehindTheButtons(CharacterDispersionController);
     }
 
     /// <summary>
