@@ -566,21 +566,8 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoomPastEventNews();
-            var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
-            using var held = Reaching.WanderersHeldBack();
-            _game.FreeSpeaker();
-            _game.ScrollTo(speaker.Owner);
-            _game.Wait(1);
-
-            // A creature climbs on, as one that walks onto the speaker's step does, and the room's creatures gather round it.
-            AnimalBehaviour? host = null;
-            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
-                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
-            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
-            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-            _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
-
+            var (party, held) = StartASpeakerParty(_game);
+            using var _ = held;
             var guests = party.Participants.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
@@ -588,6 +575,50 @@ public sealed class FramingJourneys
             Assert.True(party.IsSequencePlaying);
             Assert.True(resting.Count == 0, $"{_case}, the nursery at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// On the plush toys' day the speaker's party, with the view on the speaker, puts none of its guests before the cat box beside
+    /// it, at any size: the box's show of a plush toy plays while a party dances, and a guest stood over half the box.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_plush_toys_day_the_partys_guests_dance_clear_of_the_cat_box(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            var (party, held) = StartASpeakerParty(_game);
+            using var _ = held;
+            _game.Until(() => party.Participants.Count >= 4 && party.Participants.All(static _guest => !Tween.IsTweening(_guest.TweenTarget)), "four guests at their places", 10);
+            _game.Wait(0.5f);
+            var box = ScreenRect(StageFraming.Drawn(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiCatBox>().Owner)!.Value);
+            List<string> before = [.. party.Participants.Where(_guest => Body(_guest) is { } body && !Apart(body, box))
+                .Select(_guest => $"{_guest.Owner.Name} at x {_guest.Position.X:0.00} ({Span(Body(_guest)!.Value)}) before the cat box ({Span(box)})")];
+            Assert.True(before.Count == 0, $"{_case}:\n{string.Join("\n", before)}");
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// Into the room on the plush toys' day with the view on the speaker, where a creature climbs on, as one that walks onto the
+    /// speaker's step does, and the room's creatures gather round it: a party that a wanderer started is waited out first, and no
+    /// other wanderer climbs on until the hold given back is let go.
+    /// </summary>
+    private static (Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence Party, IDisposable Held) StartASpeakerParty(GameDriver _game)
+    {
+        _game.EnterRoomPastEventNews();
+        var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
+        var held = Reaching.WanderersHeldBack();
+        _game.FreeSpeaker();
+        _game.ScrollTo(speaker.Owner);
+        _game.Wait(1);
+        AnimalBehaviour? host = null;
+        _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+            && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+        Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
+        _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+        _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
+        return (party, held);
     }
 
     /// <summary>

@@ -30,6 +30,9 @@ public abstract partial class CelebrationSequenceBase
     /// </summary>
     protected virtual bool GuestsMakeWayInTheView => false;
 
+    /// <summary>Whether a guest in view finds an extra place beside the spot once the formation's places are all taken or in the way.</summary>
+    protected virtual bool TakesGuestsBeyondItsPlaces => true;
+
     protected AnimalsFormation CurrentFormation => formations.First(_formation => _formation.Type == currentType);
 
     public void AddParticipant(AnimalBehaviour _participant)
@@ -128,7 +131,7 @@ public abstract partial class CelebrationSequenceBase
             return place;
         }
 
-        if (!cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
+        if (!TakesGuestsBeyondItsPlaces || !cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
         var extra = GetRandomPosition(_guest.Position.X);
         return InTheWayInThePartysView(_guest, extra.X) ? null : extra;
     }
