@@ -1391,6 +1391,18 @@ public sealed class FramingJourneys
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
 
+    /// <summary>
+    /// The same for a player back after an hour or more, whom the coins' gift greets in the nursery: each area the map opens is framed
+    /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
+    /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
+    /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
+    /// at its routine's point.
+    /// </summary>
+    [Theory]
+    [EverySize(FREE_DAY, "Christmas")]
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
+        RoomsOpenClear($"{_day} {_size}", _returning: true);
+
     /// <summary>The word that marks a case as a returning player's.</summary>
     private const string RETURNING = "back";
 
@@ -1482,13 +1494,52 @@ public sealed class FramingJourneys
     public void A_returning_player_finds_each_area_asked_for_at_its_own_frame(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
     {
         if (NavigationCache.PreviousScene is not (Scenes.Overworld or Scenes.MainRoom or Scenes.Mall or Scenes.Orangery or Scenes.SecondRoom)) return;
+        var (x, own) = ViewAndOwnFrame(_game);
+        if (MathF.Abs(x - own) > OPENING_REACH) _faults.Add($"{_where}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
+    });
+
+    /// <summary>
+    /// The update popup's visit button takes a player back after an hour or more to the update's area as the house's map does, and the
+    /// area opens at its own frame: the button started the room's load on no road, so the coins' gift waiting in the nursery took
+    /// over the opening, and the trophy corner opened in the nursery.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_update_popups_visit_button_opens_its_area_at_its_own_frame(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
+            UntilTheViewStands(_game);
+
+            // An update that brought something to the trophy corner offers to go there.
+            var notifications = Zumbloos.Notifications.NotificationInitializer.Instance;
+            notifications.versions = [.. notifications.versions.Select(static (_version, _iteration) => _iteration == PlayerSavedDataModule.NOTIFICATIONS_ITERATION
+                ? _version with { CanVisit = true, UpdateRoom = RoomID.Main, UpdateArea = RoomAreas.MainRoomTrophy } : _version)];
+            var popups = _game.Find<Zumbloos.UI.Dialogs.PopupsManager>();
+            Zumbloos.Notifications.PopupUpdate.Build(popups.safeAreaTransform!.Owner.Get<UiRect>()!).Setup();
+            var room = _game.Find<RoomBase>();
+            _game.TapWhenVisible("VisitButton");
+            _game.Until(() => Stage.Current.Find<RoomBase>() is { } opened && opened != room, "the room to open again", 20);
+            UntilOpen(_game, Scenes.MainRoom, "the trophy corner to open");
+            UntilTheViewStands(_game);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomTrophy), NavigationCache.SelectedRoom);
+            var (x, own) = ViewAndOwnFrame(_game);
+            Assert.True(MathF.Abs(x - own) <= OPENING_REACH, $"The trophy corner at {_size}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>Where the room's view stands, and the frame of the area it opened at, slid no further than the room's ends allow.</summary>
+    private static (float View, float Own) ViewAndOwnFrame(GameDriver _game)
+    {
         var room = _game.Find<RoomBase>();
         var camera = _game.Find<CameraMovement>();
         var area = room.RoomAreasDataMap[NavigationCache.SelectedRoom];
-        float own = camera.ClampX(camera.Framed(area.FrameCentre(camera.Camera.Aspect)));
-        float x = camera.Transform.Position.X;
-        if (MathF.Abs(x - own) > OPENING_REACH) _faults.Add($"{_where}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
-    });
+        return (camera.Transform.Position.X, camera.ClampX(camera.Framed(area.FrameCentre(camera.Camera.Aspect))));
+    }
 
     /// <summary>How far an opening slides from an area's frame to stand clear of the buttons, with a hair to spare.</summary>
     private const float OPENING_REACH = 2.51f;
