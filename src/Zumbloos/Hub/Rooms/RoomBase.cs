@@ -52,6 +52,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>In world units, how far inside the screen's side a toy stands to count as whole there, as its wheel turns or it sways.</summary>
     private const float TOY_SIDE_MARGIN = 0.25f;
 
+    /// <summary>In pixels, how far clear of a button a toy's own pictures stand, for a toy that rocks or bobs as it idles.</summary>
+    private const float TOY_MARGIN = 2;
+
     /// <summary>Pixels by which a door's pictures keep clear of the buttons.</summary>
     private const float DOOR_MARGIN = 2;
 
@@ -369,23 +372,27 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>
     /// What a view does wrong to the room's own things: each that the buttons, bars and care items hide too much of, each toy that
     /// the screen's side cuts while most of it is in view, other than at the room's end, each door that shows any of its pictures
-    /// under them, and each piece of scenery that answers a tap shown cut at the screen's side or with any of it under them.
+    /// under them, each piece of scenery that answers a tap shown cut at the screen's side or with any of it under them, and each toy that
+    /// paints any of itself under them.
     /// </summary>
     protected Func<StageFraming.View, int> SceneryFaults()
     {
         var covered = FixedPieces();
         var touched = TouchedThings();
         var keptWhole = KeptWhole().ToHashSet();
-        List<Rect> toys = [.. Owner.GetAllInChildren<Toys.UnlockableItem>()
-            .Where(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null && !keptWhole.Contains(_toy.Owner))
-            .Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
+        List<Toys.UnlockableItem> ownToys = [.. Owner.GetAllInChildren<Toys.UnlockableItem>()
+            .Where(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null && !keptWhole.Contains(_toy.Owner))];
+        List<Rect> toys = [.. ownToys.Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
+        List<IReadOnlyList<StageFraming.PlacedShape>> toyShapes = [.. ownToys.Where(static _toy => _toy is not Toys.Doors.RoomDoorBase)
+            .Select(static _toy => (IReadOnlyList<StageFraming.PlacedShape>)StageFraming.PaintedShapes(_toy.Owner)).Where(static _shapes => _shapes.Count > 0)];
         float rigOffset = RigOffset;
         var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
         List<IReadOnlyList<Rect>> doors = [.. Owner.GetAllInChildren<Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene)
             .Select(static _door => (IReadOnlyList<Rect>)StageFraming.DrawnParts(_door.skeleton.Owner))];
         List<(Rect, IReadOnlyList<Rect>)> scenery = [.. TappableScenery().Select(static _piece => (_piece, (IReadOnlyList<Rect>)[_piece]))];
         return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN)
-            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, scenery, [], SCENERY_MARGIN);
+            + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, scenery, [], SCENERY_MARGIN)
+            + StageFraming.PaintedUnderCount(_view, Screen.Size, covered, toyShapes, TOY_MARGIN);
     }
 
     /// <summary>
