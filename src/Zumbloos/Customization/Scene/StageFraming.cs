@@ -64,18 +64,22 @@ public static class StageFraming
 
     /// <summary>
     /// The middle x nearest the usual one, within a reach and the camera's bounds, at which a view has the fewest faults as counted;
-    /// the usual one when none has fewer.
+    /// the usual one when none has fewer. Of views with as few, the one with the fewest lesser faults, where those are counted too:
+    /// they move a view only where that costs nothing that the faults count.
     /// </summary>
-    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach)
+    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach, Func<View, int>? _lesser = null)
     {
-        var (best, fewest) = (_usual.Centre.X, _faults(_usual));
-        for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
+        var (best, fewest, fewestLesser) = (_usual.Centre.X, _faults(_usual), _lesser?.Invoke(_usual) ?? 0);
+        for (float offset = STEP; offset <= _reach && (fewest > 0 || fewestLesser > 0); offset += STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
             {
                 if (x < _left || x > _right) continue;
-                int faults = _faults(_usual with { Centre = _usual.Centre with { X = x } });
-                if (faults < fewest) (best, fewest) = (x, faults);
+                var view = _usual with { Centre = _usual.Centre with { X = x } };
+                int faults = _faults(view);
+                if (faults > fewest) continue;
+                int lesser = _lesser?.Invoke(view) ?? 0;
+                if (faults < fewest || lesser < fewestLesser) (best, fewest, fewestLesser) = (x, faults, lesser);
             }
         }
 
