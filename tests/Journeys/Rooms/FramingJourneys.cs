@@ -1195,7 +1195,7 @@ public sealed class FramingJourneys
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
                 .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}"))
-                .Concat(ToysUnderTheButtons($"The cat room at {_size}")).ToList();
+                .Concat(ToysUnderTheButtons($"The cat room at {_size}", RoomAreas.Room, _size)).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -2103,11 +2103,15 @@ public sealed class FramingJourneys
         (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]), (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
         (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
-        (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "1280x720"]), (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "1280x720"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
         // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
         (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
+
+        // The cat room's tree, whose top shows a few pixels under the snack on a tablet.
+        (RoomAreas.Room, "CatTree", ["1024x768"]),
     ];
 
     /// <summary>

@@ -172,7 +172,7 @@ public sealed partial class MainRoom : HouseRoom
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
             : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + scenery(_view)
-                + (StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pictures, [], EVENT_FRAMING_MARGIN) * PICTURE_FAULT_WEIGHT), ToysUnderTheButtons());
+                + (StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pictures, [], EVENT_FRAMING_MARGIN) * PICTURE_FAULT_WEIGHT));
     }
 
     /// <summary>Whether any of these world rectangles shows through the view.</summary>
