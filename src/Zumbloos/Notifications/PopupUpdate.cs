@@ -25,7 +25,9 @@ public sealed class PopupUpdate : PopupBase
         var update = NotificationInitializer.Instance.ActiveNotificationData;
         backgroundImage.Sprite = update.UpdatePopupImage;
         visitButton.RemoveAllListeners();
-        visitButton.Clicked += () => SceneTransitionController.Instance.StartRoomSceneLoad((update.UpdateRoom, update.UpdateArea));
+        // The house's map takes the player there by the same road, behind the loading screen and by car where the way is by car, and
+        // the area opens at its own view rather than on a gift waiting in the room.
+        visitButton.Clicked += () => SceneTransitionController.Instance.GoToRoomScene((update.UpdateRoom, update.UpdateArea));
         visitButton.Owner.SetActive(update.CanVisit);
         Owner.SetActive(true);
     }

@@ -265,7 +265,62 @@ public sealed class TillJourneys
             Assert.DoesNotContain(AudioMixer.Current.Playing, SoundLibrary.Clips("ShoppingCartRide").Contains);
         }));
 
-    private static void InTheMall(string _folder, CoinLockedItems _toy, Action<GameDriver> _play)
+    /// <summary>
+    /// Shoppers queue at the till while the view stands on it; then the view comes to rest on the mall's entrance as the house's map
+    /// frames it, and a shopper whose place in the queue that view has under the care items or a button leaves the queue, with those
+    /// behind it, and walks out from under them: none waits on there. On a tablet two shoppers waited under the care items.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Shoppers_whose_places_a_new_view_has_under_the_buttons_leave_the_queue(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
+        {
+            // The view stands with the queue's places in its middle, clear of the buttons at every size.
+            var till = Till(_game);
+            var room = _game.Find<RoomBase>();
+            room.CameraMovement.SetPosition(till.Transform.Position.X + 3, _clamp: true);
+            _game.Wait(0.5f);
+            var cashier = _game.Find<AnimalsManager>().Animals[0];
+            var shoppers = StandBy(_game, till, 3, cashier);
+            _game.DropInto(cashier.AnimalType, till);
+            _game.Until(() => till.State == ToyState.Equipped, "the cashier to get in", 4);
+            _game.Until(() => till.Customers.Count >= 2 && till.Customers.All(static _customer => _customer.State == ServiceToyCustomer.States.InQueue), "two shoppers in the queue", 8);
+
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Mall, RoomAreas.MallEntrance)]);
+            Dictionary<AnimalBehaviour, (Vector3 At, float Since)> last = [];
+            Dictionary<AnimalBehaviour, string> waiting = [];
+            for (var time = 0f; time < 5; time += 0.25f)
+            {
+                _game.Wait(0.25f);
+                var pieces = room.UIManager.FixedScreenRects();
+                foreach (var shopper in shoppers)
+                {
+                    var at = shopper.Position;
+                    if (!last.TryGetValue(shopper, out var seen) || Vector3.Distance(seen.At, at) > 0.05f) last[shopper] = (at, time);
+                    else if (time - seen.Since >= 1 && Shown(shopper) is { } shown && pieces.Find(_piece => !ScreenRects.Apart(_piece, shown)) is { Width: > 0 } piece)
+                        waiting.TryAdd(shopper, $"{shopper.Owner.Name} {shopper.State} at x {at.X:0.0} ({Span(shown)}) under {Span(piece)}");
+                }
+            }
+
+            Assert.True(waiting.Count == 0, $"{_size}, the entrance at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", waiting.Values)}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+
+        // Where the figure is drawn on the screen, as the tour measures it.
+        static Rect? Shown(AnimalBehaviour _animal)
+        {
+            var figure = _animal.AnimController.SkeletonAnimation;
+            if (!figure.IsVisible) return null;
+            var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
+            var shown = Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main!.WorldToScreen(world.Max).XY);
+            return shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) ? shown : null;
+        }
+
+        static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+    }
+
+    private static void InTheMall(string _folder, CoinLockedItems _toy, Action<GameDriver> _play, DriverOptions? _options = null)
     {
         household.Aggregate(Furnished.SaveWith(), (_save, _kind) => _save.WithCreature(_kind))
             .With("OutsideDoorState", (int)RoomDoorState.Open).With("MallVisited", 1).WithToy(_toy).WriteTo(_folder);
@@ -274,7 +329,7 @@ public sealed class TillJourneys
             _game.EnterMall();
             _game.KeepOutOfTheStations();
             _play(_game);
-        });
+        }, _options);
     }
 
     private static GlimzDollBehaviour SpawnDoll(GameDriver _game)

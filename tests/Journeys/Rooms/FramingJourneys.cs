@@ -27,6 +27,7 @@ using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
+using static Workshop.Driving.ScreenRects;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -554,6 +555,43 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On the plush toys' day the speaker's party dances, and then the view comes to rest on the nursery as the room frames it, as the
+    /// house's map glides there and the tour pictures it: a guest whose place that view shows under the care items or a button steps
+    /// to a free place of the party clear of them, or leaves the party and walks out from under them, and none dances on there. On a
+    /// tablet four guests danced on under the hat and the cake at the nursery's right edge.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_plush_toys_day_a_party_guest_under_the_buttons_of_a_new_view_makes_way(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
+            using var held = Reaching.WanderersHeldBack();
+            _game.FreeSpeaker();
+            _game.ScrollTo(speaker.Owner);
+            _game.Wait(1);
+
+            // A creature climbs on, as one that walks onto the speaker's step does, and the room's creatures gather round it.
+            AnimalBehaviour? host = null;
+            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
+            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+            _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
+
+            var guests = party.Participants.ToList();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            var resting = RestingBehind(_game, FixedPieces, 5, _walker => guests.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(party.IsSequencePlaying);
+            Assert.True(resting.Count == 0, $"{_case}, the nursery at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// In the full house the nursery's mouse between the beds shows, with no toy drawn over it, and answers a tap, on a free day and on
     /// an event's days, when the beds stand elsewhere: it sat by the wall, where the pillow bed of the event's days stood over it.
     /// The creatures and dolls are put away, so that none walks in front of it.
@@ -874,6 +912,73 @@ public sealed class FramingJourneys
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
+
+    /// <summary>
+    /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
+    /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
+    /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
+    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_beach_the_ice_cream_queue_waits_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.SecondRoom, (RoomID.Second, RoomAreas.SecondBeach));
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            var stand = _game.Find<Zumbloos.Hub.Toys.IceCream.ToyIceCreamTable>();
+            if (stand.State != Zumbloos.Hub.Toys.ToyState.Equipped)
+            {
+                var seller = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+                Journeys.Furniture.Furnished.DropInto(_game, seller.AnimalType, stand);
+                _game.Until(() => stand.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the seller to get in", 4);
+            }
+
+            // The view goes to the beach's far end, and the stand calls its queue there, as it does whenever a seller lands: clear of
+            // that view's buttons, the shoppers are put in their places out of sight.
+            stand.SetTimeInToy(60);
+            _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().First(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "BeachWardrobe").Owner);
+            stand.CallNearestCustomers();
+            _game.Until(() => stand.Customers.Count == stand.customerSpots.Count, "the queue to fill away from the view", 10);
+            GlideWithTheHouseMap(_game, RoomAreas.SecondBeach);
+
+            float margin = QUEUE_MARGIN * Screen.Height / (2 * Camera.Main!.OrthographicSize);
+            HashSet<string> faults = [];
+            for (var time = 0f; time < WATCHED / 4; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                foreach (var shopper in stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+                {
+                    if (Body(shopper.Animal) is not { } body) continue;
+                    var reach = Rect.FromMinMax(body.Min - new Vector2(margin), body.Max + new Vector2(margin));
+                    faults.UnionWith(FixedPieces().Where(_piece => !Apart(_piece.Rect, reach))
+                        .Select(_piece => $"{Screen.Width}x{Screen.Height}, the view at x {camera.Transform.Position.X:0.00}: {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} ({Span(body)}) by {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>Glides the room's view to one of its areas by the house's map, as a player does, and waits until it is still.</summary>
+    private static void GlideWithTheHouseMap(GameDriver _game, RoomAreas _area)
+    {
+        var camera = _game.Find<RoomBase>().CameraMovement;
+        _game.TapWhenVisible("AreasButton");
+        _game.UntilVisible("MapPopup");
+        _game.Wait(0.5f);
+        _game.Tap($"{_area}Entry");
+        _game.Until(() => camera.IsMovingTransition, $"the glide to the {_area}", 2);
+        _game.Until(() => !camera.IsMovingTransition, $"the glide to the {_area} to end", 4);
+        _game.Wait(0.5f);
+    }
+
+    /// <summary>World units by which a waiting shopper's figure keeps clear of the buttons: it looks about and breathes where it waits.</summary>
+    private const float QUEUE_MARGIN = 0.15f;
 
     /// <summary>Seconds for which a crawler's figure may run under the buttons as it leaves the tunnel: a few frames, as one walks clear at once.</summary>
     private const float CRAWLER_UNDER = 0.1f;
@@ -1325,6 +1430,18 @@ public sealed class FramingJourneys
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
 
+    /// <summary>
+    /// The same for a player back after an hour or more, whom the coins' gift greets in the nursery: each area the map opens is framed
+    /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
+    /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
+    /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
+    /// at its routine's point.
+    /// </summary>
+    [Theory]
+    [EverySize(FREE_DAY, "Christmas")]
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
+        RoomsOpenClear($"{_day} {_size}", _returning: true);
+
     /// <summary>The word that marks a case as a returning player's.</summary>
     private const string RETURNING = "back";
 
@@ -1418,13 +1535,52 @@ public sealed class FramingJourneys
     public void A_returning_player_finds_each_area_asked_for_at_its_own_frame(string _size) => AsAReturningPlayer(_size, static (_game, _where, _faults) =>
     {
         if (NavigationCache.PreviousScene is not (Scenes.Overworld or Scenes.MainRoom or Scenes.Mall or Scenes.Orangery or Scenes.SecondRoom)) return;
+        var (x, own) = ViewAndOwnFrame(_game);
+        if (MathF.Abs(x - own) > OPENING_REACH) _faults.Add($"{_where}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
+    });
+
+    /// <summary>
+    /// The update popup's visit button takes a player back after an hour or more to the update's area as the house's map does, and the
+    /// area opens at its own frame: the button started the room's load on no road, so the coins' gift waiting in the nursery took
+    /// over the opening, and the trophy corner opened in the nursery.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_update_popups_visit_button_opens_its_area_at_its_own_frame(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
+            UntilTheViewStands(_game);
+
+            // An update that brought something to the trophy corner offers to go there.
+            var notifications = Zumbloos.Notifications.NotificationInitializer.Instance;
+            notifications.versions = [.. notifications.versions.Select(static (_version, _iteration) => _iteration == PlayerSavedDataModule.NOTIFICATIONS_ITERATION
+                ? _version with { CanVisit = true, UpdateRoom = RoomID.Main, UpdateArea = RoomAreas.MainRoomTrophy } : _version)];
+            var popups = _game.Find<Zumbloos.UI.Dialogs.PopupsManager>();
+            Zumbloos.Notifications.PopupUpdate.Build(popups.safeAreaTransform!.Owner.Get<UiRect>()!).Setup();
+            var room = _game.Find<RoomBase>();
+            _game.TapWhenVisible("VisitButton");
+            _game.Until(() => Stage.Current.Find<RoomBase>() is { } opened && opened != room, "the room to open again", 20);
+            UntilOpen(_game, Scenes.MainRoom, "the trophy corner to open");
+            UntilTheViewStands(_game);
+            Assert.Equal((RoomID.Main, RoomAreas.MainRoomTrophy), NavigationCache.SelectedRoom);
+            var (x, own) = ViewAndOwnFrame(_game);
+            Assert.True(MathF.Abs(x - own) <= OPENING_REACH, $"The trophy corner at {_size}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>Where the room's view stands, and the frame of the area it opened at, slid no further than the room's ends allow.</summary>
+    private static (float View, float Own) ViewAndOwnFrame(GameDriver _game)
+    {
         var room = _game.Find<RoomBase>();
         var camera = _game.Find<CameraMovement>();
         var area = room.RoomAreasDataMap[NavigationCache.SelectedRoom];
-        float own = camera.ClampX(camera.Framed(area.FrameCentre(camera.Camera.Aspect)));
-        float x = camera.Transform.Position.X;
-        if (MathF.Abs(x - own) > OPENING_REACH) _faults.Add($"{_where}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
-    });
+        return (camera.Transform.Position.X, camera.ClampX(camera.Framed(area.FrameCentre(camera.Camera.Aspect))));
+    }
 
     /// <summary>How far an opening slides from an area's frame to stand clear of the buttons, with a hair to spare.</summary>
     private const float OPENING_REACH = 2.51f;
@@ -2696,10 +2852,6 @@ public sealed class FramingJourneys
         foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
             yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
     }
-
-    /// <summary>Two rectangles apart, or touching at an edge.</summary>
-    private static bool Apart(Rect _one, Rect _other) =>
-        _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
 
     private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
 

@@ -61,6 +61,26 @@ public sealed class CharacterRulesTests
         Assert.Equal(4, dispersion.StepAside(4));
     }
 
+    /// <summary>
+    /// An event's piece stands before the floor's back half from -4 to 4: a walker is not sent to stop behind it, where it would stand
+    /// mostly hidden, but may stop in front of it; with every spot hidden, the walk still has one.
+    /// </summary>
+    [Fact]
+    public void No_walker_is_sent_to_stop_mostly_hidden_behind_an_events_piece()
+    {
+        var middle = (CharacterDispersionController.MIN_Y_POS_ALLOWED + CharacterDispersionController.MAX_Y_POS_ALLOWED) / 2;
+        var dispersion = new CharacterDispersionController { HidesSpot = (_spot, _reach) => MathF.Abs(_spot.X) < 4 + _reach && _spot.Y > middle };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+
+        var spots = Enumerable.Range(0, 300).Select(_ => dispersion.GetNewRandomPosition(1)).ToList();
+        Assert.All(spots, _spot => Assert.False(MathF.Abs(_spot.X) < 5 && _spot.Y > middle, $"sent behind the piece to {_spot}"));
+        Assert.Contains(spots, _spot => MathF.Abs(_spot.X) < 5);
+
+        dispersion.HidesSpot = static (_, _) => true;
+        Assert.InRange(dispersion.GetNewRandomPosition(1).X, -10, 10);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(2)]

@@ -10,6 +10,7 @@ public sealed class CreatureReachTests
 {
     private static readonly Rig Rig = CreatureRigs.Adult;
     private static readonly Clip[] Clips = [Rig.Clip("WalkDirectionalLeft"), Rig.Clip("WalkDirectionalRight"), Rig.Clip("InLove")];
+    private static readonly Clip[] Bumps = [Rig.Clip("BumpInto01Right"), Rig.Clip("BumpInto01Left"), Rig.Clip("BumpInto02Right"), Rig.Clip("BumpInto02Left")];
 
     [Fact]
     public void TheReachOfTheWalksAndAFeelingIsThatOfPosingEveryFrameMeasuredAloneOrPosedAheadTogether()
@@ -27,6 +28,15 @@ public sealed class CreatureReachTests
         Assert.Equal(0, SkeletonView.PoseReachesAhead([], ContentBundle.BuiltIn));
         Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn));
         Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+
+        // Posed ahead for two sets of clips at once, as a creature's walks and its bumps into a friend, each measure takes its own,
+        // whichever is asked first, and poses no figure of its own: one posed afresh through the walks makes about 70 KB of garbage.
+        var bumps = figures.Select(_figure => PosedFrameByFrame(_figure, Bumps)).ToList();
+        Assert.Equal(2 * figures.Length, SkeletonView.PoseReachesAhead([.. figures.SelectMany(_figure => (IEnumerable<(SkeletonView, Clip[])>)[(_figure, Clips), (_figure, Bumps)])], ContentBundle.BuiltIn));
+        Assert.Equal(bumps, figures.Select(_figure => _figure.PictureReach(Bumps, ContentBundle.BuiltIn)));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 * 1024);
 
         // One that has moved since it was posed ahead, or that wears something else, is measured as it stands now.
         SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn);

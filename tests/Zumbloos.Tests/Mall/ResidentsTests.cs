@@ -1,10 +1,12 @@
 using Zumbloos.Animation;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Hub.Rooms;
 using Zumbloos.Hub.Routines;
 using Zumbloos.Hub.Routines.DressUp;
 using Zumbloos.Hub.Routines.MakeUp;
 using Zumbloos.Hub.Scenery;
+using Zumbloos.Rooms.Gift;
 
 namespace Zumbloos.Tests.Mall;
 
@@ -189,4 +191,26 @@ public sealed class ResidentsTests
     private static float Duration(MallMakeUpAnimalRoutine _routine, MakeUpAreaRoutineActions _type) =>
         _routine.routinePoints.Concat(_routine.makeUpToyPoints).Append(_routine.dressUpAreaPoint)
             .SelectMany(_point => _point.RoutineActions).First(_action => _action.Type == _type).Duration;
+
+    /// <summary>
+    /// Where the coins' gift waits in each corner it stands at least half a box and half a creature from every point of both corners'
+    /// routines, so that no resident acts behind it as the corner opens: it stood on the make-up shelf's point and the catwalk side's.
+    /// </summary>
+    [Fact]
+    public void The_coins_gift_waits_off_every_point_of_the_corners_routines()
+    {
+        var areas = RoomAreaDataCollection.Load().Data;
+        List<(string Name, float X)> points =
+        [
+            .. dressUp.routinePoints.Append(dressUp.makeUpAreaPoint).Select(static _point => ($"dress-up {_point.PointType}", _point.PointPosition.X)),
+            .. makeUp.routinePoints.Concat(makeUp.makeUpToyPoints).Append(makeUp.dressUpAreaPoint).Select(static _point => ($"make-up {_point.PointType}", _point.PointPosition.X)),
+        ];
+        var onPoints =
+            from area in (RoomAreas[])[RoomAreas.MallStyle, RoomAreas.MallDressUp]
+            let gift = areas.Single(_data => _data.Room == (RoomID.Mall, area)).CoinsGiftSpawnPosition
+            from point in points
+            where MathF.Abs(gift - point.X) < GiftsManager.LANDING_CLEARANCE
+            select $"{area}'s gift at x {gift} by the {point.Name} point at {point.X:0.0}";
+        Assert.Empty(onPoints);
+    }
 }

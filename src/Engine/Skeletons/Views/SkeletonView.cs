@@ -10,7 +10,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private readonly HashSet<Clip> waiting = [];
     private bool hasAppeared;
     private (Skin? Skin, int Version)? readAhead;
-    private ReachAhead? reachAhead;
+    private List<ReachAhead>? reachesAhead;
 
     public Skeleton Skeleton { get; } = new(_rig);
     public Rig Rig => Skeleton.Rig;
@@ -65,8 +65,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         var pictures = new AttachmentBoxes(_content);
         var reach = Skeleton.PictureBounds(pictures);
         Clip[] clips = [.. _clips];
-        if (reachAhead is { } ahead && ahead.Fits(this, world, clips)) reachAhead = null;
-        else (reachAhead, ahead) = (null, new ReachAhead(this, world, clips, []));
+        var ahead = TakeReachAhead(world, clips) ?? new ReachAhead(this, world, clips, []);
 
         if (ahead.Frames.Count == 0)
         {
@@ -85,7 +84,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     /// <summary>
     /// Poses, on workers and all at once, the scratch figures that <see cref="PictureReach"/> will pose for each of these figures and
     /// its clips, as each stands now; each measure that is then asked of a figure standing, dressed and turned as it was takes them.
-    /// Answers how many of the figures were posed whole.
+    /// A figure may be asked for more than one set of clips, each then kept for its own measure. Answers how many of the figures and
+    /// sets of clips were posed whole.
     /// </summary>
     public static int PoseReachesAhead(IReadOnlyList<(SkeletonView Figure, Clip[] Clips)> _asked, ContentBundle _content)
     {
@@ -113,13 +113,34 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         });
 
         // A figure that showed a picture not looked up beforehand is measured when it is asked, as if nothing had been posed ahead.
+        foreach (var ahead in aheads) ahead.Figure.reachesAhead?.Clear();
         var posed = 0;
         for (var i = 0; i < aheads.Length; i++)
         {
-            aheads[i].Figure.reachAhead = pictures[i].Missed ? null : aheads[i];
-            if (!pictures[i].Missed) posed++;
+            if (pictures[i].Missed) continue;
+            (aheads[i].Figure.reachesAhead ??= []).Add(aheads[i]);
+            posed++;
         }
         return posed;
+    }
+
+    /// <summary>
+    /// What was posed ahead for these clips, standing as the figure stands now, given up as it is taken; none fits a figure that has
+    /// moved, turned or changed clothes since, and then all of it goes.
+    /// </summary>
+    private ReachAhead? TakeReachAhead(in Matrix3x2 _world, Clip[] _clips)
+    {
+        if (reachesAhead is not { Count: > 0 } posed) return null;
+        for (var i = 0; i < posed.Count; i++)
+        {
+            if (!posed[i].Fits(this, _world, _clips)) continue;
+            var ahead = posed[i];
+            posed.RemoveAt(i);
+            return ahead;
+        }
+
+        posed.Clear();
+        return null;
     }
 
     public override void Draw(Painter _painter)

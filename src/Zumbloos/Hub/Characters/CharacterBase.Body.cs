@@ -109,9 +109,20 @@ public abstract partial class CharacterBase
     /// Has what measuring the <see cref="ReachAside"/> of those of the characters not measured yet poses through clips posed ahead, on
     /// workers and all at once, for each to take as it is measured where it stands now.
     /// </summary>
-    public static void PoseReachesAhead(IEnumerable<CharacterBase> _characters) => _ = SkeletonView.PoseReachesAhead(
-        [.. _characters.Where(static _character => _character.reachAside is null).SelectMany(static _character => _character.FiguresPosedForReach)],
-        ContentBundle.BuiltIn);
+    public static void PoseReachesAhead(IEnumerable<CharacterBase> _characters)
+    {
+        List<CharacterBase> unmeasured = [.. _characters.Where(static _character => _character.reachAside is null)];
+        _ = SkeletonView.PoseReachesAhead([.. unmeasured.SelectMany(static _character => _character.FiguresPosedForReach)], ContentBundle.BuiltIn);
+        foreach (var character in unmeasured) character.MeasurePosedAhead();
+    }
+
+    /// <summary>
+    /// Takes, as soon as they are posed, the measures besides <see cref="ReachAside"/> that <see cref="FiguresPosedForReach"/> poses
+    /// ahead, which the character would otherwise take only when it first needs them, in the middle of play.
+    /// </summary>
+    protected virtual void MeasurePosedAhead()
+    {
+    }
 
     /// <summary>The figures that <see cref="FigureBounds"/> measures through clips, with those clips.</summary>
     protected virtual IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [];

@@ -138,6 +138,8 @@ public sealed class CharacterDispersionController : IDisposable
             var x = SpotAside(drawn, _clearance);
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
+            // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept.
+            if (HidesSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
             var clearance = ClearanceAt(spot);
             if (clearance <= bestClearance) continue;
             best = spot;

@@ -7,6 +7,7 @@ using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Rooms;
+using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Sound;
 using Zumbloos.UI.Currency;
@@ -27,6 +28,15 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// clear of the seat that every event puts in the middle and low enough to leave what the left piece shows above its foot.
     /// </summary>
     private static readonly Vector2 COIN_GIFT_BEFORE_EVENT = new(-2.2f, -3.6f);
+
+    /// <summary>
+    /// Where it stands instead in the Christmas nursery: there the plush toys lie all along the front, from the bottom left buttons to
+    /// the care items on a tablet, below the advent house, and the front spot slid it onto them. At the back, before the left
+    /// incubator, it stands whole and clear of the buttons, of the plush toys and of the advent house at every screen's shape.
+    /// </summary>
+    private static readonly Vector2 COIN_GIFT_AT_CHRISTMAS = new(-10.5f, 0.8f);
+
+    private static readonly LimitedTimeEventsType[] GIFT_AT_THE_BACK_EVENTS = [LimitedTimeEventsType.Christmas];
 
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
@@ -244,9 +254,16 @@ public sealed class GiftsManager : Component, IGiftsManager
     private const float COINS_GIFT_MARGIN = 2;
 
     /// <summary>
+    /// The world boxes of what the coins' gift must leave in sight: what a player touches in the room, which it may hide no more than a
+    /// fifth of, and the plush toys, which it stands apart from.
+    /// </summary>
+    public Func<(List<Rect> Touched, List<Rect> Apart)>? KeptInSight { get; set; }
+
+    /// <summary>
     /// Moves the coins' gift along the floor, as little as it can, to stand whole in the room's view and clear of the buttons, bars and
-    /// care items and of the other boxes, where the view shows it cut at the screen's side or under them. Out of view, or where no
-    /// place in view is clear, it stays.
+    /// care items and of the other boxes, where the view shows it cut at the screen's side or under them, and where it can, apart
+    /// from the plush toys and off what the player touches, which a slide along the floor may otherwise bring it onto. Out of view,
+    /// or where no place in view is clear of the buttons, it stays.
     /// </summary>
     public void StandCoinsGiftClear()
     {
@@ -262,29 +279,43 @@ public sealed class GiftsManager : Component, IGiftsManager
             .. giftsParent.GetAllInChildren<GiftboxBase>().Where(_box => _box != gift && _box.Owner.IsActiveInScene)
                 .Select(static _box => _box.FullyGrown()).OfType<Rect>().Select(_rect => StageFraming.OnScreen(view, screen, _rect)),
         ];
-        bool IsClear(float _shift)
-        {
-            var moved = new Rect(shown.X + _shift, shown.Y, shown.Width, shown.Height);
-            return moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN
-                && others.TrueForAll(_piece => moved.XMax + COINS_GIFT_MARGIN <= _piece.X || _piece.XMax + COINS_GIFT_MARGIN <= moved.X
-                    || moved.YMax + COINS_GIFT_MARGIN <= _piece.Y || _piece.YMax + COINS_GIFT_MARGIN <= moved.Y);
-        }
+        var (touched, apart) = KeptInSight?.Invoke() ?? ([], []);
+        List<Rect> touchedShown = [.. touched.Select(_rect => StageFraming.OnScreen(view, screen, _rect)).Where(_rect => _rect.XMax > 0 && _rect.X < screen.X)];
+        List<Rect> apartShown = [.. apart.Select(_rect => StageFraming.OnScreen(view, screen, _rect))];
+        static bool Apart(Rect _one, Rect _other) =>
+            _one.XMax + COINS_GIFT_MARGIN <= _other.X || _other.XMax + COINS_GIFT_MARGIN <= _one.X || _one.YMax + COINS_GIFT_MARGIN <= _other.Y || _other.YMax + COINS_GIFT_MARGIN <= _one.Y;
+        Rect Moved(float _shift) => new(shown.X + _shift, shown.Y, shown.Width, shown.Height);
+        bool IsClear(float _shift) => Moved(_shift) is var moved && moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN && others.TrueForAll(_piece => Apart(moved, _piece));
+        bool LeavesInSight(float _shift) => Moved(_shift) is var moved && apartShown.TrueForAll(_piece => Apart(moved, _piece))
+            && touchedShown.TrueForAll(_thing => Hidden(moved, _thing) <= StageFraming.MOST_HIDDEN * _thing.Width * _thing.Height);
+        static float Hidden(Rect _gift, Rect _thing) =>
+            MathF.Max(0, MathF.Min(_gift.XMax, _thing.XMax) - MathF.Max(_gift.X, _thing.X)) * MathF.Max(0, MathF.Min(_gift.YMax, _thing.YMax) - MathF.Max(_gift.Y, _thing.Y));
 
-        if (IsClear(0)) return;
-        const float STEP = 4;
-        for (float shift = STEP; shift <= screen.X; shift += STEP)
+        if (!TryShift(_shift => IsClear(_shift) && LeavesInSight(_shift))) TryShift(IsClear);
+
+        bool TryShift(Func<float, bool> _clear)
         {
-            foreach (float signed in (ReadOnlySpan<float>)[-shift, shift])
+            if (_clear(0)) return false;
+            const float STEP = 4;
+            for (float shift = STEP; shift <= screen.X; shift += STEP)
             {
-                if (!IsClear(signed)) continue;
-                var position = gift.Owner.Transform.Position;
-                gift.Owner.Transform.Position = position.WithX(position.X + signed * drawn.Width / shown.Width);
-                return;
+                foreach (float signed in (ReadOnlySpan<float>)[-shift, shift])
+                {
+                    if (!_clear(signed)) continue;
+                    var position = gift.Owner.Transform.Position;
+                    gift.Owner.Transform.Position = position.WithX(position.X + signed * drawn.Width / shown.Width);
+                    return true;
+                }
             }
+
+            return false;
         }
     }
 
-    /// <summary>In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it.</summary>
+    /// <summary>
+    /// In the middle of the room, unless eggs may be lying there; brought to the front when an event's area stands behind it, or to the
+    /// back on the days whose pieces leave no room at the front.
+    /// </summary>
     public Vector3 GetCoinsGiftPos()
     {
         AnimalLifeTypes[] young = [AnimalLifeTypes.Egg, AnimalLifeTypes.Newborn, AnimalLifeTypes.Baby];
@@ -292,7 +323,9 @@ public sealed class GiftsManager : Component, IGiftsManager
             || NavigationCache.LatestPlayerAction == PlayerAction.VisitedMall
             || NavigationCache.SelectedRoom is (RoomID.Mall, _) or (_, RoomAreas.SecondBeach);
         if (standsAside) return OnFloor(coinsGiftPositionX, COIN_GIFT_Z);
-        return IsEventAreaBehind ? OnFloor(COIN_GIFT_BEFORE_EVENT.X, COIN_GIFT_BEFORE_EVENT.Y) : OnFloor(0, COIN_GIFT_Z);
+        if (!IsEventAreaBehind) return OnFloor(0, COIN_GIFT_Z);
+        var spot = LimitedTimeEventsDataHelper.IsEventDayFor(GIFT_AT_THE_BACK_EVENTS) ? COIN_GIFT_AT_CHRISTMAS : COIN_GIFT_BEFORE_EVENT;
+        return OnFloor(spot.X, spot.Y);
     }
 
     private static ToyUnlockedByAnimalType? CreatureToyIn(GiftboxType _type) => _type switch

@@ -285,6 +285,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         NotificationManager.Initialize(popupsManager, animalsManager);
         giftsManager.InjectReferences(itemsDisplay, fxReferenceData, popupsManager, uiManager.coinsBar, roomID);
         giftsManager.CurrentView = () => (ViewAt(camMovement.Transform.Position.X), FixedPieces());
+        giftsManager.KeptInSight = () =>
+        (
+            [.. Owner.GetAllInChildren<Toys.TouchableItem>().Where(static _thing => _thing.Owner.IsActiveInScene && _thing is not Giftboxes.GiftboxBase && _thing.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null)
+                .Select(static _thing => StageFraming.Touched(_thing.Owner)).OfType<Rect>()],
+            [.. Owner.GetAllInChildren<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).Select(static _toy => StageFraming.Drawn(_toy.Owner)).OfType<Rect>()]
+        );
         uiManager.InjectReferences(
             popupsManager, collectablesManager, animalsManager, shopController, NotificationManager,
             camMovement, fxReferenceData, SequenceManager);

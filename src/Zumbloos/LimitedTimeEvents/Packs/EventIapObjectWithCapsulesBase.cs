@@ -15,6 +15,8 @@ public abstract class EventIapObjectWithCapsulesBase : ToyBed, IRewardPacksConta
     public const int DOORS_TRACK_INDEX = 0;
     public const int INSIDE_TRACK_INDEX = 1;
 
+    /// <summary>The doorway, where the capsules of a show come out.</summary>
+    public required Transform rewardTarget;
     public SkeletonView? skeletonAnimation;
     public Clip? doorsStateClosedRef;
     public Clip? doorsStateNoDoorsRef;
@@ -31,6 +33,10 @@ public abstract class EventIapObjectWithCapsulesBase : ToyBed, IRewardPacksConta
     private Routine? setupRoutine;
 
     public bool ShouldShowDoors => shouldShowDoors;
+
+    public Vector3 RewardTargetPosition => rewardTarget.Position;
+
+    public float OpenAnimationTime => doorsOpenRef?.Duration ?? 0;
 
     public int AvailableCapsulesCount => availableCapsulesCount;
 

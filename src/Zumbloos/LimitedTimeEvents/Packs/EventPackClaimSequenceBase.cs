@@ -226,16 +226,18 @@ public abstract class EventPackClaimSequenceBase<TCapsuleGraphicData, TCapsuleGr
             }
 
             JoinRun(record);
-            var start = rewardPackSpawner?.RewardTargetPosition ?? Vector3.Zero;
+            // A run the shelf gives out lets its capsules out of the shelf's own doors, where the camera stands.
+            var container = isRunFromContainer ? rewardPacksContainer : null;
+            var start = container?.RewardTargetPosition ?? rewardPackSpawner?.RewardTargetPosition ?? Vector3.Zero;
             var landing = start + MainRewardPackPositionOffset;
             cameraMovement.MoveCameraToWithFixedDuration(
                 _eventPositionX, CAMERA_MOVE_ANIM_TIME, PlayCollectablesSpawnFromBarAnimation, _clamp: false, _ease: Ease.InOutSine);
             yield return Wait.Seconds(INITIAL_CAMERA_MOVE_DELAY);
 
             HideCollectablesBar();
-            if (isRunFromContainer) rewardPacksContainer?.PlayOpenAnimation(true);
+            if (container is not null) container.PlayOpenAnimation(true);
             else rewardPackSpawner?.PlayClaimAnimation();
-            yield return Wait.Seconds(MainRewardClaimAnimationTime);
+            yield return Wait.Seconds(container?.OpenAnimationTime ?? MainRewardClaimAnimationTime);
 
             SpawnMainRewardPack(record, start, landing);
             SetRewardPackTargetsPositionOffset(landing);

@@ -52,6 +52,12 @@ public interface IRewardPacksContainer
 {
     Transform ItemTransform { get; }
 
+    /// <summary>Where a capsule comes out: the doorway of the shelf.</summary>
+    Vector3 RewardTargetPosition { get; }
+
+    /// <summary>How long the doors take to swing open, so that the first capsule comes out through them.</summary>
+    float OpenAnimationTime { get; }
+
     void OnClaimSequenceEnded();
 
     /// <summary>Opens the doors, and when asked shuts them again straight after.</summary>

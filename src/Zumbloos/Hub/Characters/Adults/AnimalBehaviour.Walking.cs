@@ -15,6 +15,7 @@ public sealed partial class AnimalBehaviour
     private const float ITEM_INTEREST_DISTANCE = 4f;
 
     private Vector2 destination;
+    /// <summary>How far the figure reaches to one side through the bumps alone, without its reach on the floor.</summary>
     private float? bumpReach;
     private Vector2 start;
     private Action? onDestinationReached;
@@ -104,7 +105,12 @@ public sealed partial class AnimalBehaviour
     protected override Rect FigureBounds(SkeletonView _figure) =>
         _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
 
-    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
+    /// <summary>The bumps are posed with the walks, so that a first talk in play does not stop the frame to pose a figure through them.</summary>
+    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => bumpReach is null
+        ? [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()]), (AnimController.SkeletonAnimation, [.. BumpClips()])]
+        : [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
+
+    protected override void MeasurePosedAhead() => bumpReach ??= MeasureBumpReach();
 
     /// <summary>
     /// Whether bumping into a friend to talk, where it stands, would throw its figure behind a button, where the talk would then hold
@@ -113,9 +119,14 @@ public sealed partial class AnimalBehaviour
     internal bool WouldBumpIntoTheWay => InTheWayAt(Position.X, 2 * ReachAside) && InTheWayAt(Position.X, BumpReach);
 
     /// <summary>How far its figure reaches to one side through a bump into a friend, well past its reach on the floor.</summary>
-    private float BumpReach => bumpReach ??= MathF.Max(ReachAside, MeasureReach(_figure => _figure == AnimController.SkeletonAnimation
-        ? _figure.PictureReach(Animations.DirectionalBumpAnimations.SelectMany(static _bump => (Clip?[])[_bump.Left.RefAni, _bump.Right.RefAni]).OfType<Clip>(), ContentBundle.BuiltIn)
-        : base.FigureBounds(_figure)));
+    private float BumpReach => MathF.Max(ReachAside, bumpReach ??= MeasureBumpReach());
+
+    private float MeasureBumpReach() => MeasureReach(_figure => _figure == AnimController.SkeletonAnimation
+        ? _figure.PictureReach(BumpClips(), ContentBundle.BuiltIn)
+        : base.FigureBounds(_figure));
+
+    private IEnumerable<Clip> BumpClips() =>
+        Animations.DirectionalBumpAnimations.SelectMany(static _bump => (Clip?[])[_bump.Left.RefAni, _bump.Right.RefAni]).OfType<Clip>();
 
     private IEnumerable<Clip> ClipsOnTheFloor() =>
         ((Clip?[])[Animations.WalkDirectional.Left.RefAni, Animations.WalkDirectional.Right.RefAni, Animations.InLove.RefAni]).OfType<Clip>();

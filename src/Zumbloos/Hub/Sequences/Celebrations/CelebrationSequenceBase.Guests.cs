@@ -21,6 +21,15 @@ public abstract partial class CelebrationSequenceBase
     private Vector3 formationAnchor;
     private float randomPositionX;
 
+    /// <summary>Which of the formation's places each guest was given; a guest at an extra place has none.</summary>
+    private readonly Dictionary<AnimalBehaviour, int> placeOf = [];
+
+    /// <summary>
+    /// Whether a guest whose place a view that comes to rest somewhere new has under the buttons moves to a free place clear of them,
+    /// or leaves the party: a party whose guests dance at the formation's places until it ends.
+    /// </summary>
+    protected virtual bool GuestsMakeWayInTheView => false;
+
     protected AnimalsFormation CurrentFormation => formations.First(_formation => _formation.Type == currentType);
 
     public void AddParticipant(AnimalBehaviour _participant)
@@ -50,6 +59,7 @@ public abstract partial class CelebrationSequenceBase
     protected void ManagePartyParticipants(Vector3 _formationAnchorPosition)
     {
         formationAnchor = _formationAnchorPosition;
+        placeOf.Clear();
         if (animal is not null) PutHatOn(animal);
         ManageParticipants();
     }
@@ -110,20 +120,63 @@ public abstract partial class CelebrationSequenceBase
         var places = CurrentFormation.AnimalPositions;
         while (positionSlot < places.Count)
         {
-            var offset = places[positionSlot++];
-            var x = formationAnchor.X + offset.X;
-            var z = formationAnchor.Z + offset.Y;
-            if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
-
-            var place = OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);
+            int slot = positionSlot++;
+            if (PlaceAt(slot) is not { } place) return null;
             if (InTheWayInThePartysView(_guest, place.X)) continue;
             if (Vector3.Distance(_guest.Position, place) >= TELEPORT_DISTANCE) TeleportParticipant(_guest);
+            placeOf[_guest] = slot;
             return place;
         }
 
         if (!cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
         var extra = GetRandomPosition(_guest.Position.X);
         return InTheWayInThePartysView(_guest, extra.X) ? null : extra;
+    }
+
+    /// <summary>Where the formation's place of that index stands in the room; none beyond the room's ends.</summary>
+    private Vector3? PlaceAt(int _slot)
+    {
+        var offset = CurrentFormation.AnimalPositions[_slot];
+        var x = formationAnchor.X + offset.X;
+        var z = formationAnchor.Z + offset.Y;
+        if (x < roomBounds.RoomEdgeLeftWithoutExt || x > roomBounds.RoomEdgeRightWithoutExt) return null;
+
+        return OnFloor(KeepInsideWalls(x), IsGardenPicnic ? MathF.Max(z, MIN_ANIMAL_POS_Z_PICNIC) : z);
+    }
+
+    /// <summary>
+    /// The view has come to rest somewhere new: a guest whose place it has under a button or the care items moves to the nearest free
+    /// place of the formation clear of them, in view or beyond the screen's side, and dances on there. With none free, the guest leaves
+    /// the party, takes its hat off and makes way as anyone about the room does: it would dance out of the player's sight.
+    /// </summary>
+    private void MakeWayInTheView()
+    {
+        if (!IsSequencePlaying) return;
+
+        for (int i = participants.Count - 1; i >= 0; i--)
+        {
+            var guest = participants[i];
+            if (!placeOf.TryGetValue(guest, out int slot) || PlaceAt(slot) is not { } place || !guest.InTheWayAt(place.X, guest.ReachAside)) continue;
+
+            bool onItsWay = Tween.IsTweening(guest.TweenTarget);
+            var taken = placeOf.Values.ToHashSet();
+            var free = Enumerable.Range(0, CurrentFormation.AnimalPositions.Count)
+                .Where(_slot => !taken.Contains(_slot) && PlaceAt(_slot) is { } other && !guest.InTheWayAt(other.X, guest.ReachAside))
+                .OrderBy(_slot => MathF.Abs(PlaceAt(_slot)!.Value.X - guest.Position.X)).Select(static _slot => (int?)_slot).FirstOrDefault();
+            if (free is { } next)
+            {
+                placeOf[guest] = next;
+                if (!onItsWay) walkingAnimals++;
+                MoveToPosition(guest, PlaceAt(next)!.Value, PlayParticipantCelebrationSequence(guest));
+                continue;
+            }
+
+            placeOf.Remove(guest);
+            participants.RemoveAt(i);
+            if (onItsWay) walkingAnimals--;
+            Tween.Cancel(guest.TweenTarget);
+            ResetParticipant(guest, AnimalState.Waiting);
+        }
     }
 
     /// <summary>Whether the guest at an x stands behind the buttons in the view that the party pans to, as a birthday centres its spot.</summary>

@@ -39,6 +39,7 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
     private AnimalsManager animalsManager = null!;
     private CelebrationAnimationData animationsData = null!;
     private IRoomBounds roomBounds = null!;
+    private RoomBase? hubRoom;
     private bool setUpDone;
 
     public override bool IsAdditive => true;
@@ -65,6 +66,9 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         animalsManager = _animalsManager;
         animationsData = _celebrationAnimationsData;
         roomBounds = _roomBounds;
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        hubRoom = GuestsMakeWayInTheView ? _room as RoomBase : null;
+        if (hubRoom is not null) hubRoom.ViewCameToRest += MakeWayInTheView;
         hatManager.Initialize(GlobalDataHolder.Instance.ClothesCollectionSO.BirthdayClothes);
         particlesController.Initialize();
     }
@@ -98,6 +102,12 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
     }
 
     public override void UnloadAssets() => hatManager.RemoveAllHats(participants, animal);
+
+    protected override void OnDestroy()
+    {
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        base.OnDestroy();
+    }
 
     protected static SequenceType GetSequenceTypeForSoundtrack(CelebrationTypes _celebrationType) => _celebrationType switch
     {
@@ -147,6 +157,7 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         if (IsColliderActive()) ActivateColliders(false, Vector3.Zero);
         particlesController.StopConfettiParticles();
         positionSlot = 0;
+        placeOf.Clear();
         walkingAnimals = 0;
         randomPositionX = 0;
         MusicController.Instance.FadeOutSequenceMusic(GetSequenceTypeForSoundtrack(currentType));

@@ -42,6 +42,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected readonly List<TCustomer> customers = [];
     protected readonly List<TCustomer> customersToDisposeLater = [];
     private readonly List<AnimalBehaviour> nearestCandidates = [];
+    private RoomBase? hubRoom;
     protected TState currentState;
 
     public IReadOnlyList<TCustomer> Customers => customers;
@@ -58,6 +59,9 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
 
     protected virtual bool IgnoreCustomerDistance => false;
 
+    /// <summary>Whether the front customer still waits at its place in the queue, its serving not yet begun there.</summary>
+    protected virtual bool IsFrontStillWaiting => false;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
@@ -65,6 +69,9 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         sceneCamera = cameraMovement.cameraToMove;
         animalsManager = _settings.AnimalsManager;
         roomBounds = _settings.RoomBounds;
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        hubRoom = _settings.RoomBounds as RoomBase;
+        if (hubRoom is not null) hubRoom.ViewCameToRest += MakeWayInTheView;
     }
 
     public override void Init()
@@ -140,6 +147,50 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         customers.Add(_customer);
         availableSpots--;
         return true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hubRoom is not null) hubRoom.ViewCameToRest -= MakeWayInTheView;
+        base.OnDestroy();
+    }
+
+    /// <summary>
+    /// The view has come to rest somewhere new: a customer waiting in the queue whose place it has under the buttons leaves the queue
+    /// and walks off as any customer does, as none would have joined it there, and so does each one behind it, so that the queue
+    /// still runs unbroken from the front. The one being served stays. On a tablet two shoppers waited at the till under the care
+    /// items of the mall's entrance.
+    /// </summary>
+    private void MakeWayInTheView()
+    {
+        if (State != ToyState.Equipped) return;
+
+        int first = IsFrontStillWaiting ? 0 : 1;
+        int from = customers.Count;
+        for (int i = first; i < customers.Count; i++)
+        {
+            // Where it stands and where it is to wait: one pushed from its place, or still on its way there, goes back to it.
+            var customer = customers[i];
+            float reach = customer.Animal.ReachAside, place = customerSpots[Math.Min(i, customerSpots.Count - 1)].Position.X;
+            bool inTheWay = customer.Animal.WouldStopInTheWayAt(place, reach)
+                || (customer.State == ServiceToyCustomer.States.InQueue && customer.Animal.WouldStopInTheWayAt(customer.Position.X, reach));
+            if (!inTheWay) continue;
+            from = i;
+            break;
+        }
+
+        // Out of the player's sight, one that eats there goes at once, its treat with it, rather than finishing under the buttons.
+        if (from == customers.Count) return;
+        while (customers.Count > from)
+        {
+            customers[^1].IsDisposable = true;
+            DisposeCustomer(customers.Count - 1, customers[^1]);
+            IncrementAvailableSpotsCount();
+        }
+
+        if (customers.Count > 0) return;
+        ResetState();
+        ClearAnimations();
     }
 
     /// <summary>The stand goes back to its idle.</summary>

@@ -143,6 +143,8 @@ public static class BubbleTeaAreaTemplate
         {
             seats = seats,
             multipleHovers = true,
+            // The middle of the shelves behind the doors, in front of them.
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 2.4f, -0.4f).Transform,
             capsuleDataHolder = _capsules,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],

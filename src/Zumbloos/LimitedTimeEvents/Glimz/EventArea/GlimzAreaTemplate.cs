@@ -129,6 +129,8 @@ public static class GlimzAreaTemplate
         {
             seats = seats,
             multipleHovers = true,
+            // The middle of the bays behind the doors, in front of them.
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 2.2f, -0.4f).Transform,
             capsuleDataHolder = capsules,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],

@@ -151,6 +151,8 @@ public static class HugeEggAreaTemplate
         {
             seats = [seat],
             multipleHovers = true,
+            // The middle of the cabinet behind its doors, in front of it.
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 4.5f, -0.4f).Transform,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],
             doorsStateNoDoorsRef = clips["NoDoors"],

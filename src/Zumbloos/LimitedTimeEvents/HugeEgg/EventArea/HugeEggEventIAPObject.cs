@@ -26,6 +26,8 @@ public sealed class HugeEggEventIAPObject : ToyBed, IRewardPacksContainer
         AnimalTypes.Slime, AnimalTypes.PopStar, AnimalTypes.PajamaParty, AnimalTypes.MagicForest, AnimalTypes.WitchWizard,
     ];
 
+    /// <summary>The doorway, where the capsules of a show come out.</summary>
+    public required Transform rewardTarget;
     public required SkeletonView skeletonAnimation;
     public required Clip doorsStateClosedRef;
     public required Clip doorsStateNoDoorsRef;
@@ -49,6 +51,10 @@ public sealed class HugeEggEventIAPObject : ToyBed, IRewardPacksContainer
     public int AvailableCapsulesCount => availableCapsulesCount;
 
     public bool ShouldShowDoors => shouldShowDoors;
+
+    public Vector3 RewardTargetPosition => rewardTarget.Position;
+
+    public float OpenAnimationTime => doorsOpenRef.Duration;
 
     public TextRenderer? CapsulesCountText => capsulesCountText;
 

@@ -20,6 +20,8 @@ public sealed class KawaiiSpeakerPlaySequence : CelebrationSequenceBase
 
     protected override bool IsNewCharacterAbleToJoin => positionSlot < CurrentFormation.AnimalPositions.Count;
 
+    protected override bool GuestsMakeWayInTheView => true;
+
     protected override void StartSequence(AnimalBehaviour _animal)
     {
         SetUpCelebrationEvent(CelebrationTypes.KawaiiSpeakerParty);

@@ -108,6 +108,8 @@ public static class SlimeAreaTemplate
         {
             seats = seats,
             multipleHovers = true,
+            // The middle of the bays behind the doors, in front of the cabinet.
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 2.5f, -0.4f).Transform,
             capsuleDataHolder = _capsules,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],

@@ -45,6 +45,9 @@ public sealed class ToyCashRegister : ServiceToyBase<CashRegisterStates, CashReg
 
     protected override Clip? IdleAnimation => idleAnimation;
 
+    /// <summary>Greeted and shown its goods, the front shopper stands at its place in the queue until it steps to the counter.</summary>
+    protected override bool IsFrontStillWaiting => currentState is CashRegisterStates.Idle or CashRegisterStates.PrepareForScan;
+
     public override void InjectReferences(UnlockableItemSettingsBase _settings)
     {
         base.InjectReferences(_settings);
