@@ -977,6 +977,46 @@ public sealed class FramingJourneys
         _game.Wait(0.5f);
     }
 
+    /// <summary>
+    /// The guests of the mall's cotton candy party dance clear of a gift box in view, as they do of the buttons: one there would stand
+    /// over the box the player is to tap. At 2560x1080 a returning player's coins gift stood before the cart, and a guest of its party
+    /// waited over it.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_cotton_candy_partys_guests_dance_clear_of_a_gift_box(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallEntrance));
+            var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+            _game.Wait(2);
+            var host = mall.AnimalsManager.Animals.Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting)
+                .MinBy(_one => MathF.Abs(_one.Position.X - mall.CameraMovement.Transform.Position.X))!;
+
+            // The coins' gift comes out on the party's first place, the nearest guest's.
+            mall.GiftsManager.SetCoinsGiftSpawnPosition(host.Position.X - 2.4f);
+            mall.GiftsManager.CreateCoinsGift(10);
+            _game.Wait(1);
+            Assert.NotNull(ShownCoinsGift());
+            Assert.True(mall.sequenceManager.TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.CottonToyParty, out Zumbloos.Area.Mall.CottonCandyCelebrationController? party, host));
+            HashSet<string> faults = [];
+            for (var time = 0f; time < PARTY_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (ShownCoinsGift() is not { } gift) continue;
+                foreach (var guest in party!.Participants.Where(static _guest => !Tween.IsTweening(_guest.TweenTarget)))
+                {
+                    if (Body(guest) is { } body && !Apart(gift, body)) faults.Add($"{Screen.Width}x{Screen.Height}: {guest.Owner.Name} dances at x {guest.Position.X:0.0} ({Span(body)}) over the coins' gift ({Span(gift)})");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
     /// <summary>World units by which a waiting shopper's figure keeps clear of the buttons: it looks about and breathes where it waits.</summary>
     private const float QUEUE_MARGIN = 0.15f;
 
