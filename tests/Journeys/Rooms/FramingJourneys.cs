@@ -27,6 +27,7 @@ using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
+using static Workshop.Driving.ScreenRects;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -943,6 +944,113 @@ public sealed class FramingJourneys
         });
     }
 
+    /// <summary>
+    /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
+    /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
+    /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
+    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_beach_the_ice_cream_queue_waits_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.SecondRoom, (RoomID.Second, RoomAreas.SecondBeach));
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            var stand = _game.Find<Zumbloos.Hub.Toys.IceCream.ToyIceCreamTable>();
+            if (stand.State != Zumbloos.Hub.Toys.ToyState.Equipped)
+            {
+                var seller = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+                Journeys.Furniture.Furnished.DropInto(_game, seller.AnimalType, stand);
+                _game.Until(() => stand.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the seller to get in", 4);
+            }
+
+            // The view goes to the beach's far end, and the stand calls its queue there, as it does whenever a seller lands: clear of
+            // that view's buttons, the shoppers are put in their places out of sight.
+            stand.SetTimeInToy(60);
+            _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().First(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "BeachWardrobe").Owner);
+            stand.CallNearestCustomers();
+            _game.Until(() => stand.Customers.Count == stand.customerSpots.Count, "the queue to fill away from the view", 10);
+            GlideWithTheHouseMap(_game, RoomAreas.SecondBeach);
+
+            float margin = QUEUE_MARGIN * Screen.Height / (2 * Camera.Main!.OrthographicSize);
+            HashSet<string> faults = [];
+            for (var time = 0f; time < WATCHED / 4; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                foreach (var shopper in stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+                {
+                    if (Body(shopper.Animal) is not { } body) continue;
+                    var reach = Rect.FromMinMax(body.Min - new Vector2(margin), body.Max + new Vector2(margin));
+                    faults.UnionWith(FixedPieces().Where(_piece => !Apart(_piece.Rect, reach))
+                        .Select(_piece => $"{Screen.Width}x{Screen.Height}, the view at x {camera.Transform.Position.X:0.00}: {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} ({Span(body)}) by {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>Glides the room's view to one of its areas by the house's map, as a player does, and waits until it is still.</summary>
+    private static void GlideWithTheHouseMap(GameDriver _game, RoomAreas _area)
+    {
+        var camera = _game.Find<RoomBase>().CameraMovement;
+        _game.TapWhenVisible("AreasButton");
+        _game.UntilVisible("MapPopup");
+        _game.Wait(0.5f);
+        _game.Tap($"{_area}Entry");
+        _game.Until(() => camera.IsMovingTransition, $"the glide to the {_area}", 2);
+        _game.Until(() => !camera.IsMovingTransition, $"the glide to the {_area} to end", 4);
+        _game.Wait(0.5f);
+    }
+
+    /// <summary>
+    /// The guests of the mall's cotton candy party dance clear of a gift box in view, as they do of the buttons: one there would stand
+    /// over the box the player is to tap. At 2560x1080 a returning player's coins gift stood before the cart, and a guest of its party
+    /// waited over it.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_cotton_candy_partys_guests_dance_clear_of_a_gift_box(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallEntrance));
+            var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+            _game.Wait(2);
+            var host = mall.AnimalsManager.Animals.Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting)
+                .MinBy(_one => MathF.Abs(_one.Position.X - mall.CameraMovement.Transform.Position.X))!;
+
+            // The coins' gift comes out on the party's first place, the nearest guest's.
+            mall.GiftsManager.SetCoinsGiftSpawnPosition(host.Position.X - 2.4f);
+            mall.GiftsManager.CreateCoinsGift(10);
+            _game.Wait(1);
+            Assert.NotNull(ShownCoinsGift());
+            Assert.True(mall.sequenceManager.TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.CottonToyParty, out Zumbloos.Area.Mall.CottonCandyCelebrationController? party, host));
+            HashSet<string> faults = [];
+            for (var time = 0f; time < PARTY_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (ShownCoinsGift() is not { } gift) continue;
+                foreach (var guest in party!.Participants.Where(static _guest => !Tween.IsTweening(_guest.TweenTarget)))
+                {
+                    if (Body(guest) is { } body && !Apart(gift, body)) faults.Add($"{Screen.Width}x{Screen.Height}: {guest.Owner.Name} dances at x {guest.Position.X:0.0} ({Span(body)}) over the coins' gift ({Span(gift)})");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>World units by which a waiting shopper's figure keeps clear of the buttons: it looks about and breathes where it waits.</summary>
+    private const float QUEUE_MARGIN = 0.15f;
+
     /// <summary>Seconds for which a crawler's figure may run under the buttons as it leaves the tunnel: a few frames, as one walks clear at once.</summary>
     private const float CRAWLER_UNDER = 0.1f;
 
@@ -1262,7 +1370,8 @@ public sealed class FramingJourneys
             }
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
-                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}")).ToList();
+                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}"))
+                .Concat(ToysUnderTheButtons($"The cat room at {_size}", RoomAreas.Room, _size)).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -1386,6 +1495,7 @@ public sealed class FramingJourneys
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
+    /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
@@ -1432,6 +1542,7 @@ public sealed class FramingJourneys
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
             covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1453,6 +1564,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(ToysUnderTheButtons($"{area} at {_size}", area, _size));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
@@ -2169,6 +2281,83 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// The room's toys in view that paint any of themselves under a button, bar or care item, by the outline of their pictures as they
+    /// draw: a sliver of the pets' corner's drum kit stood under the soda care item, and a finger meant for the drum took the soda. A
+    /// creature riding a toy, what the toy throws about and the shadow it lays on the floor are no part of it; the plush toys and the
+    /// doors keep their own rules.
+    /// </summary>
+    private static IEnumerable<string> ToysUnderTheButtons(string _where, RoomAreas? _area = null, string? _size = null)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy and not Zumbloos.Hub.Toys.Doors.RoomDoorBase && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Where(_toy => !toysLeftUnderTheButtons.Any(_left => _left.Area == _area && _left.Toy == _toy.Owner.Name && _left.Sizes.Contains(_size))))
+        {
+            var parts = ToysOwnParts(toy.Owner);
+            foreach (var piece in fixedPieces)
+            {
+                // A pixel's edge is allowed, as two things apart may touch.
+                var inner = Clip(Rect.FromMinMax(piece.Rect.Min + Vector2.One, piece.Rect.Max - Vector2.One), ScreenBounds);
+                var painted = parts.Where(_part => !Apart(_part.Box, inner)).SelectMany(_part => PointsIn(Clip(_part.Box, inner)).Where(_point => _part.Covers(_point))).ToList();
+                if (painted.Count > 0)
+                    yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)))} under {piece.Name} at {Span(piece.Rect)}";
+            }
+        }
+
+        static IEnumerable<Vector2> PointsIn(Rect _box)
+        {
+            for (float y = _box.Y + 0.5f; y < _box.YMax; y += 2)
+            {
+                for (float x = _box.X + 0.5f; x < _box.XMax; x += 2) yield return new(x, y);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The toys that an area still opens on with some of their pictures under a button, bar or care item, at the sizes named: no
+    /// slide of the opening within its reach holds them clear, and their places in the room's table are still to be found (the
+    /// orchard's and the mall's toys stand too close together for the care items to fall between them). Each is a fault left to
+    /// mend; any other toy that comes to stand under a button fails the opening.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
+    [
+        (RoomAreas.MainRoomGarden, "FerrisWheel", EverySizeAttribute.Sizes), (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
+        (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
+        (RoomAreas.MallEntrance, "BallArcade", EverySizeAttribute.Sizes), (RoomAreas.MallEntrance, "CottonCandyStand", EverySizeAttribute.Sizes),
+        (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]), (RoomAreas.MallEntrance, "ShoppingCart", ["2560x1080"]),
+        (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
+        (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]), (RoomAreas.MallStyle, "BeanBag", ["1280x720"]),
+        (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]), (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
+        (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
+        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
+        (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "CactusFloater", ["2560x1080"]),
+        (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
+
+        // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
+        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
+
+        // The cat room's tree, whose top shows a few pixels under the snack on a tablet and a laptop.
+        (RoomAreas.Room, "CatTree", ["1024x768", "1280x720"]),
+    ];
+
+    /// <summary>
+    /// The pictures that a toy paints of itself, each by its screen box and whether a point of the screen lies within its shapes: a
+    /// creature riding it, a piece it throws about and the shadows beneath it are left out.
+    /// </summary>
+    private static List<(Rect Box, Func<Vector2, bool> Covers)> ToysOwnParts(SceneObject _toy)
+    {
+        var own = StageFraming.PaintedParts(_toy).ToHashSet();
+        var camera = Camera.Main!;
+        return [.. StageFraming.DrawnPartsBy(_toy).Where(_part => own.Contains(_part.Box) && _part.Renderer.SortingOrder >= 0)
+            .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+            .SelectMany(_renderer => StageFraming.Paints(_renderer.Key) is var paints
+                ? _renderer.Select(_box => (ScreenRect(_box), (Func<Vector2, bool>)(_point => camera.ScreenToWorld(_point).XY is var world && _box.Contains(world) && paints(world))))
+                : [])];
+    }
+
+    /// <summary>
     /// Each door in view, each picture of it as it draws (the arch, the awning, the sign, the flowers on top), clear of the buttons,
     /// bars and care items: on a wide monitor and on a tablet the event's countdown hid the cupcake sign that stood on the kitchen
     /// doorway's awning, and the greenhouse door's sunflower and glass roof ran up under the top row.
@@ -2734,10 +2923,6 @@ public sealed class FramingJourneys
         foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
             yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
     }
-
-    /// <summary>Two rectangles apart, or touching at an edge.</summary>
-    private static bool Apart(Rect _one, Rect _other) =>
-        _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
 
     private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
 
