@@ -19,7 +19,7 @@ public sealed class ScreenSurface : IDisposable
 
     /// <summary>The drawing library's own cache on the processor: the tiles of patterns and the masks of shadows, which rasterising
     /// a picture asks for again at once or not at all.</summary>
-    private const long PROCESSOR_CACHE_BYTES = 8L << 20;
+    private const long PROCESSOR_CACHE_BYTES = 2L << 20;
 
     /// <summary>
     /// Compiled drawing programs kept for the context. A software driver keeps 1.2 megabytes or more of the process's memory for each

@@ -76,6 +76,30 @@ public sealed class SvgTests : PictureTest
         Assert.Same(green, plain.With(new Variables(("--crest", "dot"), ("fur", "#0f0"))));
     }
 
+    /// <summary>Every shape filled with one pattern shares its recording only where the pattern's variables take the same values.</summary>
+    [Fact]
+    public void A_pattern_shows_the_values_its_variables_take_where_each_shape_uses_it()
+    {
+        Svg("""
+            <defs><pattern id="check" width="50" height="50" patternUnits="userSpaceOnUse">
+              <rect width="50" height="50" fill="var(--c,#00f)" stroke="none"/></pattern></defs>
+            """, _name: "tiles");
+        var file = Svg("""
+            <rect width="100" height="100" fill="url(tiles#check)" stroke="none" style="--c:#f00"/>
+            <rect x="100" width="100" height="100" fill="url(tiles#check)" stroke="none"/>
+            <rect x="200" width="100" height="100" fill="url(tiles#check)" stroke="none" style="--c:#f00"/>
+            """);
+
+        var plain = Bundle.Sprite(file);
+        var green = Bundle.Sprite(file, new Variables(("c", "#0f0")));
+
+        Near(RED, ColorAt(0.5f, -0.5f, plain));
+        Near(BLUE, ColorAt(1.5f, -0.5f, plain));
+        Near(RED, ColorAt(2.5f, -0.5f, plain));
+        Near(RED, ColorAt(0.5f, -0.5f, green));
+        Near(GREEN, ColorAt(1.5f, -0.5f, green));
+    }
+
     [Fact]
     public void A_style_entry_wins_over_the_attribute_of_its_name_wherever_that_stands()
     {

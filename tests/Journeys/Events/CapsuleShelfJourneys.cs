@@ -1,7 +1,11 @@
 using Zumbloos.Data.Rewards.LTE;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.LTE;
+using Zumbloos.LTE.BubbleTeaEvent.Sequences;
+using Zumbloos.LTE.GlimzEvent.Sequences;
 using Zumbloos.LTE.HugeEggEvent.EventArea;
 using Zumbloos.LTE.Sequences;
+using Zumbloos.Services.SavedDataRepository;
 
 namespace Journeys.Events;
 
@@ -15,30 +19,28 @@ public sealed class CapsuleShelfJourneys
     [Theory]
     [InlineData("Slime")]
     [InlineData("HugeEgg")]
+    [InlineData("BubbleTea")]
+    [InlineData("Glimz")]
     public void A_pack_the_capsule_shelf_gives_out_comes_out_of_its_doors_in_view(string _event)
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _event, static (_folder, _event) =>
         {
-            PreparedSave.Onboarded().WriteTo(_folder);
-            bool slime = _event == "Slime";
+            (_event == "BubbleTea" ? BubbleTeaPlay.Onboarded() : PreparedSave.Onboarded()).WriteTo(_folder);
             Journey.Play(_folder, _game =>
             {
                 _game.ReachStartMenu();
-                LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(slime
-                    ? EventRewardPackContentData.GetSlimePackContentData(AnimalTypes.Duzaviz, PlushieType.CrispyAppleBlob)
-                    : EventRewardPackContentData.GetMysteryPackContentData(AnimalTypes.Popcorn, PetType.Popcorn, null));
-                if (slime)
-                {
-                    _game.EnterSlimeRoom();
-                }
-                else
-                {
-                    HugeEggPlay.NewContentSeen();
-                    _game.EnterRoom();
-                }
+                LimitedTimeEventCache.PendingEventRewardPacksData.Enqueue(WaitingPack(_event));
+                PlayerSavedDataModule.Player.SetNewLTEContentPopupShown(Enum.Parse<LimitedTimeEventsType>(_event), true);
+                _game.EnterRoom();
 
-                var egg = slime ? _game.SlimePackShow().EggCapsule() : _game.HugeEggPackShow().RewardPacksMap[EventRewardsPackType.Egg];
+                var egg = _event switch
+                {
+                    "Slime" => _game.SlimePackShow().EggCapsule(),
+                    "HugeEgg" => _game.HugeEggPackShow().RewardPacksMap[EventRewardsPackType.Egg],
+                    "BubbleTea" => _game.Find<BubbleTeaPackClaimSequence>().RewardPacksMap[EventRewardsPackType.Egg],
+                    _ => _game.Find<GlimzPackClaimSequence>().RewardPacksMap[EventRewardsPackType.Egg],
+                };
                 var shelf = Stage.Current.FindAll<Zumbloos.Hub.Toys.Beds.ToyBed>().OfType<IRewardPacksContainer>().Single();
                 float? opened = null;
                 _game.Until(() =>
@@ -54,8 +56,33 @@ public sealed class CapsuleShelfJourneys
                 Assert.True(Math.Abs(at.X - from.X) < 1, $"The egg capsule came out at x {at.X:0.00}, {Math.Abs(at.X - from.X):0.0} from the {_event} shelf.");
                 var screen = Camera.Main!.WorldToScreen(at).XY;
                 Assert.True(screen is { X: > 0, Y: > 0 } && screen.X < Screen.Width && screen.Y < Screen.Height, $"The egg capsule came out at {screen}, off the screen.");
-            }, slime ? SlimePlay.IN_THE_WINDOW : HugeEggPlay.IN_THE_WINDOW);
+            }, _event switch
+            {
+                "Slime" => SlimePlay.IN_THE_WINDOW,
+                "HugeEgg" => HugeEggPlay.IN_THE_WINDOW,
+                "BubbleTea" => BubbleTeaPlay.IN_THE_WINDOW,
+                _ => GlimzPlay.IN_THE_WINDOW,
+            });
         });
+    }
+
+    /// <summary>The content of one of the event's packs, as the cache keeps it for the next visit: no claimed reward stands behind it.</summary>
+    private static EventRewardPackContentData WaitingPack(string _event)
+    {
+        switch (_event)
+        {
+            case "Slime":
+                return EventRewardPackContentData.GetSlimePackContentData(AnimalTypes.Duzaviz, PlushieType.CrispyAppleBlob);
+            case "HugeEgg":
+                return EventRewardPackContentData.GetMysteryPackContentData(AnimalTypes.Popcorn, PetType.Popcorn, null);
+            case "BubbleTea":
+                var tea = BubbleTeaPlay.Progress.GetRewardDataOfType<EventPlushiePackRewardData>(BubbleTeaPlay.STRAWBIE_PACK);
+                return EventRewardPackContentData.GetBubbleTeaPackContentData(tea.AnimalType, tea.PlushieType);
+            default:
+                var glimz = ((Zumbloos.LTE.GlimzEvent.EventManager)LimitedTimeEventsManager.Instance.ActiveEventManager).ProgressManager;
+                var doll = glimz.GetRewardDataOfType<EventDollPackRewardData>(GlimzPlay.ZOZUV_PACK);
+                return EventRewardPackContentData.GetGlimzPackContentData(doll.AnimalType, doll.CharacterIdentity);
+        }
     }
 
     private static bool DoorsOpening(IRewardPacksContainer _shelf) => _shelf switch

@@ -80,9 +80,9 @@ public static class GlimzPlay
         return band;
     }
 
-    /// <summary>A grown creature of the room other than the given ones, standing free and in view.</summary>
+    /// <summary>A grown creature of the room other than the given ones, standing free where a player sees it and can take it.</summary>
     public static AnimalBehaviour? TryFreeGlimzCreatureInView(this GameDriver _game, params AnimalBehaviour[] _not) =>
         Stage.Current.FindAll<AnimalBehaviour>()
             .Where(_creature => !_not.Contains(_creature) && _creature.Toy is null && _creature.IsAlive && _creature.CanInteractWithItem())
-            .FirstOrDefault(static _creature => UglyPlay.IsOnScreen(_creature.Position));
+            .FirstOrDefault(UglyPlay.CanBeTaken);
 }

@@ -137,11 +137,17 @@ public sealed class UglyJourneys
             _game.CloseEventPopup();
             _game.ScrollTo(cauldron.Owner);
 
-            var creature = _game.FreeCreature();
-            _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
-            _game.Until(() => cauldron.IsInteracting, "the creature to climb into the cauldron", 15);
+            // A wanderer that climbed in by itself is waited out, as a player waits for the cauldron to be free, and no other climbs in
+            // meanwhile: a creature dropped on one in the cauldron only puts it out.
+            AnimalBehaviour creature;
+            using (Reaching.WanderersHeldBack())
+            {
+                _game.WaitOutSelfSeated(cauldron);
+                creature = _game.FreeCreature();
+                _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
+            }
 
-            // A creature that wandered in by itself may have been first.
+            _game.Until(() => cauldron.IsInteracting, "the creature to climb into the cauldron", 15);
             creature = (AnimalBehaviour)cauldron.EquippedCharacter!;
             _game.Until(creature.IsSlimed, "the brew to splash the creature", 12);
             _game.Until(() => !cauldron.IsInteracting && creature.Toy is null, "the creature to climb out", 15);
@@ -150,11 +156,15 @@ public sealed class UglyJourneys
 
             _game.Until(() => cauldron.IsIdling && cauldron.EquippedCharacter is null, "the cauldron to be free", 5);
             var first = creature;
-            _game.ScrollTo(cauldron.Owner);
-            _game.Until(() => _game.TryFreeCreature(first) is { } other && UglyPlay.IsOnScreen(other.Position), "another creature to be free in view", 40);
-            creature = _game.TryFreeCreature(first)!;
-            _game.CloseEventPopup();
-            _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
+            using (Reaching.WanderersHeldBack())
+            {
+                _game.ScrollTo(cauldron.Owner);
+                _game.Until(() => _game.TryFreeCreature(first) is { } other && UglyPlay.CanBeTaken(other), "another creature to be free in view", 40);
+                creature = _game.TryFreeCreature(first)!;
+                _game.CloseEventPopup();
+                _game.DragOnto(creature, cauldron, UglyPlay.ScreenOf(cauldron.ItemTransform.Position + new Vector3(0, 2, 0)));
+            }
+
             _game.Until(() => cauldron.IsInteracting, "the other creature to climb in", 15);
             creature = (AnimalBehaviour)cauldron.EquippedCharacter!;
             _game.Until(creature.IsSlimed, "the second splash", 12);

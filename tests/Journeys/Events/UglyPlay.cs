@@ -1,4 +1,5 @@
 using Journeys.Characters;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.LTE.UglyEvent.EventArea;
 using Zumbloos.LTE.UglyEvent.Sequences;
@@ -85,14 +86,21 @@ public static class UglyPlay
     public static AnimalBehaviour FreeCreature(this GameDriver _game)
     {
         var creature = _game.TryFreeCreature(null) ?? throw new RunFailure("No grown creature stands free in the room.");
-        return IsOnScreen(creature.Position) ? creature : _game.Summon(creature.AnimalType);
+        return CanBeTaken(creature) ? creature : _game.Summon(creature.AnimalType);
     }
 
+    /// <summary>A grown creature standing free, one that a player sees and can pick up first.</summary>
     public static AnimalBehaviour? TryFreeCreature(this GameDriver _game, AnimalBehaviour? _not) =>
         Stage.Current.FindAll<AnimalBehaviour>()
             .Where(_creature => _creature != _not && _creature.Toy is null && _creature.IsAlive)
-            .OrderBy(static _creature => IsOnScreen(_creature.Position) ? 0 : 1)
+            .OrderBy(static _creature => CanBeTaken(_creature) ? 0 : 1)
             .FirstOrDefault();
+
+    /// <summary>
+    /// Whether a player sees the creature and can take it by its body: in view, and not behind the buttons or care items, where a
+    /// finger would press the button instead.
+    /// </summary>
+    public static bool CanBeTaken(CharacterBase _creature) => IsOnScreen(_creature.Position + Vector3.UnitY) && !_creature.StandsInTheWay;
 
     /// <summary>Wears the cauldron's slime: its skin is its own custom one with a slime dollop on its head.</summary>
     public static bool IsSlimed(this AnimalBehaviour _creature) =>

@@ -299,7 +299,7 @@ public sealed class TillJourneys
                 {
                     var at = shopper.Position;
                     if (!last.TryGetValue(shopper, out var seen) || Vector3.Distance(seen.At, at) > 0.05f) last[shopper] = (at, time);
-                    else if (time - seen.Since >= 1 && Shown(shopper) is { } shown && pieces.Find(_piece => Overlap(_piece, shown)) is { Width: > 0 } piece)
+                    else if (time - seen.Since >= 1 && Shown(shopper) is { } shown && pieces.Find(_piece => !ScreenRects.Apart(_piece, shown)) is { Width: > 0 } piece)
                         waiting.TryAdd(shopper, $"{shopper.Owner.Name} {shopper.State} at x {at.X:0.0} ({Span(shown)}) under {Span(piece)}");
                 }
             }
@@ -318,10 +318,6 @@ public sealed class TillJourneys
         }
 
         static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
-
-        // More than touching at an edge.
-        static bool Overlap(Rect _one, Rect _other) =>
-            _one.XMax > _other.X + 1 && _other.XMax > _one.X + 1 && _one.YMax > _other.Y + 1 && _other.YMax > _one.Y + 1;
     }
 
     private static void InTheMall(string _folder, CoinLockedItems _toy, Action<GameDriver> _play, DriverOptions? _options = null)

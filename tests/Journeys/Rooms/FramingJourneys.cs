@@ -27,6 +27,7 @@ using Zumbloos.Transitions;
 using Zumbloos.UI.SelectionPanel;
 using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
+using static Workshop.Driving.ScreenRects;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 
 namespace Journeys.Rooms;
@@ -911,6 +912,113 @@ public sealed class FramingJourneys
             Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         });
     }
+
+    /// <summary>
+    /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
+    /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
+    /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
+    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_beach_the_ice_cream_queue_waits_clear_of_the_buttons(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.SecondRoom, (RoomID.Second, RoomAreas.SecondBeach));
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            var stand = _game.Find<Zumbloos.Hub.Toys.IceCream.ToyIceCreamTable>();
+            if (stand.State != Zumbloos.Hub.Toys.ToyState.Equipped)
+            {
+                var seller = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+                Journeys.Furniture.Furnished.DropInto(_game, seller.AnimalType, stand);
+                _game.Until(() => stand.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the seller to get in", 4);
+            }
+
+            // The view goes to the beach's far end, and the stand calls its queue there, as it does whenever a seller lands: clear of
+            // that view's buttons, the shoppers are put in their places out of sight.
+            stand.SetTimeInToy(60);
+            _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().First(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "BeachWardrobe").Owner);
+            stand.CallNearestCustomers();
+            _game.Until(() => stand.Customers.Count == stand.customerSpots.Count, "the queue to fill away from the view", 10);
+            GlideWithTheHouseMap(_game, RoomAreas.SecondBeach);
+
+            float margin = QUEUE_MARGIN * Screen.Height / (2 * Camera.Main!.OrthographicSize);
+            HashSet<string> faults = [];
+            for (var time = 0f; time < WATCHED / 4; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                foreach (var shopper in stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+                {
+                    if (Body(shopper.Animal) is not { } body) continue;
+                    var reach = Rect.FromMinMax(body.Min - new Vector2(margin), body.Max + new Vector2(margin));
+                    faults.UnionWith(FixedPieces().Where(_piece => !Apart(_piece.Rect, reach))
+                        .Select(_piece => $"{Screen.Width}x{Screen.Height}, the view at x {camera.Transform.Position.X:0.00}: {shopper.Animal.Owner.Name} waits at x {shopper.Position.X:0.0} ({Span(body)}) by {_piece.Name} ({Span(_piece.Rect)})"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>Glides the room's view to one of its areas by the house's map, as a player does, and waits until it is still.</summary>
+    private static void GlideWithTheHouseMap(GameDriver _game, RoomAreas _area)
+    {
+        var camera = _game.Find<RoomBase>().CameraMovement;
+        _game.TapWhenVisible("AreasButton");
+        _game.UntilVisible("MapPopup");
+        _game.Wait(0.5f);
+        _game.Tap($"{_area}Entry");
+        _game.Until(() => camera.IsMovingTransition, $"the glide to the {_area}", 2);
+        _game.Until(() => !camera.IsMovingTransition, $"the glide to the {_area} to end", 4);
+        _game.Wait(0.5f);
+    }
+
+    /// <summary>
+    /// The guests of the mall's cotton candy party dance clear of a gift box in view, as they do of the buttons: one there would stand
+    /// over the box the player is to tap. At 2560x1080 a returning player's coins gift stood before the cart, and a guest of its party
+    /// waited over it.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_cotton_candy_partys_guests_dance_clear_of_a_gift_box(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallEntrance));
+            var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+            _game.Wait(2);
+            var host = mall.AnimalsManager.Animals.Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting)
+                .MinBy(_one => MathF.Abs(_one.Position.X - mall.CameraMovement.Transform.Position.X))!;
+
+            // The coins' gift comes out on the party's first place, the nearest guest's.
+            mall.GiftsManager.SetCoinsGiftSpawnPosition(host.Position.X - 2.4f);
+            mall.GiftsManager.CreateCoinsGift(10);
+            _game.Wait(1);
+            Assert.NotNull(ShownCoinsGift());
+            Assert.True(mall.sequenceManager.TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.CottonToyParty, out Zumbloos.Area.Mall.CottonCandyCelebrationController? party, host));
+            HashSet<string> faults = [];
+            for (var time = 0f; time < PARTY_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (ShownCoinsGift() is not { } gift) continue;
+                foreach (var guest in party!.Participants.Where(static _guest => !Tween.IsTweening(_guest.TweenTarget)))
+                {
+                    if (Body(guest) is { } body && !Apart(gift, body)) faults.Add($"{Screen.Width}x{Screen.Height}: {guest.Owner.Name} dances at x {guest.Position.X:0.0} ({Span(body)}) over the coins' gift ({Span(gift)})");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
+    /// <summary>World units by which a waiting shopper's figure keeps clear of the buttons: it looks about and breathes where it waits.</summary>
+    private const float QUEUE_MARGIN = 0.15f;
 
     /// <summary>Seconds for which a crawler's figure may run under the buttons as it leaves the tunnel: a few frames, as one walks clear at once.</summary>
     private const float CRAWLER_UNDER = 0.1f;
@@ -2704,10 +2812,6 @@ public sealed class FramingJourneys
         foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
             yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
     }
-
-    /// <summary>Two rectangles apart, or touching at an edge.</summary>
-    private static bool Apart(Rect _one, Rect _other) =>
-        _one.XMax <= _other.X + 1 || _other.XMax <= _one.X + 1 || _one.YMax <= _other.Y + 1 || _other.YMax <= _one.Y + 1;
 
     private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
 

@@ -61,6 +61,41 @@ public sealed class CharacterRulesTests
         Assert.Equal(4, dispersion.StepAside(4));
     }
 
+    /// <summary>
+    /// An event's piece stands before the floor's back half from -4 to 4: a walker is not sent to stop behind it, where it would stand
+    /// mostly hidden, but may stop in front of it; with every spot hidden, the walk still has one.
+    /// </summary>
+    [Fact]
+    public void No_walker_is_sent_to_stop_mostly_hidden_behind_an_events_piece()
+    {
+        var middle = (CharacterDispersionController.MIN_Y_POS_ALLOWED + CharacterDispersionController.MAX_Y_POS_ALLOWED) / 2;
+        var dispersion = new CharacterDispersionController { HidesSpot = (_spot, _reach) => MathF.Abs(_spot.X) < 4 + _reach && _spot.Y > middle };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+
+        var spots = Enumerable.Range(0, 300).Select(_ => dispersion.GetNewRandomPosition(1)).ToList();
+        Assert.All(spots, _spot => Assert.False(MathF.Abs(_spot.X) < 5 && _spot.Y > middle, $"sent behind the piece to {_spot}"));
+        Assert.Contains(spots, _spot => MathF.Abs(_spot.X) < 5);
+
+        dispersion.HidesSpot = static (_, _) => true;
+        Assert.InRange(dispersion.GetNewRandomPosition(1).X, -10, 10);
+    }
+
+    /// <summary>
+    /// A place before or behind a gift box in view counts as one by the reach either side of it, as a spot kept clear of boxes does:
+    /// a party's guest is not given it.
+    /// </summary>
+    [Fact]
+    public void A_place_within_a_figures_reach_of_a_gift_box_stands_before_it()
+    {
+        KeptClearStrip[] boxes = [];
+        var dispersion = new CharacterDispersionController { KeepClear = static () => [new(3, 6, StepsLeft: true)], KeepSpotsClear = () => boxes };
+        Assert.False(dispersion.BeforeABox(10));
+
+        boxes = [new(9, 10, StepsLeft: false)];
+        Assert.Equal((true, true, false, false, false), (dispersion.BeforeABox(10.5f), dispersion.BeforeABox(8.2f), dispersion.BeforeABox(11.2f), dispersion.BeforeABox(4, 0.5f), dispersion.BeforeABox(4)));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(2)]

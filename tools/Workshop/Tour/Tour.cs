@@ -328,7 +328,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     /// <summary>
     /// Each creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item, with
-    /// where. One in a toy goes where the toy takes it.
+    /// where, by the measure the journeys hold the rooms to. One in a toy goes where the toy takes it.
     /// </summary>
     private static List<(CharacterBase One, string Said)> BehindTheButtons(RoomBase _room)
     {
@@ -343,7 +343,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 if (!figure.IsVisible) continue;
                 var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
                 var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
-                if (!shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) || pieces.Find(_piece => _piece.Overlaps(shown)) is not { Width: > 0 } piece) continue;
+                if (!shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) || pieces.Find(_piece => !ScreenRects.Apart(_piece, shown)) is not { Width: > 0 } piece) continue;
 
                 behind.Add((one, $"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)}, under {Span(piece)})"));
                 break;

@@ -72,6 +72,9 @@ internal sealed class SvgElement
         }
     }
 
+    /// <summary>Every attribute that the element gives, with the entries of its style, as written.</summary>
+    public ReadOnlySpan<(string Name, string Value)> Attributes => File.Attributes.AsSpan(first, count);
+
     public ContentException Fault(string _problem) => new($"{File.Name}({line})", _problem);
 
     private void ReadStyle(SvgReading _reading, string _style, ref List<(string Name, string Value)>? _declarations)

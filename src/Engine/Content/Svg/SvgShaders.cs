@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Text;
 using SkiaSharp;
 
 namespace Engine.Content.Svg;
@@ -71,7 +74,43 @@ internal static class SvgShaders
         var tile = SKRect.Create(_source.Number("width"), _source.Number("height"));
         var matrix = SvgSyntax.Transform(_source["patternTransform"])
             .PreConcat(SKMatrix.CreateTranslation(_source.Number("x"), _source.Number("y")));
-        using var picture = SvgRecorder.Record(_recorder => _recorder.DrawContents(_source), out _);
+        if (SharedKey(_source) is not { } key)
+        {
+            using var own = Record(_source);
+            return own.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix, tile);
+        }
+
+        // The drawing library keeps a pattern's tile painted at a scale for its recording, not for what it shows: one recording for
+        // every shape filled with the same motif lets a ground of many pieces paint each motif once a scale, not once a shape.
+        var picture = sharedPatterns.GetOrCreateValue(_source.Element).GetOrAdd(key, _ => new Lazy<SKPicture>(() => Record(_source))).Value;
         return picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix, tile);
+    }
+
+    private static SKPicture Record(SvgContext _source) => SvgRecorder.Record(_recorder => _recorder.DrawContents(_source), out _);
+
+    private static readonly ConditionalWeakTable<SvgElement, ConcurrentDictionary<string, Lazy<SKPicture>>> sharedPatterns = new();
+
+    /// <summary>
+    /// What tells apart the ways a pattern can be drawn: the values its variables take where it is used. Null for a pattern whose
+    /// contents declare variables of their own or draw other elements, or paint, which is recorded for each use.
+    /// </summary>
+    private static string? SharedKey(SvgContext _pattern)
+    {
+        var key = new StringBuilder();
+        var pending = new Stack<SvgElement>([_pattern.Element]);
+        while (pending.TryPop(out var element))
+        {
+            if (element.Kind == "use" || element.Declarations.Count > 0 && element != _pattern.Element) return null;
+
+            foreach (var (name, value) in element.Attributes)
+            {
+                if (name is "href" or "xlink:href" || value.Contains("url(", StringComparison.Ordinal)) return null;
+                if (value.Contains("var(", StringComparison.Ordinal)) key.Append(_pattern.Scope.Expand(value)).Append('\n');
+            }
+
+            foreach (var child in element.Children) pending.Push(child);
+        }
+
+        return key.ToString();
     }
 }

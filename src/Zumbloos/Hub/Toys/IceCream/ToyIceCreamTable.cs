@@ -58,6 +58,9 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
 
     protected override bool IgnoreCustomerDistance => true;
 
+    /// <summary>The front shopper is served where it waits, at its place in the queue, to the end of its treat.</summary>
+    protected override bool IsFrontStillWaiting => true;
+
     public override void Init()
     {
         base.Init();

@@ -169,16 +169,21 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         int from = customers.Count;
         for (int i = first; i < customers.Count; i++)
         {
+            // Where it stands and where it is to wait: one pushed from its place, or still on its way there, goes back to it.
             var customer = customers[i];
-            float x = customer.State == ServiceToyCustomer.States.InQueue ? customer.Position.X : customerSpots[Math.Min(i, customerSpots.Count - 1)].Position.X;
-            if (!customer.Animal.WouldStopInTheWayAt(x, customer.Animal.ReachAside)) continue;
+            float reach = customer.Animal.ReachAside, place = customerSpots[Math.Min(i, customerSpots.Count - 1)].Position.X;
+            bool inTheWay = customer.Animal.WouldStopInTheWayAt(place, reach)
+                || (customer.State == ServiceToyCustomer.States.InQueue && customer.Animal.WouldStopInTheWayAt(customer.Position.X, reach));
+            if (!inTheWay) continue;
             from = i;
             break;
         }
 
+        // Out of the player's sight, one that eats there goes at once, its treat with it, rather than finishing under the buttons.
         if (from == customers.Count) return;
         while (customers.Count > from)
         {
+            customers[^1].IsDisposable = true;
             DisposeCustomer(customers.Count - 1, customers[^1]);
             IncrementAvailableSpotsCount();
         }
