@@ -1339,7 +1339,8 @@ public sealed class FramingJourneys
             }
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
-                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}")).ToList();
+                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}"))
+                .Concat(ToysUnderTheButtons($"The cat room at {_size}", RoomAreas.Room, _size)).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -1463,6 +1464,7 @@ public sealed class FramingJourneys
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
+    /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
@@ -1510,6 +1512,7 @@ public sealed class FramingJourneys
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
             covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1531,6 +1534,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(ToysUnderTheButtons($"{area} at {_size}", area, _size));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
@@ -2244,6 +2248,83 @@ public sealed class FramingJourneys
             .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
             .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
             .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// The room's toys in view that paint any of themselves under a button, bar or care item, by the outline of their pictures as they
+    /// draw: a sliver of the pets' corner's drum kit stood under the soda care item, and a finger meant for the drum took the soda. A
+    /// creature riding a toy, what the toy throws about and the shadow it lays on the floor are no part of it; the plush toys and the
+    /// doors keep their own rules.
+    /// </summary>
+    private static IEnumerable<string> ToysUnderTheButtons(string _where, RoomAreas? _area = null, string? _size = null)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy and not Zumbloos.Hub.Toys.Doors.RoomDoorBase && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Where(_toy => !toysLeftUnderTheButtons.Any(_left => _left.Area == _area && _left.Toy == _toy.Owner.Name && _left.Sizes.Contains(_size))))
+        {
+            var parts = ToysOwnParts(toy.Owner);
+            foreach (var piece in fixedPieces)
+            {
+                // A pixel's edge is allowed, as two things apart may touch.
+                var inner = Clip(Rect.FromMinMax(piece.Rect.Min + Vector2.One, piece.Rect.Max - Vector2.One), ScreenBounds);
+                var painted = parts.Where(_part => !Apart(_part.Box, inner)).SelectMany(_part => PointsIn(Clip(_part.Box, inner)).Where(_point => _part.Covers(_point))).ToList();
+                if (painted.Count > 0)
+                    yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)))} under {piece.Name} at {Span(piece.Rect)}";
+            }
+        }
+
+        static IEnumerable<Vector2> PointsIn(Rect _box)
+        {
+            for (float y = _box.Y + 0.5f; y < _box.YMax; y += 2)
+            {
+                for (float x = _box.X + 0.5f; x < _box.XMax; x += 2) yield return new(x, y);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The toys that an area still opens on with some of their pictures under a button, bar or care item, at the sizes named: no
+    /// slide of the opening within its reach holds them clear, and their places in the room's table are still to be found (the
+    /// orchard's and the mall's toys stand too close together for the care items to fall between them). Each is a fault left to
+    /// mend; any other toy that comes to stand under a button fails the opening.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
+    [
+        (RoomAreas.MainRoomGarden, "FerrisWheel", EverySizeAttribute.Sizes), (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
+        (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
+        (RoomAreas.MallEntrance, "BallArcade", EverySizeAttribute.Sizes), (RoomAreas.MallEntrance, "CottonCandyStand", EverySizeAttribute.Sizes),
+        (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]), (RoomAreas.MallEntrance, "ShoppingCart", ["2560x1080"]),
+        (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
+        (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]), (RoomAreas.MallStyle, "BeanBag", ["1280x720"]),
+        (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]), (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
+        (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
+        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
+        (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "CactusFloater", ["2560x1080"]),
+        (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
+
+        // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
+        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
+
+        // The cat room's tree, whose top shows a few pixels under the snack on a tablet and a laptop.
+        (RoomAreas.Room, "CatTree", ["1024x768", "1280x720"]),
+    ];
+
+    /// <summary>
+    /// The pictures that a toy paints of itself, each by its screen box and whether a point of the screen lies within its shapes: a
+    /// creature riding it, a piece it throws about and the shadows beneath it are left out.
+    /// </summary>
+    private static List<(Rect Box, Func<Vector2, bool> Covers)> ToysOwnParts(SceneObject _toy)
+    {
+        var own = StageFraming.PaintedParts(_toy).ToHashSet();
+        var camera = Camera.Main!;
+        return [.. StageFraming.DrawnPartsBy(_toy).Where(_part => own.Contains(_part.Box) && _part.Renderer.SortingOrder >= 0)
+            .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+            .SelectMany(_renderer => StageFraming.Paints(_renderer.Key) is var paints
+                ? _renderer.Select(_box => (ScreenRect(_box), (Func<Vector2, bool>)(_point => camera.ScreenToWorld(_point).XY is var world && _box.Contains(world) && paints(world))))
+                : [])];
     }
 
     /// <summary>
