@@ -1506,10 +1506,11 @@ public sealed class FramingJourneys
     /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
     /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
     /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
-    /// at its routine's point.
+    /// at its routine's point; on the bubble tea, huge egg and Kawaii days the plush toys filled the nursery's front on a tablet, and the
+    /// gift stood on them.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas")]
+    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
         RoomsOpenClear($"{_day} {_size}", _returning: true);
 
