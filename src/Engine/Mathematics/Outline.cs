@@ -32,6 +32,17 @@ public sealed class Outline
 
     public bool Contains(Vector2 _point) => Bounds.Contains(_point) && Contains(rings, _point);
 
+    /// <summary>
+    /// Whether the area of a closed ring, given in the outline's own coordinates (a box of the world brought into a picture's, say),
+    /// shares a point with the outline's.
+    /// </summary>
+    public bool Meets(Vector2[] _ring)
+    {
+        if (IsEmpty || _ring.Length < 3) return false;
+        var box = Rect.FromMinMax(_ring.Aggregate(Vector2.Min), _ring.Aggregate(Vector2.Max));
+        return Bounds.Overlaps(box) && Meet(rings, [_ring]);
+    }
+
     /// <summary>Whether a point lies inside an odd number of the rings.</summary>
     internal static bool Contains(Vector2[][] _rings, Vector2 _point)
     {

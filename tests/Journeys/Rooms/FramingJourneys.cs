@@ -567,21 +567,8 @@ public sealed class FramingJourneys
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoomPastEventNews();
-            var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
-            using var held = Reaching.WanderersHeldBack();
-            _game.FreeSpeaker();
-            _game.ScrollTo(speaker.Owner);
-            _game.Wait(1);
-
-            // A creature climbs on, as one that walks onto the speaker's step does, and the room's creatures gather round it.
-            AnimalBehaviour? host = null;
-            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
-                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
-            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
-            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-            _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
-
+            var (party, held) = StartASpeakerParty(_game);
+            using var _ = held;
             var guests = party.Participants.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
@@ -589,6 +576,50 @@ public sealed class FramingJourneys
             Assert.True(party.IsSequencePlaying);
             Assert.True(resting.Count == 0, $"{_case}, the nursery at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
         }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// On the plush toys' day the speaker's party, with the view on the speaker, puts none of its guests before the cat box beside
+    /// it, at any size: the box's show of a plush toy plays while a party dances, and a guest stood over half the box.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_plush_toys_day_the_partys_guests_dance_clear_of_the_cat_box(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            var (party, held) = StartASpeakerParty(_game);
+            using var _ = held;
+            _game.Until(() => party.Participants.Count >= 4 && party.Participants.All(static _guest => !Tween.IsTweening(_guest.TweenTarget)), "four guests at their places", 10);
+            _game.Wait(0.5f);
+            var box = ScreenRect(StageFraming.Drawn(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiCatBox>().Owner)!.Value);
+            List<string> before = [.. party.Participants.Where(_guest => Body(_guest) is { } body && !Apart(body, box))
+                .Select(_guest => $"{_guest.Owner.Name} at x {_guest.Position.X:0.00} ({Span(Body(_guest)!.Value)}) before the cat box ({Span(box)})")];
+            Assert.True(before.Count == 0, $"{_case}:\n{string.Join("\n", before)}");
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// Into the room on the plush toys' day with the view on the speaker, where a creature climbs on, as one that walks onto the
+    /// speaker's step does, and the room's creatures gather round it: a party that a wanderer started is waited out first, and no
+    /// other wanderer climbs on until the hold given back is let go.
+    /// </summary>
+    private static (Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence Party, IDisposable Held) StartASpeakerParty(GameDriver _game)
+    {
+        _game.EnterRoomPastEventNews();
+        var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
+        var held = Reaching.WanderersHeldBack();
+        _game.FreeSpeaker();
+        _game.ScrollTo(speaker.Owner);
+        _game.Wait(1);
+        AnimalBehaviour? host = null;
+        _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+            && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+        Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
+        _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+        _game.Until(() => party.Participants.Count >= 4, "four guests", 5);
+        return (party, held);
     }
 
     /// <summary>
@@ -977,6 +1008,46 @@ public sealed class FramingJourneys
         _game.Wait(0.5f);
     }
 
+    /// <summary>
+    /// The guests of the mall's cotton candy party dance clear of a gift box in view, as they do of the buttons: one there would stand
+    /// over the box the player is to tap. At 2560x1080 a returning player's coins gift stood before the cart, and a guest of its party
+    /// waited over it.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void A_cotton_candy_partys_guests_dance_clear_of_a_gift_box(string _size)
+    {
+        Journey.InTheFullHouse(_size, static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallEntrance));
+            var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+            _game.Wait(2);
+            var host = mall.AnimalsManager.Animals.Where(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting)
+                .MinBy(_one => MathF.Abs(_one.Position.X - mall.CameraMovement.Transform.Position.X))!;
+
+            // The coins' gift comes out on the party's first place, the nearest guest's.
+            mall.GiftsManager.SetCoinsGiftSpawnPosition(host.Position.X - 2.4f);
+            mall.GiftsManager.CreateCoinsGift(10);
+            _game.Wait(1);
+            Assert.NotNull(ShownCoinsGift());
+            Assert.True(mall.sequenceManager.TryPlaySequence(Zumbloos.Hub.Sequences.SequenceType.CottonToyParty, out Zumbloos.Area.Mall.CottonCandyCelebrationController? party, host));
+            HashSet<string> faults = [];
+            for (var time = 0f; time < PARTY_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                if (ShownCoinsGift() is not { } gift) continue;
+                foreach (var guest in party!.Participants.Where(static _guest => !Tween.IsTweening(_guest.TweenTarget)))
+                {
+                    if (Body(guest) is { } body && !Apart(gift, body)) faults.Add($"{Screen.Width}x{Screen.Height}: {guest.Owner.Name} dances at x {guest.Position.X:0.0} ({Span(body)}) over the coins' gift ({Span(gift)})");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+    }
+
     /// <summary>World units by which a waiting shopper's figure keeps clear of the buttons: it looks about and breathes where it waits.</summary>
     private const float QUEUE_MARGIN = 0.15f;
 
@@ -1352,7 +1423,8 @@ public sealed class FramingJourneys
             }
 
             var hidden = UnderTheButtons($"The cat room at {_size}").Concat(WallPicturesUnderTheButtons(catRoomPictures, $"The cat room at {_size}"))
-                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}")).ToList();
+                .Concat(WallPicturesCut(catRoomPictures, $"The cat room at {_size}")).Concat(TappableSceneryMisframed($"The cat room at {_size}"))
+                .Concat(ToysUnderTheButtons($"The cat room at {_size}", RoomAreas.Room, _size)).ToList();
 
             // The sign by the door, the way out, shows whole or not at all: a tablet showed a sliver of its arrow at the left edge.
             var sign = ScreenRect(room.backSign.Owner);
@@ -1476,6 +1548,7 @@ public sealed class FramingJourneys
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
+    /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
@@ -1486,10 +1559,11 @@ public sealed class FramingJourneys
     /// as its own, as a new player's is, and the boxes in it stand whole and clear. Every area of the main room opened on the gift's
     /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
     /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
-    /// at its routine's point.
+    /// at its routine's point; on the bubble tea, huge egg and Kawaii days the plush toys filled the nursery's front on a tablet, and the
+    /// gift stood on them.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas")]
+    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
         RoomsOpenClear($"{_day} {_size}", _returning: true);
 
@@ -1522,6 +1596,7 @@ public sealed class FramingJourneys
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
             covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
@@ -1543,6 +1618,7 @@ public sealed class FramingJourneys
                 // The plush toys are looked at as the opening shows them: on the walk that follows, a creature or a doll may push one along.
                 if (room == RoomID.Main) covered.AddRange([.. PlushToysCut($"{area} at {_size}"), .. PlushToysBehindBoxesAndBadges($"{area} at {_size}")]);
                 covered.AddRange(ToysCutAtTheSide($"{area} at {_size}"));
+                covered.AddRange(ToysUnderTheButtons($"{area} at {_size}", area, _size));
                 covered.AddRange(DoorsUnderTheButtons(area, _size));
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
@@ -2256,6 +2332,83 @@ public sealed class FramingJourneys
             .Where(_toy => (_toy.Shown.X < 0 && !atLeftEnd) || (_toy.Shown.XMax > Screen.Width && !atRightEnd))
             .Where(static _toy => Clip(_toy.Shown, ScreenBounds) is var inView && inView.Width >= _toy.Shown.Width * 3 / 4)
             .Select(_toy => $"{_where}: {_toy.Name} at {Span(_toy.Shown)} is cut at the screen's side");
+    }
+
+    /// <summary>
+    /// The room's toys in view that paint any of themselves under a button, bar or care item, by the outline of their pictures as they
+    /// draw: a sliver of the pets' corner's drum kit stood under the soda care item, and a finger meant for the drum took the soda. A
+    /// creature riding a toy, what the toy throws about and the shadow it lays on the floor are no part of it; the plush toys and the
+    /// doors keep their own rules.
+    /// </summary>
+    private static IEnumerable<string> ToysUnderTheButtons(string _where, RoomAreas? _area = null, string? _size = null)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy and not Zumbloos.Hub.Toys.Doors.RoomDoorBase && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Where(_toy => !toysLeftUnderTheButtons.Any(_left => _left.Area == _area && _left.Toy == _toy.Owner.Name && _left.Sizes.Contains(_size))))
+        {
+            var parts = ToysOwnParts(toy.Owner);
+            foreach (var piece in fixedPieces)
+            {
+                // A pixel's edge is allowed, as two things apart may touch.
+                var inner = Clip(Rect.FromMinMax(piece.Rect.Min + Vector2.One, piece.Rect.Max - Vector2.One), ScreenBounds);
+                var painted = parts.Where(_part => !Apart(_part.Box, inner)).SelectMany(_part => PointsIn(Clip(_part.Box, inner)).Where(_point => _part.Covers(_point))).ToList();
+                if (painted.Count > 0)
+                    yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)))} under {piece.Name} at {Span(piece.Rect)}";
+            }
+        }
+
+        static IEnumerable<Vector2> PointsIn(Rect _box)
+        {
+            for (float y = _box.Y + 0.5f; y < _box.YMax; y += 2)
+            {
+                for (float x = _box.X + 0.5f; x < _box.XMax; x += 2) yield return new(x, y);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The toys that an area still opens on with some of their pictures under a button, bar or care item, at the sizes named: no
+    /// slide of the opening within its reach holds them clear, and their places in the room's table are still to be found (the
+    /// orchard's and the mall's toys stand too close together for the care items to fall between them). Each is a fault left to
+    /// mend; any other toy that comes to stand under a button fails the opening.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
+    [
+        (RoomAreas.MainRoomGarden, "FerrisWheel", EverySizeAttribute.Sizes), (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
+        (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
+        (RoomAreas.MallEntrance, "BallArcade", EverySizeAttribute.Sizes), (RoomAreas.MallEntrance, "CottonCandyStand", EverySizeAttribute.Sizes),
+        (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]), (RoomAreas.MallEntrance, "ShoppingCart", ["2560x1080"]),
+        (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
+        (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]), (RoomAreas.MallStyle, "BeanBag", ["1280x720"]),
+        (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]), (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
+        (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
+        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
+        (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "CactusFloater", ["2560x1080"]),
+        (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
+
+        // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
+        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
+
+        // The cat room's tree, whose top shows a few pixels under the snack on a tablet and a laptop.
+        (RoomAreas.Room, "CatTree", ["1024x768", "1280x720"]),
+    ];
+
+    /// <summary>
+    /// The pictures that a toy paints of itself, each by its screen box and whether a point of the screen lies within its shapes: a
+    /// creature riding it, a piece it throws about and the shadows beneath it are left out.
+    /// </summary>
+    private static List<(Rect Box, Func<Vector2, bool> Covers)> ToysOwnParts(SceneObject _toy)
+    {
+        var own = StageFraming.PaintedParts(_toy).ToHashSet();
+        var camera = Camera.Main!;
+        return [.. StageFraming.DrawnPartsBy(_toy).Where(_part => own.Contains(_part.Box) && _part.Renderer.SortingOrder >= 0)
+            .GroupBy(static _part => _part.Renderer, static _part => _part.Box)
+            .SelectMany(_renderer => StageFraming.Paints(_renderer.Key) is var paints
+                ? _renderer.Select(_box => (ScreenRect(_box), (Func<Vector2, bool>)(_point => camera.ScreenToWorld(_point).XY is var world && _box.Contains(world) && paints(world))))
+                : [])];
     }
 
     /// <summary>

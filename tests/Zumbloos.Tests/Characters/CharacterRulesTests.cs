@@ -81,6 +81,21 @@ public sealed class CharacterRulesTests
         Assert.InRange(dispersion.GetNewRandomPosition(1).X, -10, 10);
     }
 
+    /// <summary>
+    /// A place before or behind a gift box in view counts as one by the reach either side of it, as a spot kept clear of boxes does:
+    /// a party's guest is not given it.
+    /// </summary>
+    [Fact]
+    public void A_place_within_a_figures_reach_of_a_gift_box_stands_before_it()
+    {
+        KeptClearStrip[] boxes = [];
+        var dispersion = new CharacterDispersionController { KeepClear = static () => [new(3, 6, StepsLeft: true)], KeepSpotsClear = () => boxes };
+        Assert.False(dispersion.BeforeABox(10));
+
+        boxes = [new(9, 10, StepsLeft: false)];
+        Assert.Equal((true, true, false, false, false), (dispersion.BeforeABox(10.5f), dispersion.BeforeABox(8.2f), dispersion.BeforeABox(11.2f), dispersion.BeforeABox(4, 0.5f), dispersion.BeforeABox(4)));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(2)]

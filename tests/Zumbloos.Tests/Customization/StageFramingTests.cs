@@ -50,6 +50,20 @@ public sealed class StageFramingTests
     }
 
     [Fact]
+    public void A_lesser_fault_moves_the_view_only_where_the_faults_stay_as_few()
+    {
+        var pan = Rect.FromCenter(new Vector2(5.1f, 3.3f), new Vector2(0.8f, 0.8f));
+        int PanHidden(StageFraming.View _view) => StageFraming.HiddenCount(_view, screen, buttons, [pan]);
+
+        // With nothing else wrong the view clears the pan as it would for a fault; where each view clear of it has a fault more, it
+        // stays; with a fault everywhere right of -0.3, the nearer side where the pan clears, it goes left, on past the nearest view
+        // without the fault to where the pan clears as well.
+        Assert.InRange(StageFraming.Slide(usual, static _ => 0, -10, 10, 3, PanHidden), 0.8f, 0.9f);
+        Assert.Equal(0, StageFraming.Slide(usual, _view => PanHidden(_view) == 0 ? 1 : 0, -10, 10, 3, PanHidden));
+        Assert.InRange(StageFraming.Slide(usual, static _view => _view.Centre.X > -0.3f ? 1 : 0, -10, 10, 3, PanHidden), -2.1f, -1.9f);
+    }
+
+    [Fact]
     public void A_piece_is_framed_whole_and_clear_or_out_of_sight_and_a_view_that_cuts_what_must_stay_whole_is_the_worst()
     {
         // 7.1 units each side of the middle: the bar's left end stands 4.4 right of it.

@@ -64,18 +64,22 @@ public static class StageFraming
 
     /// <summary>
     /// The middle x nearest the usual one, within a reach and the camera's bounds, at which a view has the fewest faults as counted;
-    /// the usual one when none has fewer.
+    /// the usual one when none has fewer. Of views with as few, the one with the fewest lesser faults, where those are counted too:
+    /// they move a view only where that costs nothing that the faults count.
     /// </summary>
-    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach)
+    public static float Slide(View _usual, Func<View, int> _faults, float _left, float _right, float _reach, Func<View, int>? _lesser = null)
     {
-        var (best, fewest) = (_usual.Centre.X, _faults(_usual));
-        for (float offset = STEP; offset <= _reach && fewest > 0; offset += STEP)
+        var (best, fewest, fewestLesser) = (_usual.Centre.X, _faults(_usual), _lesser?.Invoke(_usual) ?? 0);
+        for (float offset = STEP; offset <= _reach && (fewest > 0 || fewestLesser > 0); offset += STEP)
         {
             foreach (float x in (ReadOnlySpan<float>)[_usual.Centre.X - offset, _usual.Centre.X + offset])
             {
                 if (x < _left || x > _right) continue;
-                int faults = _faults(_usual with { Centre = _usual.Centre with { X = x } });
-                if (faults < fewest) (best, fewest) = (x, faults);
+                var view = _usual with { Centre = _usual.Centre with { X = x } };
+                int faults = _faults(view);
+                if (faults > fewest) continue;
+                int lesser = _lesser?.Invoke(view) ?? 0;
+                if (faults < fewest || lesser < fewestLesser) (best, fewest, fewestLesser) = (x, faults, lesser);
             }
         }
 
@@ -208,20 +212,102 @@ public static class StageFraming
     /// The world box of what a toy paints of itself, as <see cref="Drawn"/>, without a creature that sits in it or a loose piece that
     /// it throws about, as the balls that fly out of a ball pit: only what stays put frames the toy.
     /// </summary>
-    public static Rect? Painted(SceneObject _toy)
-    {
-        return Pictures(_toy, Posed, _renderer => _renderer.Owner.IsActiveInScene && !IsCarried(_renderer.Owner, _toy));
+    public static Rect? Painted(SceneObject _toy) => Pictures(_toy, Posed, _renderer => _renderer.Owner.IsActiveInScene && !IsCarried(_renderer.Owner, _toy));
 
-        // Below the toy's own root, a body that moves by itself or a creature's figure.
-        static bool IsCarried(SceneObject _piece, SceneObject _toy)
+    /// <summary>
+    /// The world box of each picture that a toy paints of itself, as <see cref="DrawnParts"/> without what <see cref="Painted"/> leaves
+    /// out: what shows of the toy where a button stands, without the empty corners between its pictures.
+    /// </summary>
+    public static List<Rect> PaintedParts(SceneObject _toy) =>
+        [.. DrawnPartsBy(_toy).Where(_part => _part.Renderer.IsActiveAndEnabled && !IsCarried(_part.Renderer.Owner, _toy)).Select(static _part => _part.Box)];
+
+    /// <summary>A picture's shapes as they stand in the world: the outline in the picture's own coordinates, what brings a point of the world there, and the world box.</summary>
+    public readonly record struct PlacedShape(Outline Shape, Matrix3x2 FromWorld, Rect Bounds);
+
+    /// <summary>
+    /// The shape of each picture that a toy paints of itself as posed now, without what <see cref="Painted"/> leaves out nor the
+    /// shadows laid beneath it: where a button over its edge hides any of it, and where it only hides the empty corner of a box.
+    /// </summary>
+    public static List<PlacedShape> PaintedShapes(SceneObject _toy)
+    {
+        List<PlacedShape> shapes = [];
+        foreach (var renderer in _toy.GetAllInChildren<Renderer>())
         {
-            for (var at = _piece; at is not null && at != _toy; at = at.Parent)
+            if (!renderer.IsActiveAndEnabled || renderer.SortingOrder < 0 || IsCarried(renderer.Owner, _toy)) continue;
+            switch (renderer)
             {
-                if (at.Get<Body>() is not null || at.Get<Hub.Characters.CharacterBase>() is not null) return true;
+                case SkeletonView skeleton:
+                    foreach (var (shape, placed) in skeleton.Skeleton.PictureShapes(ContentBundle.BuiltIn)) Add(shape, placed * skeleton.WorldMatrix);
+                    break;
+                case SpriteRenderer { Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple } picture:
+                    Add(sprite.Outline, Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix);
+                    break;
+                case SpriteRenderer { Sprite: not null } filled:
+                    shapes.Add(new PlacedShape(Outline.Box(filled.WorldBounds), Matrix3x2.Identity, filled.WorldBounds));
+                    break;
+            }
+        }
+
+        return shapes;
+
+        void Add(Outline _shape, Matrix3x2 _toWorld)
+        {
+            if (!_shape.IsEmpty && Matrix3x2.Invert(_toWorld, out var fromWorld)) shapes.Add(new PlacedShape(_shape, fromWorld, _shape.Bounds.Transformed(_toWorld)));
+        }
+    }
+
+    /// <summary>
+    /// How many of these toys, each given by the shapes it paints, show any of them through this view under a button or bar, by a
+    /// margin in pixels: a sliver of a toy under a care item reads as part of the toy, and a finger there takes the care item.
+    /// </summary>
+    public static int PaintedUnderCount(View _view, Vector2 _screenSize, IReadOnlyList<Rect> _covered, IReadOnlyList<IReadOnlyList<PlacedShape>> _toys, float _margin)
+    {
+        float pixels = _screenSize.Y / 2 / _view.Size;
+        var middle = _screenSize / 2;
+        Span<Rect> world = _covered.Count <= 32 ? stackalloc Rect[_covered.Count] : new Rect[_covered.Count];
+        for (int i = 0; i < _covered.Count; i++)
+        {
+            var piece = _covered[i].Expanded(_margin);
+            world[i] = Rect.FromMinMax(_view.Centre + (piece.Min - middle) / pixels, _view.Centre + (piece.Max - middle) / pixels);
+        }
+
+        int count = 0;
+        foreach (var shapes in _toys)
+        {
+            if (IsUnder(shapes, world)) count++;
+        }
+
+        return count;
+
+        static bool IsUnder(IReadOnlyList<PlacedShape> _shapes, ReadOnlySpan<Rect> _pieces)
+        {
+            foreach (var piece in _pieces)
+            {
+                foreach (var (shape, fromWorld, bounds) in _shapes)
+                {
+                    if (!bounds.Overlaps(piece)) continue;
+                    Vector2[] corners =
+                    [
+                        Vector2.Transform(piece.Min, fromWorld), Vector2.Transform(new Vector2(piece.XMax, piece.Y), fromWorld),
+                        Vector2.Transform(piece.Max, fromWorld), Vector2.Transform(new Vector2(piece.X, piece.YMax), fromWorld),
+                    ];
+                    if (shape.Meets(corners)) return true;
+                }
             }
 
             return false;
         }
+    }
+
+    /// <summary>Whether a piece below a toy's own root is carried about rather than standing: a body that moves by itself or a creature's figure.</summary>
+    private static bool IsCarried(SceneObject _piece, SceneObject _toy)
+    {
+        for (var at = _piece; at is not null && at != _toy; at = at.Parent)
+        {
+            if (at.Get<Body>() is not null || at.Get<Hub.Characters.CharacterBase>() is not null) return true;
+        }
+
+        return false;
     }
 
     /// <summary>

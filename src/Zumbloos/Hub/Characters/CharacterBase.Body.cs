@@ -102,6 +102,9 @@ public abstract partial class CharacterBase
     /// </summary>
     public bool WouldStopInTheWayAt(float _x, float _reach) => characterDispersionController?.SpotBeside(_x, _reach) is { } beside && beside != _x;
 
+    /// <summary>Whether a figure of the reach, standing at an x of the character's room, stands before or behind a gift box in the view.</summary>
+    public bool BeforeABoxAt(float _x, float _reach) => characterDispersionController?.BeforeABox(_x, _reach) == true;
+
     /// <summary>Whether the character's figure, where it stands, is where no one should stop: behind a button, or before or behind a gift box in view.</summary>
     public bool StandsWhereNoOneStops => WouldStopInTheWayAt(Position.X, ReachAside);
 

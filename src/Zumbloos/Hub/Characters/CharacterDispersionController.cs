@@ -214,6 +214,10 @@ public sealed class CharacterDispersionController : IDisposable
     /// <summary>The same for a spot that one is sent to stop at: it keeps clear of the gift boxes in view too.</summary>
     public float SpotBeside(float _x, float _clearance = CLEAR_OF_STRIP) => Beside(StripsForSpots(), _x, _clearance);
 
+    /// <summary>Whether one reaching so far either side of an x would stand before or behind a gift box in view.</summary>
+    public bool BeforeABox(float _x, float _clearance = CLEAR_OF_STRIP) =>
+        KeepSpotsClear?.Invoke() is { Count: > 0 } boxes && KeptOffAround(boxes, _x, _clearance) is not null;
+
     private static float Beside(IReadOnlyList<KeptClearStrip>? _strips, float _x, float _clearance) =>
         _strips is { Count: > 0 } strips && KeptOffAround(strips, _x, _clearance) is var (left, right, stepsLeft) ? stepsLeft ? left : right : _x;
 

@@ -34,9 +34,12 @@ public sealed class GiftsManager : Component, IGiftsManager
     /// the care items on a tablet, below the advent house, and the front spot slid it onto them. At the back, before the left
     /// incubator, it stands whole and clear of the buttons, of the plush toys and of the advent house at every screen's shape.
     /// </summary>
-    private static readonly Vector2 COIN_GIFT_AT_CHRISTMAS = new(-10.5f, 0.8f);
+    private static readonly Vector2 COIN_GIFT_AT_CHRISTMAS = new(-10.5f, BACK_ROW_Z);
 
     private static readonly LimitedTimeEventsType[] GIFT_AT_THE_BACK_EVENTS = [LimitedTimeEventsType.Christmas];
+
+    /// <summary>The depth of the floor's back row, before the incubators and behind the plush toys' row, where the gift stands at the back.</summary>
+    private const float BACK_ROW_Z = 0.8f;
 
     public required CoinRewardsData rewardsData;
     public required SceneObject giftsParent;
@@ -284,26 +287,44 @@ public sealed class GiftsManager : Component, IGiftsManager
         List<Rect> apartShown = [.. apart.Select(_rect => StageFraming.OnScreen(view, screen, _rect))];
         static bool Apart(Rect _one, Rect _other) =>
             _one.XMax + COINS_GIFT_MARGIN <= _other.X || _other.XMax + COINS_GIFT_MARGIN <= _one.X || _one.YMax + COINS_GIFT_MARGIN <= _other.Y || _other.YMax + COINS_GIFT_MARGIN <= _one.Y;
-        Rect Moved(float _shift) => new(shown.X + _shift, shown.Y, shown.Width, shown.Height);
-        bool IsClear(float _shift) => Moved(_shift) is var moved && moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN && others.TrueForAll(_piece => Apart(moved, _piece));
-        bool LeavesInSight(float _shift) => Moved(_shift) is var moved && apartShown.TrueForAll(_piece => Apart(moved, _piece))
-            && touchedShown.TrueForAll(_thing => Hidden(moved, _thing) <= StageFraming.MOST_HIDDEN * _thing.Width * _thing.Height);
         static float Hidden(Rect _gift, Rect _thing) =>
             MathF.Max(0, MathF.Min(_gift.XMax, _thing.XMax) - MathF.Max(_gift.X, _thing.X)) * MathF.Max(0, MathF.Min(_gift.YMax, _thing.YMax) - MathF.Max(_gift.Y, _thing.Y));
 
-        if (!TryShift(_shift => IsClear(_shift) && LeavesInSight(_shift))) TryShift(IsClear);
+        if (Slide(drawn, _leavingInSight: true)) return;
 
-        bool TryShift(Func<float, bool> _clear)
+        // On an event's days the plush toys before the event's pieces may fill the front of the nursery from the buttons on one side
+        // to the care items on the other, as on a tablet: the gift then stands at the back, before the incubators, where it can.
+        var front = gift.Owner.Transform.Position;
+        if (IsEventAreaBehind && front.Z < BACK_ROW_Z)
         {
-            if (_clear(0)) return false;
+            gift.Owner.Transform.Position = OnFloor(front.X, BACK_ROW_Z);
+            if (gift.FullyGrown() is { } back && Slide(back, _leavingInSight: true)) return;
+            gift.Owner.Transform.Position = front;
+        }
+
+        Slide(drawn, _leavingInSight: false);
+
+        // Whether the gift, drawn so, stands clear where it is or has been slid along the floor, as little as it can, to a clear place.
+        bool Slide(Rect _drawn, bool _leavingInSight)
+        {
+            var from = StageFraming.OnScreen(view, screen, _drawn);
+            bool IsClear(float _shift)
+            {
+                var moved = new Rect(from.X + _shift, from.Y, from.Width, from.Height);
+                return moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN && others.TrueForAll(_piece => Apart(moved, _piece))
+                    && (!_leavingInSight || (apartShown.TrueForAll(_piece => Apart(moved, _piece))
+                        && touchedShown.TrueForAll(_thing => Hidden(moved, _thing) <= StageFraming.MOST_HIDDEN * _thing.Width * _thing.Height)));
+            }
+
+            if (IsClear(0)) return true;
             const float STEP = 4;
             for (float shift = STEP; shift <= screen.X; shift += STEP)
             {
                 foreach (float signed in (ReadOnlySpan<float>)[-shift, shift])
                 {
-                    if (!_clear(signed)) continue;
+                    if (!IsClear(signed)) continue;
                     var position = gift.Owner.Transform.Position;
-                    gift.Owner.Transform.Position = position.WithX(position.X + signed * drawn.Width / shown.Width);
+                    gift.Owner.Transform.Position = position.WithX(position.X + signed * _drawn.Width / from.Width);
                     return true;
                 }
             }

@@ -52,6 +52,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>In world units, how far inside the screen's side a toy stands to count as whole there, as its wheel turns or it sways.</summary>
     private const float TOY_SIDE_MARGIN = 0.25f;
 
+    /// <summary>In pixels, how far clear of a button a toy's own pictures stand, for a toy that rocks or bobs as it idles.</summary>
+    private const float TOY_MARGIN = 2;
+
     /// <summary>Pixels by which a door's pictures keep clear of the buttons.</summary>
     private const float DOOR_MARGIN = 2;
 
@@ -369,7 +372,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         List<Rect> whole = [.. KeptWhole().Where(static _thing => _thing.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
         var faults = SceneryFaults();
-        return SlideFrom(_x, _reach, _view => StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : faults(_view));
+        return SlideFrom(_x, _reach, _view => StageFraming.CutsAny(_view, Screen.Size, whole) ? int.MaxValue : faults(_view), ToysUnderTheButtons());
     }
 
     /// <summary>
@@ -381,10 +384,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         var covered = FixedPieces();
         var touched = TouchedThings();
-        var keptWhole = KeptWhole().ToHashSet();
-        List<Rect> toys = [.. Owner.GetAllInChildren<Toys.UnlockableItem>()
-            .Where(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null && !keptWhole.Contains(_toy.Owner))
-            .Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
+        List<Rect> toys = [.. OwnToys().Select(static _toy => StageFraming.Painted(_toy.Owner)).OfType<Rect>()];
         float rigOffset = RigOffset;
         var (left, right) = (camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset);
         List<IReadOnlyList<Rect>> doors = [.. Owner.GetAllInChildren<Toys.Doors.RoomDoorBase>().Where(static _door => _door.Owner.IsActiveInScene)
@@ -392,6 +392,27 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         List<(Rect, IReadOnlyList<Rect>)> scenery = [.. TappableScenery().Select(static _piece => (_piece, (IReadOnlyList<Rect>)[_piece]))];
         return _view => StageFraming.HiddenCount(_view, Screen.Size, covered, touched) + StageFraming.CutAtTheSideCount(_view, Screen.Size, toys, left, right, TOY_SIDE_MARGIN)
             + StageFraming.CoveredCount(_view, Screen.Size, covered, doors, DOOR_MARGIN) + StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, scenery, [], SCENERY_MARGIN);
+    }
+
+    /// <summary>The room's own toys, each by its root: not a part within another toy, nor what the room keeps whole.</summary>
+    private List<Toys.UnlockableItem> OwnToys()
+    {
+        var keptWhole = KeptWhole().ToHashSet();
+        return [.. Owner.GetAllInChildren<Toys.UnlockableItem>()
+            .Where(_toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Toys.TouchableItem>() is null && !keptWhole.Contains(_toy.Owner))];
+    }
+
+    /// <summary>
+    /// How many of the room's toys a view shows with any of their own pictures under the buttons, bars and care items, by the outline
+    /// of what they paint: a lesser fault than those <see cref="SceneryFaults"/> counts, which an opening slides away from only where
+    /// it costs none of those. The doors keep their own count there.
+    /// </summary>
+    protected Func<StageFraming.View, int> ToysUnderTheButtons()
+    {
+        var covered = FixedPieces();
+        List<IReadOnlyList<StageFraming.PlacedShape>> toys = [.. OwnToys().Where(static _toy => _toy is not Toys.Doors.RoomDoorBase)
+            .Select(static _toy => (IReadOnlyList<StageFraming.PlacedShape>)StageFraming.PaintedShapes(_toy.Owner)).Where(static _shapes => _shapes.Count > 0)];
+        return _view => StageFraming.PaintedUnderCount(_view, Screen.Size, covered, toys, TOY_MARGIN);
     }
 
     /// <summary>
@@ -406,11 +427,14 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             .Where(static _piece => _piece.Box.Width > 0 && _piece.Box.Height > 0)
             .Select(static _piece => Rect.FromMinMax(_piece.Box.Min - new Vector2(_piece.Sway, 0), _piece.Box.Max + new Vector2(_piece.Sway, 0)))];
 
-    /// <summary>The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted.</summary>
-    protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults)
+    /// <summary>
+    /// The camera's x nearest the given one, within a reach and the room's bounds, whose view has the fewest faults as counted, and of
+    /// those the fewest lesser faults where they are given.
+    /// </summary>
+    protected float SlideFrom(float _x, float _reach, Func<StageFraming.View, int> _faults, Func<StageFraming.View, int>? _lesser = null)
     {
         float rigOffset = RigOffset;
-        return StageFraming.Slide(ViewAt(_x), _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach) - rigOffset;
+        return StageFraming.Slide(ViewAt(_x), _faults, camMovement.MinClamp + rigOffset, camMovement.MaxClamp + rigOffset, _reach, _lesser) - rigOffset;
     }
 
     /// <summary>What the camera shows with the rig standing at the given x.</summary>

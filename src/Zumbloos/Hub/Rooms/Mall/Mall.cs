@@ -254,7 +254,7 @@ public sealed class Mall : RoomBase
         if (IsClear(ViewAt(_doorsFrame))) return _doorsFrame;
 
         var scenery = SceneryFaults();
-        return SlideFrom(_doorsFrame, _reach, _view => (IsClear(_view) ? 0 : TILL_UNDER_BUTTONS) + scenery(_view));
+        return SlideFrom(_doorsFrame, _reach, _view => (IsClear(_view) ? 0 : TILL_UNDER_BUTTONS) + scenery(_view), ToysUnderTheButtons());
     }
 
     /// <summary>The egg needs the doors' car to aim at, and the creatures in, before it is set up.</summary>

@@ -188,7 +188,7 @@ public sealed partial class Orangery : RoomBase
         var scenery = SceneryFaults();
         return SlideFrom(_x, _reach, _view => StageFraming.CutsAny(_view, Screen.Size, whole)
             ? int.MaxValue
-            : StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, tags, [], PRICE_TAG_MARGIN) + scenery(_view));
+            : StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, tags, [], PRICE_TAG_MARGIN) + scenery(_view), ToysUnderTheButtons());
     }
 
     protected override UnlockableItemSettingsBase GetToySettings() => new OrangeryUnlockableItemSettings(

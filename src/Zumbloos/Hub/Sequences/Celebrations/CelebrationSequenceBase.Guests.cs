@@ -30,6 +30,9 @@ public abstract partial class CelebrationSequenceBase
     /// </summary>
     protected virtual bool GuestsMakeWayInTheView => false;
 
+    /// <summary>Whether a guest in view finds an extra place beside the spot once the formation's places are all taken or in the way.</summary>
+    protected virtual bool TakesGuestsBeyondItsPlaces => true;
+
     protected AnimalsFormation CurrentFormation => formations.First(_formation => _formation.Type == currentType);
 
     public void AddParticipant(AnimalBehaviour _participant)
@@ -113,7 +116,8 @@ public abstract partial class CelebrationSequenceBase
     /// <summary>
     /// The guest's place: the formation's next one, or an extra one once they are all taken. A place that the party's view has under
     /// the buttons is left empty, as the birthday's outer places are under the care items on a tablet, for a guest there would dance
-    /// out of the player's sight; the guest takes the next place.
+    /// out of the player's sight, and so is one before or behind a gift box in view, for a guest there would dance over the box the
+    /// player is to tap; the guest takes the next place.
     /// </summary>
     private Vector3? FindPlace(AnimalBehaviour _guest)
     {
@@ -128,7 +132,7 @@ public abstract partial class CelebrationSequenceBase
             return place;
         }
 
-        if (!cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
+        if (!TakesGuestsBeyondItsPlaces || !cameraMovement.ObjIsInCameraArea(_guest.Owner)) return null;
         var extra = GetRandomPosition(_guest.Position.X);
         return InTheWayInThePartysView(_guest, extra.X) ? null : extra;
     }
@@ -179,8 +183,12 @@ public abstract partial class CelebrationSequenceBase
         }
     }
 
-    /// <summary>Whether the guest at an x stands behind the buttons in the view that the party pans to, as a birthday centres its spot.</summary>
-    private bool InTheWayInThePartysView(AnimalBehaviour _guest, float _x) => _guest.InTheWayAt(_x - cameraMovement.PanLeft, _guest.ReachAside);
+    /// <summary>
+    /// Whether the guest at an x stands behind the buttons in the view that the party pans to, as a birthday centres its spot, or before
+    /// or behind a gift box, which stands where it stands in any view.
+    /// </summary>
+    private bool InTheWayInThePartysView(AnimalBehaviour _guest, float _x) =>
+        _guest.InTheWayAt(_x - cameraMovement.PanLeft, _guest.ReachAside) || _guest.BeforeABoxAt(_x, _guest.ReachAside);
 
     /// <summary>An extra place beside the spot, on the side that the guest comes from.</summary>
     private Vector3 GetRandomPosition(float _animalPositionX)

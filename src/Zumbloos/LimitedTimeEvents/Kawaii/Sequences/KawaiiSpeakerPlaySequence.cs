@@ -22,6 +22,9 @@ public sealed class KawaiiSpeakerPlaySequence : CelebrationSequenceBase
 
     protected override bool GuestsMakeWayInTheView => true;
 
+    /// <summary>The party keeps to its places, which stand clear of the cat box beside the speaker; an extra place might not.</summary>
+    protected override bool TakesGuestsBeyondItsPlaces => false;
+
     protected override void StartSequence(AnimalBehaviour _animal)
     {
         SetUpCelebrationEvent(CelebrationTypes.KawaiiSpeakerParty);
