@@ -1673,14 +1673,8 @@ public sealed class FramingJourneys
     [EverySize]
     public void The_update_popups_visit_button_opens_its_area_at_its_own_frame(string _size)
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        BackAfterAnHourWithTheGiftInView(_size, static (_game, _size) =>
         {
-            _game.EnterRoom();
-            _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
-            UntilTheViewStands(_game);
-
             // An update that brought something to the trophy corner offers to go there.
             var notifications = Zumbloos.Notifications.NotificationInitializer.Instance;
             notifications.versions = [.. notifications.versions.Select(static (_version, _iteration) => _iteration == PlayerSavedDataModule.NOTIFICATIONS_ITERATION
@@ -1695,7 +1689,7 @@ public sealed class FramingJourneys
             Assert.Equal((RoomID.Main, RoomAreas.MainRoomTrophy), NavigationCache.SelectedRoom);
             var (x, own) = ViewAndOwnFrame(_game);
             Assert.True(MathF.Abs(x - own) <= OPENING_REACH, $"The trophy corner at {_size}: the view stands at x {x:0.00}, {MathF.Abs(x - own):0.00} from the area's own frame at {own:0.00}");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+        });
     }
 
     /// <summary>Where the room's view stands, and the frame of the area it opened at, slid no further than the room's ends allow.</summary>
@@ -1815,13 +1809,8 @@ public sealed class FramingJourneys
     [EverySize]
     public void A_walker_held_up_before_a_gift_walks_on_round_at_once(string _size)
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        BackAfterAnHourWithTheGiftInView(_size, static (_game, _size) =>
         {
-            _game.EnterRoom();
-            _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
-            UntilTheViewStands(_game);
             _game.Wait(1);
             UntilTheViewStands(_game);
             var gift = Stage.Current.FindAll<GiftboxBase>().First(static _box => _box.Owner.IsActiveInScene && _box.Type == GiftboxType.Coins);
@@ -1839,7 +1828,7 @@ public sealed class FramingJourneys
             }
 
             Assert.True(held <= 0.75f, $"At {_size}, {walker.Owner.Name} stood held up before the gift for {held:0.00} s ({walker.State} at x {walker.Position.X:0.00}, the gift over {grown.X:0.00} to {grown.XMax:0.00}).");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+        });
     }
 
     /// <summary>Game seconds for which the walker held up before the gift is watched: it reaches its neighbour in about two.</summary>
@@ -1951,6 +1940,23 @@ public sealed class FramingJourneys
         var shown = ScreenRect(StageFraming.Drawn(gift.giftBox.Owner)!.Value);
         return shown.Overlaps(ScreenBounds) ? shown : null;
     }
+
+    /// <summary>
+    /// Plays in a fresh process as a player back after an hour, at a size: the nursery opens with the coins' gift in view, and the play
+    /// begins once the view stands.
+    /// </summary>
+    private static void BackAfterAnHourWithTheGiftInView(string _size, Action<GameDriver, string> _play) =>
+        FreshProcess.Run(_size, _play, static (_folder, _size, _play) =>
+        {
+            PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                _game.EnterRoom();
+                _game.Until(() => ShownCoinsGift() is not null, "the coins' gift in view", 10);
+                UntilTheViewStands(_game);
+                _play(_game, _size);
+            }, new DriverOptions { Size = DriverOptions.ParseSize(_size) });
+        });
 
     /// <summary>
     /// The full house as a player back after an hour or more finds it, the coins' gift waiting: the nursery as the game opens, then
