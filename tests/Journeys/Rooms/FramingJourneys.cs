@@ -564,18 +564,15 @@ public sealed class FramingJourneys
     [EverySize]
     public void On_the_plush_toys_day_a_party_guest_under_the_buttons_of_a_new_view_makes_way(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        AtASpeakerPartyOnThePlushToysDay(_size, static (_game, _case, party) =>
         {
-            var (party, held) = StartASpeakerParty(_game);
-            using var _ = held;
             var guests = party.Participants.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
             var resting = RestingBehind(_game, FixedPieces, 5, _walker => guests.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(party.IsSequencePlaying);
             Assert.True(resting.Count == 0, $"{_case}, the nursery at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
-        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+        });
     }
 
     /// <summary>
@@ -586,19 +583,28 @@ public sealed class FramingJourneys
     [EverySize]
     public void On_the_plush_toys_day_the_partys_guests_dance_clear_of_the_cat_box(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        AtASpeakerPartyOnThePlushToysDay(_size, static (_game, _case, party) =>
         {
-            var (party, held) = StartASpeakerParty(_game);
-            using var _ = held;
             _game.Until(() => party.Participants.Count >= 4 && party.Participants.All(static _guest => !Tween.IsTweening(_guest.TweenTarget)), "four guests at their places", 10);
             _game.Wait(0.5f);
             var box = ScreenRect(StageFraming.Drawn(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiCatBox>().Owner)!.Value);
             List<string> before = [.. party.Participants.Where(_guest => Body(_guest) is { } body && !Apart(body, box))
                 .Select(_guest => $"{_guest.Owner.Name} at x {_guest.Position.X:0.00} ({Span(Body(_guest)!.Value)}) before the cat box ({Span(box)})")];
             Assert.True(before.Count == 0, $"{_case}:\n{string.Join("\n", before)}");
-        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+        });
     }
+
+    /// <summary>
+    /// Plays in a fresh process on the full house on the plush toys' day at a size, once the speaker's party has started, handing the
+    /// play its size and the party.
+    /// </summary>
+    private static void AtASpeakerPartyOnThePlushToysDay(string _size, Action<GameDriver, string, Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence> _play) =>
+        FreshProcess.Run(_size, _play, static (_folder, _case, _play) => Journey.Play(_folder, _game =>
+        {
+            var (party, held) = StartASpeakerParty(_game);
+            using var _ = held;
+            _play(_game, _case, party);
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
 
     /// <summary>
     /// Into the room on the plush toys' day with the view on the speaker, where a creature climbs on, as one that walks onto the
