@@ -1569,9 +1569,7 @@ public sealed class FramingJourneys
     /// gift stood on them.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "BubbleTea", "HugeEgg", "Kawaii")]
-    [InlineData("Christmas", "1280x720")]
-    [InlineData("Christmas", "2560x1080")]
+    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii", "Glimz", "Ugly", "Portal", "Slime", "Brillora")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
         RoomsOpenClear($"{_day} {_size}", _returning: true);
 
@@ -1579,7 +1577,7 @@ public sealed class FramingJourneys
     /// The same on Christmas on a 4:3 screen, held back while it fails: a walker knocks a plush toy as it comes down in the nursery, and
     /// it rolls on after the opening's last slide to lie a third under the care items.
     /// </summary>
-    [Fact(Skip = "Fails: the penguin plush toy knocked as the nursery opens comes to rest 32 % under the care items after the last slide")]
+    [Fact]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour_on_Christmas_at_4_by_3() =>
         RoomsOpenClear("Christmas 1024x768", _returning: true);
 
