@@ -76,7 +76,16 @@ public sealed class PlushieToy : DraggableItemBase
     /// </summary>
     public bool IsLyingStill => lyingAt is not null;
 
-    public void RestOn(Vector3 _floorPoint) => PutAt(_floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE);
+    /// <summary>
+    /// Sets the toy down upright on the floor at a place, where it lies still from the start: a walker who bumps into it as it settles
+    /// does not push it along. One knocked as it came down was shoved on past the room's last look at its view, under the buttons.
+    /// </summary>
+    public void RestOn(Vector3 _floorPoint)
+    {
+        PutAt(_floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE);
+        lyingAt = _floorPoint;
+        lyingLean = 0;
+    }
 
     /// <summary>Sets the toy down still and upright at a place, from where it falls and comes to rest anew.</summary>
     public void PutAt(Vector3 _position)
