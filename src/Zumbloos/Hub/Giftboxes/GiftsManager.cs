@@ -221,7 +221,7 @@ public sealed class GiftsManager : Component, IGiftsManager
             foreach (var box in boxesLookedAt)
             {
                 if (!box.Owner.IsActiveInScene) continue;
-                if (box.FullyGrown() is { } drawn) grownBoxes.Add(drawn);
+                if (box.FullyGrownAtItsWidest() is { } drawn) grownBoxes.Add(drawn);
 
                 // A box whose pictures have not come yet is measured again at the next call.
                 else grownFor = null;
@@ -239,11 +239,17 @@ public sealed class GiftsManager : Component, IGiftsManager
         {
             var shown = StageFraming.OnScreen(_view, screen, drawn);
             if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
-            floorUnderBoxes.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+
+            // A figure is measured in one pose and moves its arms as it waits: the strip takes a few pixels more either side.
+            var margin = BOX_FLOOR_MARGIN * drawn.Width / shown.Width;
+            floorUnderBoxes.Add(new KeptClearStrip(drawn.X - margin, drawn.XMax + margin, StepsLeft: drawn.Center.X > _towardX));
         }
 
         return floorUnderBoxes;
     }
+
+    /// <summary>How many pixels either side of a box in view the floor kept clear of spots reaches past its pictures.</summary>
+    private const float BOX_FLOOR_MARGIN = 4;
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
 
