@@ -954,7 +954,8 @@ public sealed class FramingJourneys
     /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
     /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
     /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
-    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner.
+    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner. The queue still shows: at 1024x768, where the
+    /// care items stand on the places at the stand's right, it forms again at its left, and two shoppers at least are seen waiting.
     /// </summary>
     [Theory]
     [EverySize]
@@ -981,14 +982,24 @@ public sealed class FramingJourneys
             _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().First(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "BeachWardrobe").Owner);
             stand.CallNearestCustomers();
             _game.Until(() => stand.Customers.Count == stand.customerSpots.Count, "the queue to fill away from the view", 10);
+
+            // One put in its place out of sight stays on it until the view comes: none is pushed off it meanwhile.
+            _game.Wait(3);
+            var off = stand.Customers.Select((_shopper, _i) => (_shopper, spot: stand.QueueSpots[_i].Position))
+                .Where(static _one => _one._shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && Vector3.Distance(_one._shopper.Position, _one.spot) > 0.1f)
+                .Select(static _one => $"{_one._shopper.Animal.Owner.Name} at {_one._shopper.Position.X:0.00}, {_one._shopper.Position.Z:0.00} off its place at {_one.spot.X:0.00}, {_one.spot.Z:0.00}").ToList();
+            Assert.True(off.Count == 0, $"{Screen.Width}x{Screen.Height}: {string.Join("; ", off)}");
             GlideWithTheHouseMap(_game, RoomAreas.SecondBeach);
 
             float margin = QUEUE_MARGIN * Screen.Height / (2 * Camera.Main!.OrthographicSize);
             HashSet<string> faults = [];
+            var seen = 0;
             for (var time = 0f; time < WATCHED / 4; time += GLANCE)
             {
                 _game.Wait(GLANCE);
-                foreach (var shopper in stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+                var waiting = stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)).ToList();
+                seen = Math.Max(seen, waiting.Count(static _shopper => Body(_shopper.Animal) is { } body && body.Min.X >= 0 && body.Max.X <= Screen.Width));
+                foreach (var shopper in waiting)
                 {
                     if (Body(shopper.Animal) is not { } body) continue;
                     var reach = Rect.FromMinMax(body.Min - new Vector2(margin), body.Max + new Vector2(margin));
@@ -998,6 +1009,9 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            // A player who comes to the stand sees its shoppers: two at least wait there in sight at once.
+            Assert.True(seen >= 2, $"{Screen.Width}x{Screen.Height}, the view at x {camera.Transform.Position.X:0.00}: {seen} shoppers wait at the stand in sight");
         });
     }
 
