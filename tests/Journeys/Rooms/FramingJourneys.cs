@@ -1179,6 +1179,58 @@ public sealed class FramingJourneys
         Assert.Equal(Zumbloos.Hub.Toys.ToyState.Equipped, hammock.State);
     });
 
+    /// <summary>
+    /// A toy takes no pet along to a place beside its rider that the view, standing still, has behind the buttons, bars and care items:
+    /// no view comes to rest to send it out again, so it would sit there out of the player's sight until the ride ends. At 1024x768,
+    /// with the trophy corner's drums by the care items, a panda sat beside the drummer behind the birthday cake.
+    /// </summary>
+    [Fact]
+    public void A_pet_is_not_taken_to_a_place_beside_a_rider_that_the_still_view_has_behind_the_buttons() => AtAnAreaOnTheFreeDay(RoomAreas.MainRoomTrophy, "1024x768", static (_game, _case, area) =>
+    {
+        _game.ReachStartMenu();
+        CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Chicken);
+        _game.EnterRoom();
+        var drums = Stage.Current.FindAll<Zumbloos.Hub.Toys.Drums.ToyDrums>().First(static _toy => _toy.Owner.IsActiveInScene);
+        var room = _game.Find<RoomBase>();
+        var camera = room.CameraMovement;
+        if (drums.State != Zumbloos.Hub.Toys.ToyState.Empty)
+        {
+            drums.TryForceRemove();
+            _game.Until(() => drums.State == Zumbloos.Hub.Toys.ToyState.Empty, "the drums to be free", 4);
+        }
+
+        foreach (var handler in room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
+        _game.Until(() => room.PetsManager.SpawnedPets.Count > 0 && room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+
+        // The view stands still with the pets' right-hand place under the care items up the right edge, and the drums in sight.
+        var place = drums.toyPetHandler.petPositions.MaxBy(static _place => _place.Position.X)!.Position;
+        float seat = Camera.Main!.WorldToScreen(place).Y + 30;
+        var hat = FixedPieces().Where(_piece => _piece.Rect.Center.X > Screen.Width / 2f).MinBy(_piece => MathF.Abs(_piece.Rect.Center.Y - seat)).Rect;
+        float pixelsPerUnit = Screen.Height / (2 * Camera.Main!.OrthographicSize);
+        camera.SetPosition(place.X - (hat.Center.X - Screen.Width / 2f) / pixelsPerUnit, _clamp: true);
+        _game.Wait(1);
+        float still = camera.Transform.Position.X;
+        var rider = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+        Journeys.Furniture.Furnished.DropInto(_game, rider.AnimalType, drums);
+        _game.Until(() => drums.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the drummer to get in", 4);
+        drums.SetTimeInToy(60);
+
+        Dictionary<string, string> hidden = [];
+        for (var time = 0f; time < 4; time += GLANCE)
+        {
+            _game.Wait(GLANCE);
+            for (int i = 0; i < drums.toyPetHandler.PetsInToy; i++)
+            {
+                if (drums.toyPetHandler.GetPet(i) is { State: PetState.InToy } pet && Body(pet) is { } body && FixedPieces().FirstOrDefault(_piece => !Apart(_piece.Rect, body)) is { Name: not null } piece)
+                    hidden.TryAdd(pet.Owner.Name, $"{_case}, the view still at x {still:0.00}: {pet.Owner.Name} sits by the drums at {Span(body)} behind {piece.Name} ({Span(piece.Rect)})");
+            }
+        }
+
+        Assert.Equal(still, camera.Transform.Position.X, 0.01f);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Values));
+        Assert.True(drums.toyPetHandler.PetsInToy > 0, $"{_case}: no pet came along to the drums' places in sight");
+    });
+
     private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =
     [
         (RoomAreas.MainRoomBeach, "Slide", (Scenes.MainRoom, RoomID.Main, RoomAreas.MainRoomNursery)),
