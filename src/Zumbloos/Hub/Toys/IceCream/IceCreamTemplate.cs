@@ -17,7 +17,7 @@ public static class IceCreamTemplate
 
     // Where a narrow view has the care items on the right-hand places, the queue forms at the stand's left, looking right, and bends
     // towards the front, clear of the shower's tray beside it.
-    private static readonly Vector2[] leftSpots = [new(-2.2f, -1.6f), new(-3.0f, -2.9f), new(-2.2f, -4.2f)];
+    private static readonly Vector2[] leftSpots = [new(-2.2f, -1.5f), new(-3.5f, -2.7f), new(-2.0f, -4.4f)];
 
     [ToyTemplate("IceCreamTable")]
     public static ToyIceCreamTable Build(ContentBundle _content)
