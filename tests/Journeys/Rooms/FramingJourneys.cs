@@ -2413,9 +2413,6 @@ public sealed class FramingJourneys
 
         // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
         (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
-
-        // The cat room's tree, whose top shows a few pixels under the snack on a tablet and a laptop.
-        (RoomAreas.Room, "CatTree", ["1024x768", "1280x720"]),
     ];
 
     /// <summary>
