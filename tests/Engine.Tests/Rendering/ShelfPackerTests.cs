@@ -68,6 +68,22 @@ public sealed class ShelfPackerTests
         Assert.Equal((0, 0), sheet.Place(256, 256));
     }
 
+    /// <summary>
+    /// Shelves emptied between full ones join, so that their room takes a picture taller than any of them; the part of it that the
+    /// picture leaves stays a shelf for short ones.
+    /// </summary>
+    [Fact]
+    public void Shelves_emptied_between_full_ones_take_a_taller_picture()
+    {
+        var sheet = new ShelfPacker(256);
+        var rows = Enumerable.Range(0, 256 / ShelfPacker.HEIGHT_STEP).Select(_ => sheet.Place(256, 10)!.Value).ToList();
+        foreach (var (x, y) in rows[4..12]) sheet.Free(x, y, 256, 10);
+
+        Assert.Equal((0, 64), sheet.Place(256, 100));
+        Assert.Equal((0, 64 + 112), sheet.Place(256, 10));
+        Assert.Null(sheet.Place(1, 1));
+    }
+
     private static bool Overlap((int X, int Y, int Width, int Height) _a, (int X, int Y, int Width, int Height) _b) =>
         _a.X < _b.X + _b.Width && _b.X < _a.X + _a.Width && _a.Y < _b.Y + _b.Height && _b.Y < _a.Y + _a.Height;
 }
