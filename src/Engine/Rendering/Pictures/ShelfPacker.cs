@@ -8,8 +8,11 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class ShelfPacker(int _side)
 {
-    /// <summary>Shelves are made in heights of this many pixels, so that pictures of nearly one height share them.</summary>
-    public const int HEIGHT_STEP = 16;
+    /// <summary>
+    /// Shelves are made in heights of this many pixels, so that pictures of nearly one height share them. At twice this, with pictures
+    /// let onto shelves a quarter taller than themselves, a fifth to a third of each full sheet lay above its pictures.
+    /// </summary>
+    public const int HEIGHT_STEP = 8;
 
     private readonly List<Shelf> shelves = [];
 
@@ -50,7 +53,7 @@ public sealed class ShelfPacker(int _side)
         var height = Math.Min(Side, (_height + HEIGHT_STEP - 1) / HEIGHT_STEP * HEIGHT_STEP);
         var place = _fit switch
         {
-            Fit.Close => Into(_width, height, height + height / 4),
+            Fit.Close => Into(_width, height, height + height / 8),
             Fit.NewShelf => NewShelf(_width, height),
             _ => Into(_width, height, Side),
         };
