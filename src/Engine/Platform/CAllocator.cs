@@ -40,6 +40,34 @@ internal static class CAllocator
     }
 
     /// <summary>
+    /// Has <see cref="GiveBackFreed"/> done on a thread of its own, which the caller does not wait for. It holds each heap while it
+    /// goes through it, so a thread that allocates then waits; an ask made while one is being done is done once after it.
+    /// </summary>
+    public static void GiveBackFreedAside()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        if (asked is null)
+        {
+            asked = new SemaphoreSlim(0, 1);
+            new Thread(GiveBackWhenAsked) { IsBackground = true, Name = "C heap's hand-backs", Priority = ThreadPriority.BelowNormal }.Start();
+        }
+
+        if (asked.CurrentCount == 0) asked.Release();
+    }
+
+    private static SemaphoreSlim? asked;
+
+    private static void GiveBackWhenAsked()
+    {
+        while (true)
+        {
+            asked!.Wait();
+            GiveBackFreed();
+        }
+    }
+
+    /// <summary>
     /// Has every block of at least this size mapped on its own, so that freeing it gives its pages straight back. Left to itself the
     /// allocator raises that size to the largest block freed so far, and from then on keeps pictures' pixels, which come and go as the
     /// view moves, inside its heaps, where their freed pages stay resident until the next change of scene trims them.

@@ -44,6 +44,15 @@ public sealed class ScreenSurface : IDisposable
     /// pixels of pictures and of the driver's textures as the view moves, and this keeps those from piling up in its heaps.</summary>
     private const int OWN_MAPPING_BYTES = 128 << 10;
 
+    /// <summary>
+    /// Frames between two hand-backs of the C heap's freed pages, made on a thread of their own. A software driver keeps each frame's
+    /// drawing commands in blocks of 64 KB, taken and freed fifty or more a frame; back in the heap, a freed block keeps every page
+    /// that any frame's commands reached resident, where a new one holds only what the next frame writes. Handed back ten times a
+    /// second they weigh about what the frames write: six MB less in most scenes. Mapping those blocks on their own would do more,
+    /// but costs the frame's own thread a mapping and its first writes for each of them, about a millisecond a frame.
+    /// </summary>
+    private const int FRAMES_BETWEEN_HAND_BACKS = 6;
+
     private readonly Painter painter;
     private readonly GRContext? context;
     private GRBackendRenderTarget? framebuffer;
@@ -181,6 +190,7 @@ public sealed class ScreenSurface : IDisposable
     {
         Flushed();
         if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
+        if (context is not null && drawings % FRAMES_BETWEEN_HAND_BACKS == 0) CAllocator.GiveBackFreedAside();
     }
 
     /// <summary>Draws by hand in screen pixels, leaving the stage out.</summary>

@@ -954,7 +954,8 @@ public sealed class FramingJourneys
     /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
     /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
     /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
-    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner.
+    /// the flying hat, and at 1280x720 the last one's figure reached the cake's corner. The queue still shows: at 1024x768, where the
+    /// care items stand on the places at the stand's right, it forms again at its left, and two shoppers at least are seen waiting.
     /// </summary>
     [Theory]
     [EverySize]
@@ -981,14 +982,24 @@ public sealed class FramingJourneys
             _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().First(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Name == "BeachWardrobe").Owner);
             stand.CallNearestCustomers();
             _game.Until(() => stand.Customers.Count == stand.customerSpots.Count, "the queue to fill away from the view", 10);
+
+            // One put in its place out of sight stays on it until the view comes: none is pushed off it meanwhile.
+            _game.Wait(3);
+            var off = stand.Customers.Select((_shopper, _i) => (_shopper, spot: stand.QueueSpots[_i].Position))
+                .Where(static _one => _one._shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && Vector3.Distance(_one._shopper.Position, _one.spot) > 0.1f)
+                .Select(static _one => $"{_one._shopper.Animal.Owner.Name} at {_one._shopper.Position.X:0.00}, {_one._shopper.Position.Z:0.00} off its place at {_one.spot.X:0.00}, {_one.spot.Z:0.00}").ToList();
+            Assert.True(off.Count == 0, $"{Screen.Width}x{Screen.Height}: {string.Join("; ", off)}");
             GlideWithTheHouseMap(_game, RoomAreas.SecondBeach);
 
             float margin = QUEUE_MARGIN * Screen.Height / (2 * Camera.Main!.OrthographicSize);
             HashSet<string> faults = [];
+            var seen = 0;
             for (var time = 0f; time < WATCHED / 4; time += GLANCE)
             {
                 _game.Wait(GLANCE);
-                foreach (var shopper in stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)))
+                var waiting = stand.Customers.Where(static _shopper => _shopper.State == Zumbloos.Hub.Toys.ServiceToys.ServiceToyCustomer.States.InQueue && !Tween.IsTweening(_shopper.Animal.TweenTarget)).ToList();
+                seen = Math.Max(seen, waiting.Count(static _shopper => Body(_shopper.Animal) is { } body && body.Min.X >= 0 && body.Max.X <= Screen.Width));
+                foreach (var shopper in waiting)
                 {
                     if (Body(shopper.Animal) is not { } body) continue;
                     var reach = Rect.FromMinMax(body.Min - new Vector2(margin), body.Max + new Vector2(margin));
@@ -998,6 +1009,9 @@ public sealed class FramingJourneys
             }
 
             Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+            // A player who comes to the stand sees its shoppers: two at least wait there in sight at once.
+            Assert.True(seen >= 2, $"{Screen.Width}x{Screen.Height}, the view at x {camera.Transform.Position.X:0.00}: {seen} shoppers wait at the stand in sight");
         });
     }
 
@@ -1163,6 +1177,58 @@ public sealed class FramingJourneys
         _game.Until(() => hammock.petHandler.PetsInToy == 0 || Body(hammock.petHandler.GetPet(0)!) is not { } body || Apart(hat, body),
             $"the pet behind {Span(hat)} to leave its place", 3);
         Assert.Equal(Zumbloos.Hub.Toys.ToyState.Equipped, hammock.State);
+    });
+
+    /// <summary>
+    /// A toy takes no pet along to a place beside its rider that the view, standing still, has behind the buttons, bars and care items:
+    /// no view comes to rest to send it out again, so it would sit there out of the player's sight until the ride ends. At 1024x768,
+    /// with the trophy corner's drums by the care items, a panda sat beside the drummer behind the birthday cake.
+    /// </summary>
+    [Fact]
+    public void A_pet_is_not_taken_to_a_place_beside_a_rider_that_the_still_view_has_behind_the_buttons() => AtAnAreaOnTheFreeDay(RoomAreas.MainRoomTrophy, "1024x768", static (_game, _case, area) =>
+    {
+        _game.ReachStartMenu();
+        CharactersSavedDataModule.Pets.TryUnlockPet(PetType.Chicken);
+        _game.EnterRoom();
+        var drums = Stage.Current.FindAll<Zumbloos.Hub.Toys.Drums.ToyDrums>().First(static _toy => _toy.Owner.IsActiveInScene);
+        var room = _game.Find<RoomBase>();
+        var camera = room.CameraMovement;
+        if (drums.State != Zumbloos.Hub.Toys.ToyState.Empty)
+        {
+            drums.TryForceRemove();
+            _game.Until(() => drums.State == Zumbloos.Hub.Toys.ToyState.Empty, "the drums to be free", 4);
+        }
+
+        foreach (var handler in room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
+        _game.Until(() => room.PetsManager.SpawnedPets.Count > 0 && room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+
+        // The view stands still with the pets' right-hand place under the care items up the right edge, and the drums in sight.
+        var place = drums.toyPetHandler.petPositions.MaxBy(static _place => _place.Position.X)!.Position;
+        float seat = Camera.Main!.WorldToScreen(place).Y + 30;
+        var hat = FixedPieces().Where(_piece => _piece.Rect.Center.X > Screen.Width / 2f).MinBy(_piece => MathF.Abs(_piece.Rect.Center.Y - seat)).Rect;
+        float pixelsPerUnit = Screen.Height / (2 * Camera.Main!.OrthographicSize);
+        camera.SetPosition(place.X - (hat.Center.X - Screen.Width / 2f) / pixelsPerUnit, _clamp: true);
+        _game.Wait(1);
+        float still = camera.Transform.Position.X;
+        var rider = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
+        Journeys.Furniture.Furnished.DropInto(_game, rider.AnimalType, drums);
+        _game.Until(() => drums.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the drummer to get in", 4);
+        drums.SetTimeInToy(60);
+
+        Dictionary<string, string> hidden = [];
+        for (var time = 0f; time < 4; time += GLANCE)
+        {
+            _game.Wait(GLANCE);
+            for (int i = 0; i < drums.toyPetHandler.PetsInToy; i++)
+            {
+                if (drums.toyPetHandler.GetPet(i) is { State: PetState.InToy } pet && Body(pet) is { } body && FixedPieces().FirstOrDefault(_piece => !Apart(_piece.Rect, body)) is { Name: not null } piece)
+                    hidden.TryAdd(pet.Owner.Name, $"{_case}, the view still at x {still:0.00}: {pet.Owner.Name} sits by the drums at {Span(body)} behind {piece.Name} ({Span(piece.Rect)})");
+            }
+        }
+
+        Assert.Equal(still, camera.Transform.Position.X, 0.01f);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Values));
+        Assert.True(drums.toyPetHandler.PetsInToy > 0, $"{_case}: no pet came along to the drums' places in sight");
     });
 
     private static readonly (RoomAreas Area, string Toy, (Scenes, RoomID, RoomAreas) From)[] swipedTo =

@@ -94,4 +94,37 @@ public sealed class StageFramingTests
         Assert.Equal(0, StageFraming.CutOrCoveredCount(usual with { Centre = new Vector2(slid, 0) }, screen, [], [(cut, [cut])], [clear], 0));
         Assert.InRange(slid, -0.45f, -0.35f);
     }
+
+    [Fact]
+    public void A_toys_outline_is_traced_only_once_a_button_comes_near_its_picture_and_counts_as_every_outline_traced_would()
+    {
+        // The same picture under the coin bar's left end, in the middle of the view, and turned and shrunk just past the bar's corner.
+        var picture = ContentBundle.BuiltIn.Sprite("rooms/trash");
+        var under = Toy(picture, new Vector2(4.6f, 3.4f), 0, 1);
+        var clear = Toy(picture, Vector2.Zero, 0, 1);
+        var beside = Toy(picture, new Vector2(4.4f - picture.Bounds.Width * 0.3f, 2.9f), 0.5f, 0.4f);
+        List<IReadOnlyList<StageFraming.PlacedShape>> toys = [.. new[] { under, clear, beside }.Select(static _toy => StageFraming.PaintedShapes(_toy.Owner))];
+
+        Assert.Equal(1, StageFraming.PaintedUnderCount(usual, screen, buttons, toys, 0));
+        Assert.All(toys[0], static _shape => Assert.True(_shape.IsTraced));
+        Assert.DoesNotContain(toys[1], static _shape => _shape.IsTraced);
+
+        // Each view along a slide counts what the outlines, all traced at once, count.
+        for (float x = -3; x <= 3; x += 0.25f)
+        {
+            var view = usual with { Centre = new Vector2(x, 0) };
+            List<IReadOnlyList<StageFraming.PlacedShape>> traced = [.. toys.Select(static _shapes => (IReadOnlyList<StageFraming.PlacedShape>)[.. _shapes.Select(static _shape =>
+                new StageFraming.PlacedShape(_shape.Shape, Matrix3x2.Invert(_shape.FromWorld, out var toWorld) ? toWorld : default, _shape.FromWorld))])];
+            Assert.Equal(StageFraming.PaintedUnderCount(view, screen, buttons, traced, 2), StageFraming.PaintedUnderCount(view, screen, buttons, toys, 2));
+        }
+
+        static SpriteRenderer Toy(Sprite _picture, Vector2 _at, float _turn, float _scale)
+        {
+            var toy = new SceneObject("Toy").Spawn().AddSprite("Picture", _picture);
+            toy.Owner.Transform.Position = new Vector3(_at, 0);
+            toy.Owner.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _turn);
+            toy.Owner.Transform.LocalScale = new Vector3(_scale);
+            return toy;
+        }
+    }
 }

@@ -62,23 +62,23 @@ public sealed class Skeleton
     }
 
     /// <summary>
-    /// The shape of each picture that the figure shows as posed now, back to front, with what places it about the figure's origin: what
-    /// it paints to the outline of its shapes, where a box would take in its empty corners too.
+    /// Each picture that the figure shows as posed now, back to front, with what places it about the figure's origin: its box, or the
+    /// outline of its shapes (<see cref="Sprite.Outline"/>, traced once a picture), where a box would take in its empty corners too.
     /// </summary>
-    public List<(Outline Shape, Matrix3x2 Placed)> PictureShapes(ContentBundle _content)
+    public List<(Sprite Picture, Matrix3x2 Placed)> PicturesShown(ContentBundle _content)
     {
-        List<(Outline, Matrix3x2)> shapes = [];
+        List<(Sprite, Matrix3x2)> pictures = [];
         foreach (var slot in DrawOrder)
         {
             if ((slot.Tint * Color).A <= 0) continue;
             for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
             {
                 var sprite = page.Load(_content);
-                shapes.Add((sprite.Outline, Matrix3x2.CreateTranslation(sprite.Pivot) * attachment.Placement * slot.Bone.Matrix));
+                pictures.Add((sprite, Matrix3x2.CreateTranslation(sprite.Pivot) * attachment.Placement * slot.Bone.Matrix));
             }
         }
 
-        return shapes;
+        return pictures;
     }
 
     /// <summary>The same box, its pictures looked up in those given; each box that it takes in is added to the list, if one is given.</summary>

@@ -221,8 +221,49 @@ public static class StageFraming
     public static List<Rect> PaintedParts(SceneObject _toy) =>
         [.. DrawnPartsBy(_toy).Where(_part => _part.Renderer.IsActiveAndEnabled && !IsCarried(_part.Renderer.Owner, _toy)).Select(static _part => _part.Box)];
 
-    /// <summary>A picture's shapes as they stand in the world: the outline in the picture's own coordinates, what brings a point of the world there, and the world box.</summary>
-    public readonly record struct PlacedShape(Outline Shape, Matrix3x2 FromWorld, Rect Bounds);
+    /// <summary>
+    /// A picture's shapes as they stand in the world: what brings a point of the world into the picture's own coordinates, the world
+    /// box that its picture keeps to, and the outline, traced only when it is first asked for, with its own world box. Tracing a
+    /// picture's outline takes a millisecond or so, and a room's toys show some three hundred pictures, of which a view's buttons come
+    /// near only a few.
+    /// </summary>
+    public sealed class PlacedShape
+    {
+        /// <summary>In a picture's units, how far its traced outline may stand past its box: its points fall a few thousandths out.</summary>
+        private const float OUTLINE_PAST_BOX = 0.05f;
+
+        private readonly Func<Outline> traced;
+        private readonly Matrix3x2 toWorld;
+        private Outline? shape;
+        private Rect? bounds;
+
+        public PlacedShape(Outline _shape, Matrix3x2 _toWorld, Matrix3x2 _fromWorld)
+            : this(() => _shape, _shape.Bounds.Transformed(_toWorld), _toWorld, _fromWorld)
+        {
+        }
+
+        /// <summary>A picture placed in the world, whose outline is traced only once a button comes near the picture's box.</summary>
+        public PlacedShape(Sprite _picture, Matrix3x2 _toWorld, Matrix3x2 _fromWorld)
+            : this(() => _picture.Outline, _picture.Bounds.Expanded(OUTLINE_PAST_BOX).Transformed(_toWorld), _toWorld, _fromWorld)
+        {
+        }
+
+        private PlacedShape(Func<Outline> _traced, Rect _reach, Matrix3x2 _toWorld, Matrix3x2 _fromWorld) =>
+            (traced, Reach, toWorld, FromWorld) = (_traced, _reach, _toWorld, _fromWorld);
+
+        public Matrix3x2 FromWorld { get; }
+
+        /// <summary>The world box that the picture's outline keeps within, known without tracing it.</summary>
+        public Rect Reach { get; }
+
+        public Outline Shape => shape ??= traced();
+
+        /// <summary>Whether the outline was asked for, and traced if it had not been before.</summary>
+        public bool IsTraced => shape is not null;
+
+        /// <summary>The world box of the outline itself.</summary>
+        public Rect Bounds => bounds ??= Shape.Bounds.Transformed(toWorld);
+    }
 
     /// <summary>
     /// The shape of each picture that a toy paints of itself as posed now, without what <see cref="Painted"/> leaves out nor the
@@ -237,22 +278,22 @@ public static class StageFraming
             switch (renderer)
             {
                 case SkeletonView skeleton:
-                    foreach (var (shape, placed) in skeleton.Skeleton.PictureShapes(ContentBundle.BuiltIn)) Add(shape, placed * skeleton.WorldMatrix);
+                    foreach (var (picture, placed) in skeleton.Skeleton.PicturesShown(ContentBundle.BuiltIn)) Add(picture, placed * skeleton.WorldMatrix);
                     break;
                 case SpriteRenderer { Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple } picture:
-                    Add(sprite.Outline, Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix);
+                    Add(sprite, Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix);
                     break;
                 case SpriteRenderer { Sprite: not null } filled:
-                    shapes.Add(new PlacedShape(Outline.Box(filled.WorldBounds), Matrix3x2.Identity, filled.WorldBounds));
+                    shapes.Add(new PlacedShape(Outline.Box(filled.WorldBounds), Matrix3x2.Identity, Matrix3x2.Identity));
                     break;
             }
         }
 
         return shapes;
 
-        void Add(Outline _shape, Matrix3x2 _toWorld)
+        void Add(Sprite _picture, Matrix3x2 _toWorld)
         {
-            if (!_shape.IsEmpty && Matrix3x2.Invert(_toWorld, out var fromWorld)) shapes.Add(new PlacedShape(_shape, fromWorld, _shape.Bounds.Transformed(_toWorld)));
+            if (Matrix3x2.Invert(_toWorld, out var fromWorld)) shapes.Add(new PlacedShape(_picture, _toWorld, fromWorld));
         }
     }
 
@@ -283,15 +324,16 @@ public static class StageFraming
         {
             foreach (var piece in _pieces)
             {
-                foreach (var (shape, fromWorld, bounds) in _shapes)
+                foreach (var shape in _shapes)
                 {
-                    if (!bounds.Overlaps(piece)) continue;
+                    if (!shape.Reach.Overlaps(piece) || shape.Shape.IsEmpty || !shape.Bounds.Overlaps(piece)) continue;
+                    var fromWorld = shape.FromWorld;
                     Vector2[] corners =
                     [
                         Vector2.Transform(piece.Min, fromWorld), Vector2.Transform(new Vector2(piece.XMax, piece.Y), fromWorld),
                         Vector2.Transform(piece.Max, fromWorld), Vector2.Transform(new Vector2(piece.X, piece.YMax), fromWorld),
                     ];
-                    if (shape.Meets(corners)) return true;
+                    if (shape.Shape.Meets(corners)) return true;
                 }
             }
 
@@ -353,9 +395,9 @@ public static class StageFraming
         switch (_renderer)
         {
             case SkeletonView skeleton:
-                foreach (var (shape, placed) in skeleton.Skeleton.PictureShapes(ContentBundle.BuiltIn))
+                foreach (var (shown, placed) in skeleton.Skeleton.PicturesShown(ContentBundle.BuiltIn))
                 {
-                    if (Matrix3x2.Invert(placed * skeleton.WorldMatrix, out var fromWorld)) shapes.Add((shape, fromWorld));
+                    if (Matrix3x2.Invert(placed * skeleton.WorldMatrix, out var fromWorld)) shapes.Add((shown.Outline, fromWorld));
                 }
 
                 break;

@@ -27,12 +27,26 @@ public sealed class ToyPetHandler : Component
 
     public PetBehaviour? GetPet(int _index) => _index < activePets.Count ? activePets[_index] : null;
 
+    /// <summary>
+    /// Brings the rider's follower and free pets to the toy's places, as many as the view has clear of the buttons from the next one
+    /// on: a view that stays still never sends one out of a place behind them again.
+    /// </summary>
     public void TryGetPetsAndSendToToy(CharacterBase? _character)
     {
         if (_character == null || petBedManager == null || petsManager == null) return;
-        if (_character.PetFollower is { State: PetState.Following } follower && PetsInToy < petPositions.Count) Take(follower);
-        petsManager.TryGetFreePets(petPositions.Count - PetsInToy, out var pets);
+        if (_character.PetFollower is { State: PetState.Following } follower && ClearPlaces(_character, follower.ReachAside) > 0) Take(follower);
+        int clear = ClearPlaces(_character, petsManager.SpawnedPets.Select(static _pet => _pet.ReachAside).DefaultIfEmpty().Max());
+        if (clear == 0) return;
+        petsManager.TryGetFreePets(clear, out var pets);
         pets.ForEach(Take);
+    }
+
+    // The places are filled in order; the rider is of the same room and judges the same view.
+    private int ClearPlaces(CharacterBase _rider, float _reach)
+    {
+        int clear = 0;
+        while (PetsInToy + clear < petPositions.Count && !_rider.InTheWayAt(petPositions[PetsInToy + clear].Position.X, _reach)) clear++;
+        return clear;
     }
 
     public void TryReturnPets()

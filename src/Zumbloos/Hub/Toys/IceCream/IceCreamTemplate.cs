@@ -15,6 +15,10 @@ public static class IceCreamTemplate
     // The queue forms to the stand's right, a little before it, each customer looking left at the counter.
     private static readonly Vector2[] spots = [new(2.3f, -0.7f), new(3.7f, -0.85f), new(5.1f, -0.7f)];
 
+    // Where a narrow view has the care items on the right-hand places, the queue forms at the stand's left, looking right, and bends
+    // towards the front, clear of the shower's tray beside it.
+    private static readonly Vector2[] leftSpots = [new(-2.2f, -1.5f), new(-3.5f, -2.7f), new(-2.0f, -4.4f)];
+
     [ToyTemplate("IceCreamTable")]
     public static ToyIceCreamTable Build(ContentBundle _content)
     {
@@ -48,6 +52,8 @@ public static class IceCreamTemplate
             customizableItemData = new([new ItemSkinEntry(BackgroundSpriteVariant.winter, "iceCreamStandWinter", "winter")]),
             customerSpots = [.. spots.Select((_at, _i) =>
                 frame.Root.AddChild($"QueueSpot{_i}", _at.X, MathHelper.GetYFromZ(_at.Y), _at.Y).Transform)],
+            otherSideSpots = [.. leftSpots.Select((_at, _i) =>
+                frame.Root.AddChild($"LeftQueueSpot{_i}", _at.X, MathHelper.GetYFromZ(_at.Y), _at.Y).Transform)],
             shouldHideHatWhileInUse = false,
         });
     }

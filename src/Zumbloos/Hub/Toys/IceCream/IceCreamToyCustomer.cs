@@ -8,7 +8,7 @@ namespace Zumbloos.Hub.Toys.IceCream;
 public sealed class IceCreamToyCustomer(AnimalBehaviour _animal, Sprite? _mindBubbleIcon, float _iconShrinkFactor, IRoomBounds _roomBounds)
     : ServiceToyCustomer(_animal, _mindBubbleIcon, _iconShrinkFactor, _roomBounds)
 {
-    public void PlayNodLeftAnimation() => PlayAnimation(Animal.AnimationsList.AnimalData.NodDirectional.Left, true, 1);
+    public void PlayNodAnimation() => PlayAnimation(Animal.AnimationsList.AnimalData.NodDirectional.GetDirectionAnimation(Facing), true, 1);
 
     public void PlayWaitAnimation() => PlayAnimation(Animal.AnimationsList.AnimalData.FoodWait01, true, 1);
 

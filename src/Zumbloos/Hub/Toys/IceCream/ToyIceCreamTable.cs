@@ -115,7 +115,7 @@ public sealed class ToyIceCreamTable : ServiceToyBase<IceCreamToyStates, IceCrea
         switch (_state)
         {
             case IceCreamToyStates.Idle:
-                first.PlayNodLeftAnimation();
+                first.PlayNodAnimation();
                 if (Animal is { } seller) seller.PlayAnimation(seller.AnimationsList.AnimalData.Idle, true);
                 currentState = IceCreamToyStates.PrepareProduct;
                 return waitForIdleStateEnd;

@@ -27,6 +27,12 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
 
     /// <summary>The queue's places; the first is where the customer is served.</summary>
     public List<Transform> customerSpots = [];
+
+    /// <summary>
+    /// As many places on the stand's other side, where the customers face the other way, for a view that has the first line's front
+    /// place under the buttons; none where the stand has only one line.
+    /// </summary>
+    public List<Transform> otherSideSpots = [];
     public Vector2 timeInToyRange = new(30, 60);
 
     /// <summary>An arriving customer's speed in units a second.</summary>
@@ -43,9 +49,16 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected readonly List<TCustomer> customersToDisposeLater = [];
     private readonly List<AnimalBehaviour> nearestCandidates = [];
     private RoomBase? hubRoom;
+    private bool onOtherSide;
     protected TState currentState;
 
     public IReadOnlyList<TCustomer> Customers => customers;
+
+    /// <summary>The line of places the queue stands in now.</summary>
+    public IReadOnlyList<Transform> QueueSpots => onOtherSide ? otherSideSpots : customerSpots;
+
+    /// <summary>Which way a customer in the queue faces: towards the stand.</summary>
+    protected Direction QueueFacing => onOtherSide ? Direction.Right : Direction.Left;
 
     public int AvailableSpots => availableSpots;
 
@@ -134,20 +147,26 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected virtual bool TryAddNewCustomer(AnimalBehaviour _animal, out TCustomer? _customer)
     {
         _customer = null;
-        if (availableSpots <= 0 || customers.Count >= customerSpots.Count) return false;
+        if (availableSpots <= 0 || customers.Count >= QueueSpots.Count) return false;
 
         // The queue ends where the view has its next place under the buttons, as the till's does under the care items on a tablet
         // or a laptop, or before or behind a gift box: a shopper there would wait out of the player's sight, or over the box that the
-        // player is to tap. The queue only ever moves up, away from that place.
-        var spot = customerSpots[customerSpots.Count - availableSpots];
-        if (_animal.WouldStopInTheWayAt(spot.Position.X, _animal.ReachAside)) return false;
+        // player is to tap. The queue only ever moves up, away from that place. A queue that has yet to start takes the stand's other
+        // side where the view has the usual front place in the way and that side's clear: at 4:3 the beach's care items stand where the
+        // ice cream queue begins.
+        if (customers.Count == 0) onOtherSide = otherSideSpots.Count > 0 && InTheWay(_animal, customerSpots[0]) && !InTheWay(_animal, otherSideSpots[0]);
+        var spot = QueueSpots[QueueSpots.Count - availableSpots];
+        if (InTheWay(_animal, spot)) return false;
         _customer = InitializeNewCustomer(_animal);
+        _customer.Facing = QueueFacing;
         _customer.SetState(ServiceToyCustomer.States.Enter);
         TryMoveCustomerTo(_customer, spot, 0);
         customers.Add(_customer);
         availableSpots--;
         return true;
     }
+
+    private static bool InTheWay(AnimalBehaviour _animal, Transform _spot) => _animal.WouldStopInTheWayAt(_spot.Position.X, _animal.ReachAside);
 
     protected override void OnDestroy()
     {
@@ -171,7 +190,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         {
             // Where it stands and where it is to wait: one pushed from its place, or still on its way there, goes back to it.
             var customer = customers[i];
-            float reach = customer.Animal.ReachAside, place = customerSpots[Math.Min(i, customerSpots.Count - 1)].Position.X;
+            float reach = customer.Animal.ReachAside, place = QueueSpots[Math.Min(i, QueueSpots.Count - 1)].Position.X;
             bool inTheWay = customer.Animal.WouldStopInTheWayAt(place, reach)
                 || (customer.State == ServiceToyCustomer.States.InQueue && customer.Animal.WouldStopInTheWayAt(customer.Position.X, reach));
             if (!inTheWay) continue;
@@ -191,6 +210,9 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         if (customers.Count > 0) return;
         ResetState();
         ClearAnimations();
+
+        // A stand with a second line calls its queue again, to whichever side the view has clear.
+        if (otherSideSpots.Count > 0) CallNearestCustomers();
     }
 
     /// <summary>The stand goes back to its idle.</summary>
@@ -202,7 +224,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
     protected override bool BeginEquip(CharacterBase _character, SlotBase _slot)
     {
         if (!base.BeginEquip(_character, _slot)) return false;
-        availableSpots = customerSpots.Count;
+        availableSpots = QueueSpots.Count;
         timeInToy = Rng.Range(timeInToyRange.X, timeInToyRange.Y);
         ResetState();
         return true;
@@ -243,7 +265,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         }
 
         int came = 0;
-        for (int i = 0; i < nearestCandidates.Count && i < customerSpots.Count; i++)
+        for (int i = 0; i < nearestCandidates.Count && i < QueueSpots.Count; i++)
         {
             if (TryAddNewCustomer(nearestCandidates[i], out _)) came++;
         }
@@ -338,7 +360,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         bool lastMoved = false;
         for (int i = _startIndex; i < customers.Count; i++)
         {
-            lastMoved = TryMoveCustomerTo(customers[i], customerSpots[i - _startIndex], QUEUE_MOVE_ANIM_DURATION);
+            lastMoved = TryMoveCustomerTo(customers[i], QueueSpots[i - _startIndex], QUEUE_MOVE_ANIM_DURATION);
             anyMoved |= lastMoved;
         }
 
@@ -366,7 +388,7 @@ public abstract class ServiceToyBase<TState, TCustomer> : CustomizableToySkinBas
         manageStatesLoop = null;
     }
 
-    protected void IncrementAvailableSpotsCount() => availableSpots = Math.Min(availableSpots + 1, customerSpots.Count);
+    protected void IncrementAvailableSpotsCount() => availableSpots = Math.Min(availableSpots + 1, QueueSpots.Count);
 
     protected void DisposeCustomers()
     {

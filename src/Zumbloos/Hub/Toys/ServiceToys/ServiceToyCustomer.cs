@@ -28,6 +28,9 @@ public class ServiceToyCustomer(AnimalBehaviour _animal, Sprite? _mindBubbleIcon
 
     public States State { get; private set; }
 
+    /// <summary>Which way the creature looks while it waits: towards the stand, on whichever side of it its queue stands.</summary>
+    public Direction Facing { get; set; } = Direction.Left;
+
     public AnimalBehaviour Animal { get; } = _animal;
 
     public AnimalTypes AnimalType => Animal.AnimalType;
@@ -59,7 +62,7 @@ public class ServiceToyCustomer(AnimalBehaviour _animal, Sprite? _mindBubbleIcon
             case States.InQueue:
                 Animal.AnimationsList.TrackMovement.SetTimeScale(1);
                 var clips = Animal.AnimationsList.AnimalData;
-                PlayAnimation(clips.InterestedDirectional.Left, true, 1);
+                PlayAnimation(clips.InterestedDirectional.GetDirectionAnimation(Facing), true, 1);
                 PlayAnimation(clips.Neutral, true, 1);
                 SetAnimalState(AnimalState.InToy);
                 break;

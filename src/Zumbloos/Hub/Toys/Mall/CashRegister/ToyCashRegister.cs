@@ -171,7 +171,7 @@ public sealed class ToyCashRegister : ServiceToyBase<CashRegisterStates, CashReg
     /// </summary>
     private void StepUpFromFront()
     {
-        for (int i = 0; i < customers.Count; i++) TryMoveCustomerTo(customers[i], customerSpots[i], QUEUE_MOVE_ANIM_DURATION);
+        for (int i = 0; i < customers.Count; i++) TryMoveCustomerTo(customers[i], QueueSpots[i], QUEUE_MOVE_ANIM_DURATION);
     }
 
     private IEnumerator PlayScanSounds()
