@@ -119,6 +119,29 @@ public sealed class PictureAtlasTests : IDisposable
         foreach (var place in places) place!.Dispose();
     }
 
+    /// <summary>
+    /// A small picture goes on a shelf of its height on a later sheet before it takes the room that a large picture left on a tall shelf
+    /// of the first: that room then takes the next large picture, where a third sheet, 1 MB, was opened for it.
+    /// </summary>
+    [Fact]
+    public void A_small_picture_takes_a_shelf_of_its_height_on_any_sheet_before_the_room_a_large_one_left()
+    {
+        using var large = Filled(SKColors.Red, PictureAtlas.LONGEST, PictureAtlas.LONGEST);
+        using var wide = Filled(SKColors.Blue, PictureAtlas.LONGEST, PictureAtlas.LONGEST - 16);
+        using var small = Filled(SKColors.Lime, 20, 20);
+        var first = Enumerable.Range(0, 4).Select(_ => PictureAtlas.Put(large, null, _repeatEdges: false)!).ToList();
+        List<PictureAtlas.Place> second = [PictureAtlas.Put(small, null, _repeatEdges: false)!];
+        second.AddRange(Enumerable.Range(0, 4).Select(_ => PictureAtlas.Put(wide, null, _repeatEdges: false)!));
+        Assert.Equal(2L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+
+        first[1].Dispose();
+        second.Add(PictureAtlas.Put(small, null, _repeatEdges: false)!);
+        first[1] = PictureAtlas.Put(large, null, _repeatEdges: false)!;
+
+        Assert.Equal(2L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+        foreach (var place in first.Concat(second)) place.Dispose();
+    }
+
     private static SKImage Filled(SKColor _color, int _width, int _height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -60,12 +60,30 @@ public sealed class ShelfPackerTests
     public void An_emptied_sheet_takes_a_picture_of_any_height()
     {
         var sheet = new ShelfPacker(256);
-        var rows = Enumerable.Range(0, 256 / ShelfPacker.HEIGHT_STEP).Select(_ => sheet.Place(256, 10)!.Value).ToList();
+        var rows = Enumerable.Range(0, 256 / ShelfPacker.HEIGHT_STEP).Select(_ => sheet.Place(256, ShelfPacker.HEIGHT_STEP - 2)!.Value).ToList();
         Assert.Null(sheet.Place(256, 200));
 
-        foreach (var (x, y) in rows) sheet.Free(x, y, 256, 10);
+        foreach (var (x, y) in rows) sheet.Free(x, y, 256, ShelfPacker.HEIGHT_STEP - 2);
         Assert.True(sheet.IsEmpty);
         Assert.Equal((0, 0), sheet.Place(256, 256));
+    }
+
+    /// <summary>
+    /// Shelves emptied between full ones join, so that their room takes a picture taller than any of them; the part of it that the
+    /// picture leaves stays a shelf for short ones.
+    /// </summary>
+    [Fact]
+    public void Shelves_emptied_between_full_ones_take_a_taller_picture()
+    {
+        const int STEP = ShelfPacker.HEIGHT_STEP;
+        var sheet = new ShelfPacker(256);
+        var rows = Enumerable.Range(0, 256 / STEP).Select(_ => sheet.Place(256, STEP)!.Value).ToList();
+        foreach (var (x, y) in rows[4..12]) sheet.Free(x, y, 256, STEP);
+
+        Assert.Equal((0, 4 * STEP), sheet.Place(256, 6 * STEP));
+        Assert.Equal((0, 10 * STEP), sheet.Place(256, STEP));
+        Assert.Equal((0, 11 * STEP), sheet.Place(256, STEP));
+        Assert.Null(sheet.Place(1, 1));
     }
 
     private static bool Overlap((int X, int Y, int Width, int Height) _a, (int X, int Y, int Width, int Height) _b) =>

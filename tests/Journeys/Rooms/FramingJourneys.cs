@@ -2461,10 +2461,11 @@ public sealed class FramingJourneys
         (RoomAreas.MainRoomGarden, "FerrisWheel", EverySizeAttribute.Sizes), (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.MallEntrance, "BallArcade", EverySizeAttribute.Sizes), (RoomAreas.MallEntrance, "CottonCandyStand", EverySizeAttribute.Sizes),
-        (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]), (RoomAreas.MallEntrance, "ShoppingCart", ["2560x1080"]),
+        (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
         (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
         (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]), (RoomAreas.MallStyle, "BeanBag", ["1280x720"]),
-        (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]), (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
+        (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]),
+        (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
         (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
@@ -2474,9 +2475,6 @@ public sealed class FramingJourneys
 
         // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
         (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
-
-        // The cat room's tree, whose top shows a few pixels under the snack on a tablet and a laptop.
-        (RoomAreas.Room, "CatTree", ["1024x768", "1280x720"]),
     ];
 
     /// <summary>

@@ -112,17 +112,22 @@ public static class PictureAtlas
         IsPutOff = false;
         if (!Takes(_width, _height) || !LayOut(_image, _width, _height, _repeatEdges)) return null;
 
+        // Every sheet is asked for a close fit before any is asked for a looser one: a picture on a shelf much taller than itself, or on a
+        // new shelf while another sheet has one of its height, leaves room that pictures of other heights never take again.
         var isAnyBeingDrawn = false;
-        foreach (var sheet in sheets)
+        for (var fit = ShelfPacker.Fit.Close; fit <= ShelfPacker.Fit.Any; fit++)
         {
-            if (sheet.Gpu != _gpu) continue;
-            if (sheet.IsBeingDrawn || (isDrawing && sheet.TakesPixelsIn))
+            foreach (var sheet in sheets)
             {
-                isAnyBeingDrawn = true;
-                continue;
-            }
+                if (sheet.Gpu != _gpu) continue;
+                if (sheet.IsBeingDrawn || (isDrawing && sheet.TakesPixelsIn))
+                {
+                    isAnyBeingDrawn = true;
+                    continue;
+                }
 
-            if (sheet.Put(_width, _height) is { } place) return place;
+                if (sheet.Put(_width, _height, fit) is { } place) return place;
+            }
         }
 
         // Room may be left on those the driver is drawing from, and a new sheet would stay mostly empty once they are free again.
@@ -320,11 +325,11 @@ public static class PictureAtlas
             return copy.Snapshot();
         }
 
-        /// <summary>Puts the picture that was last laid out on the sheet, if there is room for it.</summary>
-        public unsafe Place? Put(int _pixelsWidth, int _pixelsHeight)
+        /// <summary>Puts the picture that was last laid out on the sheet, if there is room for it that fits it so closely, or any room.</summary>
+        public unsafe Place? Put(int _pixelsWidth, int _pixelsHeight, ShelfPacker.Fit? _fit = null)
         {
             var (width, height) = (_pixelsWidth + 2 * GUTTER, _pixelsHeight + 2 * GUTTER);
-            if (packer.Place(width, height) is not var (x, y)) return null;
+            if ((_fit is { } fit ? packer.Place(width, height, fit) : packer.Place(width, height)) is not var (x, y)) return null;
 
             fixed (uint* pixels = laid)
             {

@@ -458,7 +458,11 @@ public static class StageFraming
         return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : null;
     }
 
-    private static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut, IReadOnlyList<Rect>? _props)
+    /// <summary>
+    /// Whether this view shows every piece whole and clear, or out of sight where the room may leave one out, and every prop whole and
+    /// clear or out of sight: what <see cref="Frame"/> looks for.
+    /// </summary>
+    public static bool Fits(View _view, Layout _screen, IReadOnlyList<Rect> _pieces, bool _mayLeaveOut, IReadOnlyList<Rect>? _props)
     {
         var room = Rect.FromMinMax(_screen.Free.Min + new Vector2(_screen.Margin), _screen.Free.Max - new Vector2(_screen.Margin));
         var whole = new Rect(0, 0, _screen.Size.X, _screen.Size.Y);

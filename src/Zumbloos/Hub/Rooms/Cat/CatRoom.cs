@@ -42,6 +42,10 @@ public sealed class CatRoom : RoomBase
     /// <summary>In pixels, between a toy and the food or a button.</summary>
     private const float FRAME_MARGIN = 6;
 
+    /// <summary>In pixels, between what a toy paints and the food or a button; in world units, how far the view slides for it.</summary>
+    private const float PAINTED_MARGIN = 2;
+    private const float PAINTED_SLIDE_REACH = 1;
+
     public const float LEFT_WALL_POS = -12;
     public const float RIGHT_WALL_POS = 14.25f;
 
@@ -232,7 +236,15 @@ public sealed class CatRoom : RoomBase
         var layout = new StageFraming.Layout(Screen.Size, new Rect(0, 0, Screen.Width, Screen.Height), fixedPieces, FRAME_MARGIN);
         // The way out by the door stands whole, or wholly beyond the screen's side, never as a sliver of its arrow at the edge.
         List<Rect> props = [.. new[] { backSign.Owner }.Where(static _sign => _sign.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
-        cameraMovement.SetPosition(StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true, props).Centre.X, _clamp: true);
+        var framed = StageFraming.Frame(usual, layout, pieces, reach, _mayLeaveOut: true, props);
+
+        // A toy may paint past what a finger takes of it, as the tree's top perch does beside the snack: the view slides on, a little,
+        // until nothing it paints lies under the food or a button, where every piece still stands as the frame keeps it.
+        List<IReadOnlyList<StageFraming.PlacedShape>> painted = [.. toys.Where(static _toy => _toy.Owner.IsActiveInScene)
+            .Select(static _toy => (IReadOnlyList<StageFraming.PlacedShape>)StageFraming.PaintedShapes(_toy.Owner)).Where(static _shapes => _shapes.Count > 0)];
+        float x = StageFraming.Slide(framed, _view => StageFraming.Fits(_view, layout, pieces, true, props) ? 0 : 1, cameraMovement.MinClamp, cameraMovement.MaxClamp,
+            PAINTED_SLIDE_REACH, _view => StageFraming.PaintedUnderCount(_view, Screen.Size, fixedPieces, painted, PAINTED_MARGIN));
+        cameraMovement.SetPosition(x, _clamp: true);
     }
 
     /// <summary>The den's bounds never change: they are set once, when the room is made.</summary>

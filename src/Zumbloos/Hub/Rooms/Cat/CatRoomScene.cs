@@ -34,13 +34,14 @@ public static class CatRoomScene
 
     /// <summary>
     /// Where each toy stands, from the door inwards: the pool, the bed with its lamp, the cat tree and the boombox. The tree stands
-    /// clear of the food at a 16:9 screen's right edge, and the boombox far enough along that a wide screen opens without it.
+    /// clear of the food at a 16:9 screen's right edge, near enough the bed that a tablet's view, slid on for its top perch to clear
+    /// the snack, still shows the fish picture by the door whole; the boombox far enough along that a wide screen opens without it.
     /// </summary>
     public static readonly IReadOnlyDictionary<CatRoomToys, float> ToyX = new Dictionary<CatRoomToys, float>
     {
         [CatRoomToys.CatPool] = -6.5f,
         [CatRoomToys.CatBed] = 0.5f,
-        [CatRoomToys.CatTree] = 5,
+        [CatRoomToys.CatTree] = 4.6f,
         [CatRoomToys.CatSpeaker] = 12,
     };
 
