@@ -1144,15 +1144,7 @@ public sealed class FramingJourneys
         var camera = room.CameraMovement;
 
         // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along.
-        if (hammock.State != Zumbloos.Hub.Toys.ToyState.Empty)
-        {
-            hammock.TryForceRemove();
-            _game.Until(() => hammock.State == Zumbloos.Hub.Toys.ToyState.Empty, "the hammock to be free", 4);
-        }
-
-        // The pets ride elsewhere with other riders, or wait in their basket, free to come along.
-        foreach (var handler in room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
-        _game.Until(() => room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+        FreeTheToyAndThePets(_game, room, hammock, "hammock");
 
         camera.SetPosition(hammock.Transform.Position.X, _clamp: true);
         _game.Wait(0.5f);
@@ -1180,6 +1172,22 @@ public sealed class FramingJourneys
     });
 
     /// <summary>
+    /// Empties the toy of a rider that came before the pets did, and frees the pets from other riders' toys and their basket, so that a
+    /// rider the player puts in brings them along.
+    /// </summary>
+    private static void FreeTheToyAndThePets(GameDriver _game, RoomBase _room, Zumbloos.Hub.Toys.ToyBase _toy, string _name)
+    {
+        if (_toy.State != Zumbloos.Hub.Toys.ToyState.Empty)
+        {
+            _toy.TryForceRemove();
+            _game.Until(() => _toy.State == Zumbloos.Hub.Toys.ToyState.Empty, $"the {_name} to be free", 4);
+        }
+
+        foreach (var handler in _room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
+        _game.Until(() => _room.PetsManager.SpawnedPets.Count > 0 && _room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+    }
+
+    /// <summary>
     /// A toy takes no pet along to a place beside its rider that the view, standing still, has behind the buttons, bars and care items:
     /// no view comes to rest to send it out again, so it would sit there out of the player's sight until the ride ends. At 1024x768,
     /// with the trophy corner's drums by the care items, a panda sat beside the drummer behind the birthday cake.
@@ -1193,14 +1201,7 @@ public sealed class FramingJourneys
         var drums = Stage.Current.FindAll<Zumbloos.Hub.Toys.Drums.ToyDrums>().First(static _toy => _toy.Owner.IsActiveInScene);
         var room = _game.Find<RoomBase>();
         var camera = room.CameraMovement;
-        if (drums.State != Zumbloos.Hub.Toys.ToyState.Empty)
-        {
-            drums.TryForceRemove();
-            _game.Until(() => drums.State == Zumbloos.Hub.Toys.ToyState.Empty, "the drums to be free", 4);
-        }
-
-        foreach (var handler in room.PetsManager.SpawnedPets.Select(static _pet => _pet.ToyPetHandler).OfType<ToyPetHandler>().Distinct().ToList()) handler.TryReturnPets();
-        _game.Until(() => room.PetsManager.SpawnedPets.Count > 0 && room.PetsManager.SpawnedPets.All(static _pet => _pet.CanStartToyInteraction), "the pets to be free", 4);
+        FreeTheToyAndThePets(_game, room, drums, "drums");
 
         // The view stands still with the pets' right-hand place under the care items up the right edge, and the drums in sight.
         var place = drums.toyPetHandler.petPositions.MaxBy(static _place => _place.Position.X)!.Position;
