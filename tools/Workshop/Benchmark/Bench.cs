@@ -293,6 +293,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         AllocationAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
+        if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
         if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
 
@@ -352,6 +353,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
         double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
     }
+
+    private static SlowestHundredth.Parts Parts(Sample _frame) => new(
+        _frame.Whole, _frame.Update, _frame.Showing.Drawing.TotalMilliseconds, _frame.Showing.Presenting.TotalMilliseconds, _frame.Collector.TotalMilliseconds,
+        _frame.Showing.Redrawing.TotalMilliseconds, (int)_frame.Driver.Copies, _frame.Driver.CopyMilliseconds, _frame.Driver.FlushMilliseconds + _frame.Driver.DrawMilliseconds);
 
     /// <summary>The whole run's most resident memory: the system's count starts afresh at each scene, so the bench keeps the most of those.</summary>
     private long RunPeak() => Math.Max(runPeak, SincePeakReset());
