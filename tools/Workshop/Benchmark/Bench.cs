@@ -347,8 +347,11 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"{Average(static _calls => _calls.ShadedPixels) / 1e6:0.00} M pixels ({Average(static _calls => _calls.ShadedPixels) / ((double)Screen.Width * Screen.Height):0.00} screens), " +
             $"and {Average(static _calls => _calls.Copies):0.0} copies of what a target held.";
         // A frame whose first pass missed a picture is drawn again, waiting for it, which doubles what the frame costs the driver.
-        var redrawn = _frames.Where(static _frame => _frame.Showing.Awaited is not null).Select(static _frame => _frame.Whole).ToList();
-        var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of {Percentile(redrawn, 50):0.0} ms.";
+        // Which they were and what each waited for tells whether they gather where the lap's view turns back.
+        var redrawn = _frames.Select(static (_frame, _at) => (Frame: _at, Sample: _frame)).Where(static _frame => _frame.Sample.Showing.Awaited is not null).ToList();
+        var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of " +
+            $"{Percentile(redrawn.Select(static _frame => _frame.Sample.Whole), 50):0.0} ms: " +
+            string.Join(", ", redrawn.Select(static _frame => $"frame {_frame.Frame} for {_frame.Sample.Showing.Awaited!.Name}")) + ".";
         return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver + twice;
 
         double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
