@@ -67,6 +67,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
+    /// <summary>Seconds after the room starts until which the opening waits for what settles in its view to come to rest.</summary>
+    private const float SETTLING_WAIT = 2f;
+
+    /// <summary>Seconds between looks at whether what settles has come to rest.</summary>
+    private const float SETTLING_STEP = 0.05f;
+
     /// <summary>
     /// A camera that moves less than this in a frame stands still; one that comes to rest further than the other from where the room's
     /// characters were last made clear of its buttons shows a new view.
@@ -575,8 +581,36 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         // What comes out a moment later still comes out behind the loading screen, which waits longer.
         StandClearOfAreaFrame();
-        CallLater(LATE_FRAMING_DELAY, StandClearOfAreaFrame);
+        CallLater(LATE_FRAMING_DELAY, () => FrameOnceSettled(LATE_FRAMING_DELAY));
     }
+
+    /// <summary>
+    /// Stands clear of the buttons once more when what the room lets settle has come to rest, or has been waited for long enough: a
+    /// plush toy that a walker knocked as it came down lies elsewhere than where a slide before would have weighed it.
+    /// </summary>
+    private void FrameOnceSettled(float _waited)
+    {
+        if ((StillSettling || PutBackWhatWasKnocked()) && _waited < SETTLING_WAIT)
+        {
+            CallLater(SETTLING_STEP, () => FrameOnceSettled(_waited + SETTLING_STEP));
+            return;
+        }
+
+        StandClearOfAreaFrame();
+        OpeningFramed(_waited);
+    }
+
+    /// <summary>Whether something in the opening's view has yet to come to rest, as a plush toy rolling on the floor.</summary>
+    protected virtual bool StillSettling => false;
+
+    /// <summary>
+    /// Puts back, behind the loading screen, what a walker knocked from where the room set it before it came to rest, and says
+    /// whether it did: the player never saw it move.
+    /// </summary>
+    protected virtual bool PutBackWhatWasKnocked() => false;
+
+    /// <summary>The opening stands framed for good, so many seconds after the room started: a room may lift its loading screen now.</summary>
+    protected virtual void OpeningFramed(float _seconds) { }
 
     /// <summary>
     /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, as the
