@@ -129,6 +129,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private float characterPosUpdateTimer;
 
     private bool isGameStarted;
+    private bool isOpeningFramed;
 
     /// <summary>
     /// Where the area or door that the room opened at put the camera, where it stands now, as long as nothing else has moved it, and
@@ -577,7 +578,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
-        if (!FramesAreasClearOfButtons) return;
+        if (!FramesAreasClearOfButtons)
+        {
+            isOpeningFramed = true;
+            return;
+        }
 
         // What comes out a moment later still comes out behind the loading screen, which waits longer.
         StandClearOfAreaFrame();
@@ -597,8 +602,14 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         }
 
         StandClearOfAreaFrame();
-        OpeningFramed(_waited);
+        isOpeningFramed = true;
     }
+
+    /// <summary>
+    /// Whether the opening still waits for what settles in its view to come to rest before it frames the room for good: a room keeps
+    /// its loading screen up meanwhile.
+    /// </summary>
+    protected bool IsOpeningSettling => isGameStarted && !isOpeningFramed;
 
     /// <summary>Whether something in the opening's view has yet to come to rest, as a plush toy rolling on the floor.</summary>
     protected virtual bool StillSettling => false;
@@ -608,9 +619,6 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// whether it did: the player never saw it move.
     /// </summary>
     protected virtual bool PutBackWhatWasKnocked() => false;
-
-    /// <summary>The opening stands framed for good, so many seconds after the room started: a room may lift its loading screen now.</summary>
-    protected virtual void OpeningFramed(float _seconds) { }
 
     /// <summary>
     /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, as the

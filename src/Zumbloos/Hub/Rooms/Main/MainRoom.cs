@@ -111,16 +111,15 @@ public sealed partial class MainRoom : HouseRoom
 
     protected override bool PutBackWhatWasKnocked() => HasGrownFirstCharacter && plushiesManager.PutBackThoseKnockedAside();
 
-    /// <summary>The loading screen lifts half a second after the room starts, or as soon as the plush toys in view lie still.</summary>
-    protected override void OpeningFramed(float _seconds) =>
-        SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, MathF.Max(0, LOADING_SCREEN_DELAY - _seconds), false, true);
-
     protected override void GameStarted()
     {
         if (!CharacterCache.AnimalFXAssigned) SetUpAnimalFX();
         CharacterCache.AnimalFXAssigned = true;
 
         base.GameStarted();
+
+        // The screen lifts half a second after the room starts, or later, once the plush toys in view lie still.
+        SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, LOADING_SCREEN_DELAY, false, true, () => IsOpeningSettling);
         trophies.InitTrophies(this);
         paintingHolder.InitializePaintings(progressManager, uiManager, this);
     }
