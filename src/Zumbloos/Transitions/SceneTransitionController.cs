@@ -157,7 +157,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 
         void Covered()
         {
-            FadeCanvas.Instance.SetDisabled();
+            if (FadeCanvas.Exists) FadeCanvas.Instance.SetDisabled();
             _onComplete?.Invoke();
         }
     }
