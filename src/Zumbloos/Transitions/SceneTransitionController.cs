@@ -19,6 +19,9 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 {
     private const float HIDE_SCREEN_SOUND_DELAY = 0.4f;
 
+    /// <summary>The longest that a scene may hold its screen up past the lift it asked for, whatever it still waits on.</summary>
+    private const float MOST_HELD = 3;
+
     public required UiCanvas canvas;
     public required UiRect canvasRect;
     public required UiImage raycastBlock;
@@ -33,6 +36,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
     private ILoadableAssetsManager? eventAssetsManager;
     private bool isCoveringToLeave;
     private bool isChangingScene;
+    private Routine? heldLift;
 
     public SceneTransitionController() => sceneLoader = new AsyncSceneLoader(this);
 
@@ -109,12 +113,16 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
         ShowLoadingScreen(() => StartSceneLoad(target));
     }
 
-    /// <summary>Covers the screen to leave the scene; nothing while another way out is in flight (<see cref="IsLoadInFlight"/>).</summary>
+    /// <summary>
+    /// Covers the screen to leave the scene; nothing while another way out is in flight (<see cref="IsLoadInFlight"/>). Asked for while
+    /// the screen that brought the scene in still shows, or lifts, that screen covers the way out: it closes again from where it is, and
+    /// the scene's own lift, asked for later, is dropped.
+    /// </summary>
     public void ShowLoadingScreen(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
     {
         if (IsLoadInFlight) return;
 
-        if (FadeActive) Log.Warning("LOADING SCREEN IS ALREADY VISIBLE!");
+        if (FadeActive) Log.Info("The way out is taken behind the loading screen that brought the scene in.");
         isCoveringToLeave = true;
         ShowLoadingScreenIgnoreFade(() =>
         {
@@ -125,8 +133,16 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 
     public void ShowLoadingScreenIgnoreFade(Action? _onComplete, float _delay = 0, bool _fadeOutMusic = true)
     {
-        loadingScreenVisual = ChooseVisual();
-        loadingScreenVisual.Initialize(maskSprites.Mask, maskSprites.Outline, loadingProgressBar);
+        // A lift that the scene asked for and still holds is over: the screen closes again. One still up closes from where it stands;
+        // a new one would open from nothing first.
+        StopRoutine(heldLift);
+        heldLift = null;
+        if (loadingScreenVisual is not { IsActive: true })
+        {
+            loadingScreenVisual = ChooseVisual();
+            loadingScreenVisual.Initialize(maskSprites.Mask, maskSprites.Outline, loadingProgressBar);
+        }
+
         FadeActive = true;
         raycastBlock.TakesPointer = true;
         loadingScreenVisual.Show(FadeOutSound, Covered, _delay);
@@ -141,13 +157,29 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
 
         void Covered()
         {
-            FadeCanvas.Instance.SetDisabled();
+            if (FadeCanvas.Exists) FadeCanvas.Instance.SetDisabled();
             _onComplete?.Invoke();
         }
     }
 
-    public void HideLoadingScreen(Action? _onHideComplete = null, float _delay = 0, bool _fadeInSFX = true, bool _unloadGraphics = true)
+    /// <summary>
+    /// Uncovers the scene after a delay, and after that for as long as <paramref name="_holdWhile"/> holds, at most <see cref="MOST_HELD"/>
+    /// seconds more: a room keeps its screen up while what it lets settle comes to rest. While a way out is in flight
+    /// (<see cref="IsLoadInFlight"/>) the screen covers for it, not for the scene that asked to be uncovered: the lift is dropped, and
+    /// the scene it leads to lifts it. A lift asked for before the way out is dropped as well, so the two never cross and the game never
+    /// waits for a scene that does not come.
+    /// </summary>
+    public void HideLoadingScreen(
+        Action? _onHideComplete = null, float _delay = 0, bool _fadeInSFX = true, bool _unloadGraphics = true, Func<bool>? _holdWhile = null)
     {
+        if (IsLoadInFlight)
+        {
+            Log.Info("The loading screen stays up for the way out already asked for.");
+            return;
+        }
+
+        StopRoutine(heldLift);
+        heldLift = null;
         if (loadingScreenVisual is not { IsActive: true })
         {
             Uncovered();
@@ -155,7 +187,31 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
         }
 
         TrackingManager.SaveSessionTrackingData();
-        loadingScreenVisual.Hide(FadeInSound, Uncovered, _delay);
+        if (_holdWhile is null) loadingScreenVisual.Hide(FadeInSound, Uncovered, _delay);
+        else heldLift = StartRoutine(LiftWhenLetGo(loadingScreenVisual, _holdWhile));
+
+        IEnumerator LiftWhenLetGo(ILoadingScreen _visual, Func<bool> _held)
+        {
+            if (_delay > 0) yield return Wait.Seconds(_delay);
+            for (var held = 0f; held < MOST_HELD && IsHeld(_held); held += Time.Delta) yield return null;
+
+            heldLift = null;
+            if (!IsLoadInFlight && loadingScreenVisual == _visual && _visual.IsActive) _visual.Hide(FadeInSound, Uncovered, 0);
+        }
+
+        bool IsHeld(Func<bool> _held)
+        {
+            try
+            {
+                return _held();
+            }
+            catch (Exception exception)
+            {
+                // A fault in what the scene waits on must not leave the player behind the loading screen.
+                Log.Exception(exception, this);
+                return false;
+            }
+        }
 
         void FadeInSound()
         {

@@ -205,4 +205,20 @@ public sealed class SkeletonViewTests : PictureTest
         Frames(1);
         Assert.Equal((new Vector3(1, 1, 0), 1f, true), (lid.Transform.LocalPosition, glow.Color.A, glow.Owner.IsActive));
     }
+    [Fact]
+    public void A_clip_swept_measures_the_objects_over_its_whole_length_and_leaves_them_as_the_playing_clip_holds_them()
+    {
+        var box = new SceneObject("Box");
+        var lid = box.AddChild("Lid", 1, 1);
+        var animator = box.Add(new ClipAnimator { clips = ClipSet.Parse("clip Wait 1\n  Lid y 0:0 .5:-50 1:0\n\nclip Tilt 1\n  Lid x 20"), startClip = "Tilt" });
+        box.Spawn();
+        Frames(1);
+        var held = lid.Transform.LocalPosition;
+
+        var swept = animator.Swept("Wait", 8, () => new Rect(lid.Transform.LocalPosition.X, lid.Transform.LocalPosition.Y, 0, 0));
+
+        Assert.Equal((1f, 1f, 1.5f), (swept!.Value.X, swept.Value.Y, swept.Value.YMax));
+        Assert.Equal(new Vector3(1.2f, 1, 0), held);
+        Assert.Equal(held, lid.Transform.LocalPosition);
+    }
 }

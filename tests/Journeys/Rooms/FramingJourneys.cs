@@ -1633,22 +1633,17 @@ public sealed class FramingJourneys
     /// view, the beach and the terrace as well as the nursery, with the area's toys under the buttons; in the Christmas nursery the
     /// gift stood on the plush toys and before the advent house, and in the mall's make-up and dress-up corners over the resident
     /// at its routine's point; on the bubble tea, huge egg and Kawaii days the plush toys filled the nursery's front on a tablet, and the
-    /// gift stood on them.
+    /// gift stood on them. On the Glimz, spooky and portal days the gift, its lid lifting as it waited, stood a fifth over the DJ pad,
+    /// the candles and the portal machine. On Christmas on a tablet a plush toy that a walker knocked as it came down rolled on under
+    /// the care items after the last slide, and on the plush toys' day a doll pressing past tipped one onto its side behind the gift.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "BubbleTea", "HugeEgg", "Kawaii")]
-    [InlineData("Christmas", "1280x720")]
-    [InlineData("Christmas", "2560x1080")]
+    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii", "Glimz", "Ugly", "Portal")]
+    [InlineData("Slime", "1280x720")]
+    [InlineData("Slime", "2560x1080")]
+    [InlineData("Brillora", "1024x768")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
         RoomsOpenClear($"{_day} {_size}", _returning: true);
-
-    /// <summary>
-    /// The same on Christmas on a 4:3 screen, held back while it fails: a walker knocks a plush toy as it comes down in the nursery, and
-    /// it rolls on after the opening's last slide to lie a third under the care items.
-    /// </summary>
-    [Fact(Skip = "Fails: the penguin plush toy knocked as the nursery opens comes to rest 32 % under the care items after the last slide")]
-    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour_on_Christmas_at_4_by_3() =>
-        RoomsOpenClear("Christmas 1024x768", _returning: true);
 
     /// <summary>The word that marks a case as a returning player's.</summary>
     private const string RETURNING = "back";

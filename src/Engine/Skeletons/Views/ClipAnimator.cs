@@ -23,6 +23,30 @@ public sealed class ClipAnimator : Component
 
     public Playback Queue(string _clip, bool _loop = false) => Player.Queue(clips[_clip].Track, _clip, _loop);
 
+    /// <summary>
+    /// What <paramref name="_measure"/> finds of the objects, joined over so many even moments of a clip from its start to its end,
+    /// each posed by that clip alone; they are then posed again as the clips playing hold them. The most room a clip takes, as a box
+    /// whose lid lifts and rocks while it waits.
+    /// </summary>
+    public Rect? Swept(string _clip, int _moments, Func<Rect?> _measure)
+    {
+        if (pose is null) return _measure();
+        var clip = clips[_clip];
+        var swept = new ClipPose(clips.Targets.Count);
+        Rect? widest = null;
+        for (int moment = 0; moment <= _moments; moment++)
+        {
+            swept.Reset();
+            clip.Blend(swept, clip.Duration * moment / _moments, 1);
+            swept.Commit();
+            foreach (var target in targets) target.Apply(swept);
+            if (_measure() is { } found) widest = widest?.Union(found) ?? found;
+        }
+
+        LateUpdate();
+        return widest;
+    }
+
     protected override void OnCreate()
     {
         pose = new ClipPose(clips.Targets.Count);

@@ -69,6 +69,18 @@ public abstract class GiftboxBase : TouchableItem
         return drawn;
     }
 
+    /// <summary>How many moments of its waiting clip the box is measured at for <see cref="FullyGrownAtItsWidest"/>.</summary>
+    private const int WAITING_MOMENTS = 64;
+
+    /// <summary>
+    /// As <see cref="FullyGrown"/>, over the whole of the clip it plays while it waits: its lid lifts and it rocks, so at times it
+    /// stands taller and wider than it does now. What it must leave in sight is measured against this.
+    /// </summary>
+    public Rect? FullyGrownAtItsWidest() => giftBox.animator.clips.Find(WAITING_CLIP) is not null ? giftBox.animator.Swept(WAITING_CLIP, WAITING_MOMENTS, FullyGrown) : FullyGrown();
+
+    /// <summary>The clip a box plays while it waits on the floor.</summary>
+    private const string WAITING_CLIP = "Idle";
+
     public void Destroy(float _delay)
     {
         Destroyed?.Invoke(GiftData);

@@ -221,7 +221,7 @@ public sealed class GiftsManager : Component, IGiftsManager
             foreach (var box in boxesLookedAt)
             {
                 if (!box.Owner.IsActiveInScene) continue;
-                if (box.FullyGrown() is { } drawn) grownBoxes.Add(drawn);
+                if (box.FullyGrownAtItsWidest() is { } drawn) grownBoxes.Add(drawn);
 
                 // A box whose pictures have not come yet is measured again at the next call.
                 else grownFor = null;
@@ -239,11 +239,17 @@ public sealed class GiftsManager : Component, IGiftsManager
         {
             var shown = StageFraming.OnScreen(_view, screen, drawn);
             if (shown.XMax <= 0 || shown.X >= screen.X || shown.Width <= 0) continue;
-            floorUnderBoxes.Add(new KeptClearStrip(drawn.X, drawn.XMax, StepsLeft: drawn.Center.X > _towardX));
+
+            // A figure is measured in one pose and moves its arms as it waits: the strip takes a few pixels more either side.
+            var margin = BOX_FLOOR_MARGIN * drawn.Width / shown.Width;
+            floorUnderBoxes.Add(new KeptClearStrip(drawn.X - margin, drawn.XMax + margin, StepsLeft: drawn.Center.X > _towardX));
         }
 
         return floorUnderBoxes;
     }
+
+    /// <summary>How many pixels either side of a box in view the floor kept clear of spots reaches past its pictures.</summary>
+    private const float BOX_FLOOR_MARGIN = 4;
 
     public void SetCoinsGiftSpawnPosition(float _positionX) => coinsGiftPositionX = _positionX;
 
@@ -290,7 +296,7 @@ public sealed class GiftsManager : Component, IGiftsManager
         static float Hidden(Rect _gift, Rect _thing) =>
             MathF.Max(0, MathF.Min(_gift.XMax, _thing.XMax) - MathF.Max(_gift.X, _thing.X)) * MathF.Max(0, MathF.Min(_gift.YMax, _thing.YMax) - MathF.Max(_gift.Y, _thing.Y));
 
-        if (Slide(drawn, _leavingInSight: true)) return;
+        if (Slide(drawn, gift.FullyGrownAtItsWidest() ?? drawn, _leavingInSight: true)) return;
 
         // On an event's days the plush toys before the event's pieces may fill the front of the nursery from the buttons on one side
         // to the care items on the other, as on a tablet: the gift then stands at the back, before the incubators, where it can.
@@ -298,22 +304,25 @@ public sealed class GiftsManager : Component, IGiftsManager
         if (IsEventAreaBehind && front.Z < BACK_ROW_Z)
         {
             gift.Owner.Transform.Position = OnFloor(front.X, BACK_ROW_Z);
-            if (gift.FullyGrown() is { } back && Slide(back, _leavingInSight: true)) return;
+            if (gift.FullyGrown() is { } back && Slide(back, gift.FullyGrownAtItsWidest() ?? back, _leavingInSight: true)) return;
             gift.Owner.Transform.Position = front;
         }
 
-        Slide(drawn, _leavingInSight: false);
+        Slide(drawn, drawn, _leavingInSight: false);
 
         // Whether the gift, drawn so, stands clear where it is or has been slid along the floor, as little as it can, to a clear place.
-        bool Slide(Rect _drawn, bool _leavingInSight)
+        // What it leaves in sight is weighed against the most room it takes while it waits, its lid lifted and rocking.
+        bool Slide(Rect _drawn, Rect _widest, bool _leavingInSight)
         {
             var from = StageFraming.OnScreen(view, screen, _drawn);
+            var wide = StageFraming.OnScreen(view, screen, _widest);
             bool IsClear(float _shift)
             {
                 var moved = new Rect(from.X + _shift, from.Y, from.Width, from.Height);
+                var movedWide = new Rect(wide.X + _shift, wide.Y, wide.Width, wide.Height);
                 return moved.X >= COINS_GIFT_MARGIN && moved.XMax <= screen.X - COINS_GIFT_MARGIN && others.TrueForAll(_piece => Apart(moved, _piece))
-                    && (!_leavingInSight || (apartShown.TrueForAll(_piece => Apart(moved, _piece))
-                        && touchedShown.TrueForAll(_thing => Hidden(moved, _thing) <= StageFraming.MOST_HIDDEN * _thing.Width * _thing.Height)));
+                    && (!_leavingInSight || (apartShown.TrueForAll(_piece => Apart(movedWide, _piece))
+                        && touchedShown.TrueForAll(_thing => Hidden(movedWide, _thing) <= StageFraming.MOST_HIDDEN * _thing.Width * _thing.Height)));
             }
 
             if (IsClear(0)) return true;

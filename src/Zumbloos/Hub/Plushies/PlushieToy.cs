@@ -28,6 +28,9 @@ public sealed class PlushieToy : DraggableItemBase
     /// <summary>How far from where it lies still the toy may be nudged before it is put back.</summary>
     private const float NUDGE = 0.002f;
 
+    /// <summary>In radians, how much further than it lay the toy may lean, lying still, before it is set back at its lean.</summary>
+    private const float LEAN_GIVE = 0.05f;
+
     public required Transform bodyPivot;
     public required SpriteRenderer bodyGraphic;
     public required ShadowRenderer shadow;
@@ -44,6 +47,9 @@ public sealed class PlushieToy : DraggableItemBase
     private float givingWay;
     private bool onFloor;
     private Vector3? lyingAt;
+
+    /// <summary>In radians about the view's axis, how far the toy leaned when it came to lie still, or since, rocking back upright.</summary>
+    private float lyingLean;
 
     public PlushieType PlushieType { get; private set; }
 
@@ -70,14 +76,25 @@ public sealed class PlushieToy : DraggableItemBase
     /// </summary>
     public bool IsLyingStill => lyingAt is not null;
 
-    public void RestOn(Vector3 _floorPoint) => PutAt(_floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE);
+    /// <summary>
+    /// Sets the toy down upright on the floor at a place, where it lies still from the start: a walker who bumps into it as it settles
+    /// does not push it along. One knocked as it came down was shoved on past the room's last look at its view, under the buttons.
+    /// </summary>
+    public void RestOn(Vector3 _floorPoint)
+    {
+        PutAt(_floorPoint + Vector3.UnitY * sphereCollider.Radius * SLOPE_CLEARANCE);
+        lyingAt = _floorPoint;
+        lyingLean = 0;
+    }
 
-    /// <summary>Sets the toy down still at a place, from where it falls and comes to rest anew.</summary>
+    /// <summary>Sets the toy down still and upright at a place, from where it falls and comes to rest anew.</summary>
     public void PutAt(Vector3 _position)
     {
         lyingAt = null;
         rb.Position = _position;
+        rb.Rotation = Quaternion.Identity;
         rb.Velocity = Vector3.Zero;
+        rb.AngularVelocity = Vector3.Zero;
     }
 
     public void ClearSprite() => bodyGraphic.Sprite = null;
@@ -105,19 +122,34 @@ public sealed class PlushieToy : DraggableItemBase
         if (activeTouch is not null || InterestTimer > 0 || givingWay > 0 || rb.IsKinematic) lyingAt = null;
         else if (lyingAt is { } spot)
         {
-            // It keeps its place along the floor and its depth; it may still settle and rock upright.
+            // It keeps its place along the floor and its depth; it may still settle and rock upright, but a walker pressing past does
+            // not tip it over: with its place held it could not roll back, and a doll walking by left one lying on its side.
             var place = rb.Position;
             if (MathF.Abs(place.X - spot.X) > NUDGE || MathF.Abs(place.Z - spot.Z) > NUDGE) rb.Position = new Vector3(spot.X, place.Y, spot.Z);
             rb.Velocity = new Vector3(0, rb.Velocity.Y, 0);
+            float lean = Lean(rb.Rotation);
+            if (MathF.Abs(lean) > MathF.Abs(lyingLean) + LEAN_GIVE)
+            {
+                rb.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.CopySign(MathF.Abs(lyingLean), lean));
+                rb.AngularVelocity = Vector3.Zero;
+            }
+            else if (MathF.Abs(lean) < MathF.Abs(lyingLean))
+            {
+                lyingLean = lean;
+            }
         }
         else if (onFloor && rb.Velocity.Length() < RESTING_SPEED)
         {
             lyingAt = rb.Position;
+            lyingLean = Lean(rb.Rotation);
         }
 
         onFloor = false;
         base.PhysicsUpdate();
     }
+
+    /// <summary>In radians, how far a rotation turns the toy about the view's axis from upright.</summary>
+    private static float Lean(Quaternion _rotation) => _rotation.W < 0 ? Lean(Quaternion.Negate(_rotation)) : 2 * MathF.Atan2(_rotation.Z, _rotation.W);
 
     protected override void OnCollisionEnter(Collision _hit)
     {

@@ -64,6 +64,12 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         return spotHandler.RecycleEventSpotByDespawningPlushie(toRemove.PlushieType, toRemove == toMove ? null : toMove, _type);
     }
 
+    /// <summary>How far along the floor a plush toy may come to rest from where it was set before it counts as knocked aside.</summary>
+    private const float KNOCKED_ASIDE = 0.1f;
+
+    /// <summary>Where each plush toy set down since the room's opening was set, until the opening has put back those knocked aside.</summary>
+    private readonly Dictionary<PlushieType, Vector3> setAt = [];
+
     public bool TryToSpawnPlushie(PlushieType _type) => CanSpawn(_type) && TrySpawnPlushieAtPosition(_type, GetPositionForPlushie(_type));
 
     public bool TrySpawnPlushieAtPosition(PlushieType _type, Vector3 _position)
@@ -107,6 +113,27 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         var plushie = spawnedPlushiesMap[_type] = Owner.AddChild(PlushieTemplate.Build());
         plushie.Initialize(Data.PlushiesDataMap[_type], PlushiesSpritesManager.Instance.GetPlushieSprites(_type)!, cameraMovement);
         plushie.RestOn(_position);
+        setAt[_type] = _position;
         return plushie;
+    }
+
+    /// <summary>
+    /// Sets each plush toy that something pushed along the floor as it came down, now at rest elsewhere, back at the place it was set at, and
+    /// says whether any was. One still played with keeps where it is; the room asks once, as it opens.
+    /// </summary>
+    public bool PutBackThoseKnockedAside()
+    {
+        bool any = false;
+        foreach (var (type, place) in setAt)
+        {
+            if (!spawnedPlushiesMap.TryGetValue(type, out var plushie) || !plushie.Owner.IsActiveInScene || !plushie.IsLyingStill) continue;
+            if (MathF.Abs(plushie.Owner.Transform.Position.X - place.X) <= KNOCKED_ASIDE && MathF.Abs(plushie.Owner.Transform.Position.Z - place.Z) <= KNOCKED_ASIDE) continue;
+
+            plushie.RestOn(place);
+            any = true;
+        }
+
+        setAt.Clear();
+        return any;
     }
 }

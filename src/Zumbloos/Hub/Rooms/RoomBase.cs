@@ -67,6 +67,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>Seconds after the room starts when the camera stands clear of the buttons once more, before the loading screen lifts.</summary>
     private const float LATE_FRAMING_DELAY = 0.25f;
 
+    /// <summary>Seconds after the room starts until which the opening waits for what settles in its view to come to rest.</summary>
+    private const float SETTLING_WAIT = 2f;
+
+    /// <summary>Seconds between looks at whether what settles has come to rest.</summary>
+    private const float SETTLING_STEP = 0.05f;
+
     /// <summary>
     /// A camera that moves less than this in a frame stands still; one that comes to rest further than the other from where the room's
     /// characters were last made clear of its buttons shows a new view.
@@ -123,6 +129,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private float characterPosUpdateTimer;
 
     private bool isGameStarted;
+    private bool isOpeningFramed;
 
     /// <summary>
     /// Where the area or door that the room opened at put the camera, where it stands now, as long as nothing else has moved it, and
@@ -571,12 +578,47 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         OnAnimalSpawnCompleted();
         LoadPets();
         ResetStartCaches();
-        if (!FramesAreasClearOfButtons) return;
+        if (!FramesAreasClearOfButtons)
+        {
+            isOpeningFramed = true;
+            return;
+        }
 
         // What comes out a moment later still comes out behind the loading screen, which waits longer.
         StandClearOfAreaFrame();
-        CallLater(LATE_FRAMING_DELAY, StandClearOfAreaFrame);
+        CallLater(LATE_FRAMING_DELAY, () => FrameOnceSettled(LATE_FRAMING_DELAY));
     }
+
+    /// <summary>
+    /// Stands clear of the buttons once more when what the room lets settle has come to rest, or has been waited for long enough: a
+    /// plush toy that a walker knocked as it came down lies elsewhere than where a slide before would have weighed it.
+    /// </summary>
+    private void FrameOnceSettled(float _waited)
+    {
+        if ((StillSettling || PutBackWhatWasKnocked()) && _waited < SETTLING_WAIT)
+        {
+            CallLater(SETTLING_STEP, () => FrameOnceSettled(_waited + SETTLING_STEP));
+            return;
+        }
+
+        StandClearOfAreaFrame();
+        isOpeningFramed = true;
+    }
+
+    /// <summary>
+    /// Whether the opening still waits for what settles in its view to come to rest before it frames the room for good: a room keeps
+    /// its loading screen up meanwhile.
+    /// </summary>
+    protected bool IsOpeningSettling => isGameStarted && !isOpeningFramed;
+
+    /// <summary>Whether something in the opening's view has yet to come to rest, as a plush toy rolling on the floor.</summary>
+    protected virtual bool StillSettling => false;
+
+    /// <summary>
+    /// Puts back, behind the loading screen, what a walker knocked from where the room set it before it came to rest, and says
+    /// whether it did: the player never saw it move.
+    /// </summary>
+    protected virtual bool PutBackWhatWasKnocked() => false;
 
     /// <summary>
     /// Whether an area that the room opens at is framed clear of the buttons. A room whose camera starts by a rule of its own, as the

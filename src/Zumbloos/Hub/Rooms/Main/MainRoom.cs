@@ -86,10 +86,30 @@ public sealed partial class MainRoom : HouseRoom
         PetTeleportationHandler.SetPlushiesManager(plushiesManager);
     }
 
+    /// <summary>Seconds after the room starts when its loading screen begins to lift.</summary>
+    private const float LOADING_SCREEN_DELAY = 0.5f;
+
     protected override bool IsRoomVisited() => true;
 
     /// <summary>A plush toy sits whole in view or out of it, never halved by the screen's edge.</summary>
     protected override IEnumerable<SceneObject> KeptWhole() => Owner.GetAllInChildren<PlushieToy>().Select(static _toy => _toy.Owner);
+
+    /// <summary>
+    /// A plush toy in view still rolls: one knocked by a walker as it came down comes to rest elsewhere, and the opening frames it
+    /// there behind the loading screen.
+    /// </summary>
+    protected override bool StillSettling
+    {
+        get
+        {
+            var camera = camMovement.Camera;
+            float halfWidth = camera.OrthographicSize * camera.Aspect + 1;
+            float x = camera.Transform.Position.X;
+            return Owner.GetAllInChildren<PlushieToy>().Any(_toy => _toy.Owner.IsActiveInScene && !_toy.IsLyingStill && MathF.Abs(_toy.Owner.Transform.Position.X - x) < halfWidth);
+        }
+    }
+
+    protected override bool PutBackWhatWasKnocked() => HasGrownFirstCharacter && plushiesManager.PutBackThoseKnockedAside();
 
     protected override void GameStarted()
     {
@@ -97,7 +117,9 @@ public sealed partial class MainRoom : HouseRoom
         CharacterCache.AnimalFXAssigned = true;
 
         base.GameStarted();
-        SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, 0.5f, false, true);
+
+        // The screen lifts half a second after the room starts, or later, once the plush toys in view lie still.
+        SceneTransitionController.Instance.HideLoadingScreen(OnLoadingScreenHidden, LOADING_SCREEN_DELAY, false, true, () => IsOpeningSettling);
         trophies.InitTrophies(this);
         paintingHolder.InitializePaintings(progressManager, uiManager, this);
     }
@@ -162,16 +184,17 @@ public sealed partial class MainRoom : HouseRoom
             if (piece != bed) pictures.Add((shows, [shows]));
         }
 
-        List<(Rect, IReadOnlyList<Rect>)> plushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
+        List<Rect> drawnPlushies = [.. KeptWhole().Where(static _toy => _toy.IsActiveInScene).Select(StageFraming.Drawn).OfType<Rect>()];
+        List<(Rect, IReadOnlyList<Rect>)> plushies = [.. drawnPlushies.Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
         var covered = FixedPieces();
         var scenery = SceneryFaults();
 
-        // The event's pieces and the plush toys come first; of the views as good for them, the one that hides the least of what else
+        // The event's pieces and the plush toys, none cut at an edge nor hidden under the buttons by its picture, come first; of the views as good for them, the one that hides the least of what else
         // there is to touch, the room's own scenery and toys, as any other day's opening would. Before those come the object's and toy's
         // pictures, which may reach past where they are touched, as the drum kit's cymbals do: they stood over a wide monitor's care items.
         return SlideFrom(_x, MathF.Max(_reach, EVENT_FRAMING_REACH), _view => StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pieces, whole, EVENT_FRAMING_MARGIN) is var faults && faults == int.MaxValue
             ? faults
-            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0)) * EVENT_FAULT_WEIGHT + scenery(_view)
+            : (faults + StageFraming.CutOrCoveredCount(_view, Screen.Size, [], plushies, [], 0) + StageFraming.HiddenCount(_view, Screen.Size, covered, drawnPlushies)) * EVENT_FAULT_WEIGHT + scenery(_view)
                 + (StageFraming.CutOrCoveredCount(_view, Screen.Size, covered, pictures, [], EVENT_FRAMING_MARGIN) * PICTURE_FAULT_WEIGHT));
     }
 
