@@ -54,6 +54,10 @@ public sealed class ContentBundle(string _name)
     {
         Curtain.KeepMoving();
         var sprite = Rendering.Sprite.FromSvg(_path, _variables ?? Variables.None);
+
+        // The bundle that is never unloaded has nothing to release them for, and its list would keep every picture of every scene.
+        if (this == BuiltIn) return sprite;
+
         lock (sprites) sprites.Add(sprite);
         return sprite;
     }

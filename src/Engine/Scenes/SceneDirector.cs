@@ -52,6 +52,7 @@ public static class SceneDirector
         {
             Rasteriser.ReleaseUnusedFor(0.5f, _keptToo: true);
             Sprite.ForgetUnusedShapes();
+            Rig.LetGoOfUnasked();
             ScreenSurface.LetGoOfUnused();
             CAllocator.GiveBackFreed();
         }

@@ -49,16 +49,18 @@ public sealed class ParsedFileTests : PictureTest
 
     /// <summary>
     /// A picture whose file has been let go of, and which nothing holds any more, goes too, rather than each scene ever visited leaving
-    /// its pictures behind; one that something still holds stays the one picture for every asker, and a picture gone is read again when
-    /// it is next asked for, the same as before.
+    /// its pictures behind, whether a scene's bundle or the one that is never unloaded asked for it; one that something still holds
+    /// stays the one picture for every asker, and a picture gone is read again when it is next asked for, the same as before.
     /// </summary>
-    [Fact]
-    public void A_picture_of_a_file_let_go_of_goes_with_its_last_holder_and_stays_one_picture_while_it_is_held()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_of_a_file_let_go_of_goes_with_its_last_holder_and_stays_one_picture_while_it_is_held(bool _ofTheBuiltInBundle)
     {
         RoomAndGame();
         const string BOX = "data-box='0 0 100 100'";
         var (dropped, held) = (Svg("<rect width='100' height='100' fill='#f00'/>", BOX, "dropped"), Svg("<rect width='100' height='100' fill='#0f0'/>", BOX, "held"));
-        var droppedPicture = DrawnOnceAndLetGo(dropped);
+        var droppedPicture = DrawnOnceAndLetGo(dropped, _ofTheBuiltInBundle);
         var heldPicture = Bundle.Sprite(held);
         Near(GREEN, ColorAt(0.5f, -0.5f, heldPicture));
 
@@ -151,11 +153,11 @@ public sealed class ParsedFileTests : PictureTest
         SceneDirector.Register("Game", static () => new SceneObject("GameRoot"));
     }
 
-    /// <summary>Draws a picture of its own bundle once, and keeps nothing of either.</summary>
+    /// <summary>Draws a picture of its own bundle, or of the one never unloaded, once, and keeps nothing of either.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference<Sprite> DrawnOnceAndLetGo(string _file)
+    private static WeakReference<Sprite> DrawnOnceAndLetGo(string _file, bool _ofTheBuiltInBundle)
     {
-        var picture = new ContentBundle("Once").Sprite(_file);
+        var picture = (_ofTheBuiltInBundle ? ContentBundle.BuiltIn : new ContentBundle("Once")).Sprite(_file);
         Near(RED, ColorAt(0.5f, -0.5f, picture));
         return new WeakReference<Sprite>(picture);
     }

@@ -91,6 +91,9 @@ internal sealed class SvgFile
     /// <summary>Notes that something reads the file in the scene of now.</summary>
     public void Use() => Volatile.Write(ref lastUsed, Volatile.Read(ref scene));
 
+    /// <summary>The changes of scene counted so far.</summary>
+    public static int Scene => Volatile.Read(ref scene);
+
     /// <summary>Counts a change of scene, by which every file last used before it grows older.</summary>
     public static void NextScene() => Interlocked.Increment(ref scene);
 

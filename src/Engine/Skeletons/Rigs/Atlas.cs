@@ -33,6 +33,16 @@ public sealed class Atlas(string _rigName)
         return page;
     }
 
+    /// <summary>Forgets the pages found of rigs let go of, by the rigs' paths; a page asked for again is found in its rig again.</summary>
+    internal static void ForgetPagesOf(IReadOnlyCollection<string> _rigs)
+    {
+        var rigs = _rigs.ToHashSet();
+        foreach (var path in found.Keys)
+        {
+            if (path.LastIndexOf('/') is var slash and >= 0 && rigs.Contains(path[..slash])) found.TryRemove(path, out _);
+        }
+    }
+
     internal AtlasPage AddPage(string _name, string _path, Variables? _variables) =>
         pages[_name] = new AtlasPage(_name, new Material($"{_rigName}_{_name}") { MainTexture = Placeholder }, _path, _variables);
 

@@ -1,3 +1,5 @@
+using Engine.Content.Svg;
+
 namespace Engine.Skeletons;
 
 /// <summary>What all figures of one build share: bones, slots, skins and clips.</summary>
@@ -43,13 +45,87 @@ public sealed class Rig : IContent<Rig>
 
     public IEnumerable<string> SkinNames => table.Names;
 
-    /// <summary>Loads a .rig file with every .skins and .clips file in and below its folder, once.</summary>
-    public static Rig Load(string _path) => ContentBundle.BuiltIn.Load<Rig>(_path);
+    /// <summary>
+    /// The rigs read, by their paths. A scene asks for the rigs of what it shows as it is built, and a rig that no scene has asked
+    /// for within the changes of scene that keep a picture file parsed moves to <see cref="letGo"/>, so that the rigs of every scene
+    /// ever visited do not pile up with their pages and materials.
+    /// </summary>
+    private static readonly Dictionary<string, Lazy<Rig>> kept = [];
+
+    /// <summary>Rigs let go of that something may still hold, as a figure that outlives its scene does: while it lives, an ask finds
+    /// the same rig, rather than reading a second one whose pages would be other materials.</summary>
+    private static readonly Dictionary<string, WeakReference<Rig>> letGo = [];
+
+    /// <summary>The change of scene in which a scene last asked for it.</summary>
+    private int lastAsked;
+
+    /// <summary>Loads a .rig file with every .skins and .clips file in and below its folder, once for as long as scenes ask for it.</summary>
+    public static Rig Load(string _path)
+    {
+        Lazy<Rig>? reading;
+        lock (kept)
+        {
+            if (!kept.TryGetValue(_path, out reading))
+            {
+                reading = letGo.Remove(_path, out var weak) && weak.TryGetTarget(out var held)
+                    ? new Lazy<Rig>(() => held)
+                    : new Lazy<Rig>(() => Read(_path));
+                kept[_path] = reading;
+            }
+        }
+
+        try
+        {
+            // Workers read the rigs of a scene as it fills, and a rig asked for meanwhile is waited for, not read twice.
+            var rig = reading.Value;
+            rig.lastAsked = SvgFile.Scene;
+            return rig;
+        }
+        catch
+        {
+            // A rig that cannot be read is tried again, and told again, by the next ask.
+            lock (kept)
+            {
+                if (kept.GetValueOrDefault(_path) == reading) kept.Remove(_path);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves the rigs that no scene has asked for in a few changes of scene to the table that does not keep them, and has the atlases
+    /// forget their pages; those that nothing holds then go. On a change of scene.
+    /// </summary>
+    internal static void LetGoOfUnasked()
+    {
+        List<string> gone = [];
+        lock (kept)
+        {
+            foreach (var (path, weak) in letGo)
+            {
+                if (!weak.TryGetTarget(out _)) letGo.Remove(path);
+            }
+
+            foreach (var (path, reading) in kept)
+            {
+                if (!reading.IsValueCreated || SvgFile.Scene - reading.Value.lastAsked <= SvgFile.SCENES_KEPT) continue;
+
+                kept.Remove(path);
+                letGo[path] = new WeakReference<Rig>(reading.Value);
+                gone.Add(path);
+            }
+        }
+
+        if (gone.Count > 0) Atlas.ForgetPagesOf(gone);
+    }
 
     public static Rig Parse(string _rig, string _skins = "", string _clips = "") =>
         new("rig", new RigReader(SourceLine.Split("rig", _rig)), [SourceLine.Split("skins", _skins)], [SourceLine.Split("clips", _clips)]);
 
-    static Rig IContent<Rig>.Load(ContentBundle _bundle, string _path)
+    static Rig IContent<Rig>.Load(ContentBundle _bundle, string _path) => Read(_path);
+
+    private static Rig Read(string _path)
     {
         var folder = _path[..Math.Max(_path.LastIndexOf('/'), 0)];
         IEnumerable<IEnumerable<SourceLine>> Files(string _suffix) =>
