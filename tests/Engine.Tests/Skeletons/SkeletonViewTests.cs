@@ -106,6 +106,24 @@ public sealed class SkeletonViewTests : PictureTest
         Near(GREEN, ColorAt(0, 0, view.Draw));
     }
 
+    /// <summary>
+    /// A face that a playing clip brings out part way, as a blink's closed eyes, is made ready while the figure is in view, before
+    /// the clip comes to it, with nobody asking: the frame on which the face changes would otherwise stop to make it.
+    /// </summary>
+    [Fact]
+    public void APictureThatThePlayingClipBringsOutLaterIsMadeReadyBeforeItShows()
+    {
+        var crack = view.Rig.DefaultSkin!.Find(view.Skeleton.FindSlot("cracks")!.Data.Index, "crack1")!.Page!.Material;
+        bool Made() => crack.MainTexture is { HasPixels: true } picture && picture != Atlas.Placeholder;
+        var playing = view.Player.Play(0, "Crack");
+        DrawnAsInAWindow(1, _until: () => Made() || playing.ClipTime >= 0.45f, _then: () =>
+        {
+            Assert.True(Made(), $"the crack made ready before the clip shows it, at {playing.ClipTime:0.00} s");
+            Assert.True(playing.ClipTime < 0.5f, $"the clip at {playing.ClipTime:0.00} s");
+        });
+        Near(Color.Clear, ColorAt(0, 0, view.Draw));
+    }
+
     [Fact]
     public void APictureFadedOutToNothingTakesNoPartInTheFiguresBoundsAsInDrawing()
     {

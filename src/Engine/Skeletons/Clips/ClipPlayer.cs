@@ -15,6 +15,8 @@ public sealed class ClipPlayer(ClipSet _clips)
 
     public Playback? Current(int _track) => _track < tracks.Count ? tracks[_track] : null;
 
+    internal int TrackCount => tracks.Count;
+
     /// <summary>Starts a clip now, in place of what the track plays and has queued.</summary>
     public Playback Play(int _track, Clip _clip, bool _loop = false) => Replace(Create(_track, _clip, _loop));
 

@@ -11,6 +11,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private bool hasAppeared;
     private (Skin? Skin, int Version)? readAhead;
     private List<ReachAhead>? reachesAhead;
+    private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
+    private (Skin? Skin, int Version) clipPicturesLook;
 
     public Skeleton Skeleton { get; } = new(_rig);
     public Rig Rig => Skeleton.Rig;
@@ -52,7 +54,19 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         ahead.AddRange(Skeleton.AttachmentsOf(_clips));
     }
 
-    internal override bool HasPicturesAhead => ahead.Count > 0;
+    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying;
+
+    private bool IsPlaying
+    {
+        get
+        {
+            for (var track = 0; track < Player.TrackCount; track++)
+            {
+                if (Player.Current(track) is { Clip: not null } or { Next.Clip: not null }) return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>
     /// The world box of the pictures that this figure, in its skin and where it stands now, shows as it is posed now and through
@@ -200,15 +214,50 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         return isWhole;
     }
 
-    /// <summary>Makes ready what the coming clips show, at the size that the slot's bone shows it now.</summary>
+    /// <summary>
+    /// Makes ready what the coming clips show, at the size that the slot's bone shows it now: those it was asked to prepare for, and
+    /// the faces that the clips it plays and has queued bring out on their own, a blink's closed eyes or a grin, so that the frame on
+    /// which the face changes need not stop to make them.
+    /// </summary>
     private void PrepareAhead(Painter _painter, in Matrix3x2 _world)
     {
-        foreach (var (slot, attachment) in ahead)
+        foreach (var (slot, attachment) in ahead) PrepareOne(_painter, slot, attachment, _world);
+
+        for (var track = 0; track < Player.TrackCount; track++)
         {
-            if (Rig.Atlas.Request(attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) continue;
-            var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * attachment.Placement * slot.Bone.Posed * _world;
-            _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
+            if (Player.Current(track) is not { } current) continue;
+            if (current.Clip is { } clip) PrepareShownBy(_painter, clip, _world);
+            if (current.Next?.Clip is { } next) PrepareShownBy(_painter, next, _world);
         }
+    }
+
+    private void PrepareShownBy(Painter _painter, Clip _clip, in Matrix3x2 _world)
+    {
+        foreach (var (slot, attachment) in PicturesOf(_clip))
+        {
+            if (slot.Attachment != attachment) PrepareOne(_painter, slot, attachment, _world);
+        }
+    }
+
+    private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world)
+    {
+        if (Rig.Atlas.Request(_attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) return;
+        var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * _attachment.Placement * _slot.Bone.Posed * _world;
+        _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
+    }
+
+    /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
+    private (Slot Slot, Attachment Attachment)[] PicturesOf(Clip _clip)
+    {
+        var look = (Skeleton.Skin, Version: (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
+        if (look != clipPicturesLook)
+        {
+            clipPictures.Clear();
+            clipPicturesLook = look;
+        }
+
+        if (!clipPictures.TryGetValue(_clip, out var pictures)) clipPictures[_clip] = pictures = [.. Skeleton.AttachmentsOf([_clip])];
+        return pictures;
     }
 
     private void EndPreparing(Playback _started)
