@@ -2473,7 +2473,7 @@ public sealed class FramingJourneys
         (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]),
         (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
-        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]),
+        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
         (RoomAreas.SecondBeach, "CactusFloater", ["2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
