@@ -2468,10 +2468,10 @@ public sealed class FramingJourneys
         (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]),
         (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
-        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1024x768", "1280x720"]),
+        (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
         (RoomAreas.SecondBeach, "CactusFloater", ["2560x1080"]),
-        (RoomAreas.SecondCat, "CatRoom", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
         // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
