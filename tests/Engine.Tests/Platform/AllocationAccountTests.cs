@@ -41,6 +41,16 @@ public sealed class AllocationAccountTests : StageTest
     public void What_a_contact_sets_off_is_put_down_to_the_component_told_of_it()
     {
         new SceneObject("Floor").At(0, -1).Spawn().AddBoxCollider(new Vector3(10, 1, 10));
+
+        // A world's first contacts fill the solver's pools and buffers, which is the world's cost, once: a first ball pays it.
+        var warm = new SceneObject("Warm").At(0, 0.2f);
+        warm.AddSphereCollider(0.5f);
+        warm.AddBody();
+        warm.Spawn();
+        Frames(30);
+        warm.Destroy();
+        Frames(2);
+
         var ball = new SceneObject("Ball").At(0, 0.2f);
         ball.AddSphereCollider(0.5f);
         ball.AddBody();
