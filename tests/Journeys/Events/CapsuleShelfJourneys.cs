@@ -111,6 +111,30 @@ public sealed class CapsuleShelfJourneys
             Assert.True(above >= LEAST_OF_THE_INSIDE_SHOWN, $"The {_event} bed's inside shows {above:P0} of its height above its sleeper's head ({sleeper.Owner.Name}'s top at y {head:0.00}, the inside from {box.Y:0.00} to {box.YMax:0.00}).");
         });
 
+    /// <summary>
+    /// On a wide monitor the huge egg day's nursery opens with the capsule bed whole in view beside the machine and the gravity toy,
+    /// for a player who looked at the start menu a while, as the creatures walked and knocked the plush toys about: the tall bed
+    /// left the opening no view clear of the plush toy knocked to the screen's side, and it slid to the moon cradle, the bed out of view.
+    /// </summary>
+    [Fact]
+    public void On_a_wide_monitor_the_huge_egg_days_nursery_opens_with_the_capsule_bed_whole_in_view()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, "", static (_folder, _) => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            _game.Wait(2);
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            var bed = Stage.Current.FindAll<Zumbloos.Hub.Toys.Beds.ToyBed>().Single(static _bed => _bed is IRewardPacksContainer);
+            var drawn = StageFraming.Drawn(bed.Owner)!.Value;
+            var (min, max) = (Camera.Main!.WorldToScreen(new Vector3(drawn.Min, 0)).XY, Camera.Main.WorldToScreen(new Vector3(drawn.Max, 0)).XY);
+            var (left, right) = (MathF.Min(min.X, max.X), MathF.Max(min.X, max.X));
+            float camera = Stage.Current.FindAll<Zumbloos.Hub.Rooms.Main.MainRoom>().Single().camMovement.Transform.Position.X;
+            Assert.True(left >= 0 && right <= Screen.Width, $"The capsule bed stands at x {left:0} to {right:0} on a screen {Screen.Width} wide, with the camera at x {camera:0.00}.");
+        }, Rooms.FramingJourneys.OnTheHugeEggDayAtTheWidest));
+    }
+
     /// <summary>The least of the capsule bed's inside, by its height, that shows above the head of a creature asleep on it.</summary>
     private const float LEAST_OF_THE_INSIDE_SHOWN = 0.25f;
 

@@ -201,6 +201,9 @@ public sealed class FramingJourneys
     }
 
     /// <summary>A day in each event's window, by the event.</summary>
+    /// <summary>The full house on the huge egg day on a wide monitor.</summary>
+    internal static DriverOptions OnTheHugeEggDayAtTheWidest => new() { NowUtc = eventDays["HugeEgg"], Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse };
+
     internal static readonly Dictionary<string, DateTime> eventDays = new()
     {
         ["Christmas"] = new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc),

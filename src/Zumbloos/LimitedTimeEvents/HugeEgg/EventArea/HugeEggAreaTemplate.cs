@@ -17,7 +17,7 @@ public static class HugeEggAreaTemplate
     public const string FOLDER = "events/hugeegg";
     public const float MACHINE_X = -4.45f;
     public const float GRAVITY_X = 0.75f;
-    public const float BED_X = 7.5f;
+    public const float BED_X = 7.25f;
     public const int BALLS_COUNT = 8;
 
     /// <summary>
@@ -34,8 +34,11 @@ public static class HugeEggAreaTemplate
     /// <summary>
     /// At this size, with its blanket drawn to the bed's own scale, the cabinet stands between the nursery's two frames beside it
     /// and under the bars of a wide monitor's top row, and shows its upper shelf above the head of the one who sleeps in the bed.
+    /// Its right side stands far enough left that a wide monitor's opening shows it whole beside the machine, clear of the care
+    /// items, with room to spare for a plush toy knocked to the screen's side: a larger bed left no such view, and the opening slid
+    /// to the moon cradle instead.
     /// </summary>
-    private const float BED_SCALE = 0.7f;
+    private const float BED_SCALE = 0.62f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
