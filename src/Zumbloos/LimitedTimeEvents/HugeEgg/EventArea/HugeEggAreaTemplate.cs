@@ -38,7 +38,7 @@ public static class HugeEggAreaTemplate
     /// items, with room to spare for a plush toy knocked to the screen's side: a larger bed left no such view, and the opening slid
     /// to the moon cradle instead.
     /// </summary>
-    private const float BED_SCALE = 0.62f;
+    private const float BED_SCALE = 0.66f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
