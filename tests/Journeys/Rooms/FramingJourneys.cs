@@ -2466,7 +2466,6 @@ public sealed class FramingJourneys
         (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
         (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]), (RoomAreas.MallStyle, "BeanBag", ["1280x720"]),
         (RoomAreas.MallStyle, "MallMakeupTable", ["1024x768"]),
-        (RoomAreas.OrangeryPet, "ToyPetPicnic", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyGazeboBed", ["1024x768"]), (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]),
         (RoomAreas.OrangeryTrees, "ToyTableYellow", ["2560x1080"]), (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
