@@ -756,6 +756,33 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// The calendar opens on today's door with every row of doors in its window whole: none cut under the title or at the window's
+    /// foot, on the tenth of December with ten days claimed, at every size.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_calendar_opens_on_whole_rows_of_doors(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterAdventRoom();
+            _game.TapWhenVisible("EventButton");
+            var calendar = _game.Find<AdventCalendar>();
+            _game.Until(() => calendar.Transform.LocalScale.X >= 0.999f, "the calendar to scale in", 5);
+            _game.Wait(0.6f);
+            _game.Until(() => !Tween.IsTweening(calendar.scrollRect!), "the wall to scroll to today", 5);
+            var window = calendar.scrollRect!.scrollView.Viewport.ScreenRect;
+            var doors = calendar.adventDaysButtons.Select(static _day => (_day.Owner.Parent!.Name, Rect: _day.Owner.Parent!.Rect().ScreenRect))
+                .Where(_door => Clip(_door.Rect, window) is { Width: >= 1, Height: >= 1 }).ToList();
+            Assert.True(doors.Count >= 12, $"The window at {Span(window)} shows {doors.Count} doors, not three rows.");
+            var cut = doors.Where(_door => _door.Rect.Y < window.Y - 0.5f || _door.Rect.YMax > window.YMax + 0.5f).Select(static _door => $"{_door.Name} at {Span(_door.Rect)}").ToList();
+            var today = calendar.adventDaysButtons.FindIndex(static _day => _day.IsPending || _day.IsAvailable) + 1;
+            Assert.True(cut.Count == 0, $"On opening at day {today}, scrolled {calendar.scrollRect!.scrollView.Content.AnchoredPosition.Y}, in the window at {Span(window)}: {string.Join("; ", cut)}.");
+        }, new DriverOptions { NowUtc = eventDays["Christmas"], Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+    }
+
+    /// <summary>
     /// On the plush toys' days the event's popup shows the count of won plush toys clear of their grid, and both whole on the
     /// screen, at every size: the grid keeps the count's width from the page's left, which a narrow screen tests most.
     /// </summary>

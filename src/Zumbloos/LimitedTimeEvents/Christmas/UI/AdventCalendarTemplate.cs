@@ -10,14 +10,25 @@ namespace Zumbloos.LTE.ChristmasEvent.UI;
 /// </summary>
 public static class AdventCalendarTemplate
 {
-    public const float WIDTH = 1640;
-    public const float HEIGHT = 1180;
     public const int DAYS = 24;
     public const int COLUMNS = 4;
     public const float SPACING = 22;
     public const float GRID_PADDING = 26;
-    public const float VIEW_TOP = 250;
+    public const float VIEW_TOP = 210;
     public const float VIEW_BOTTOM = 70;
+
+    /// <summary>A row's step down the wall.</summary>
+    public const float ROW_PITCH = AdventDayButton.CELL_HEIGHT + SPACING;
+
+    /// <summary>
+    /// The window holds three whole rows of doors with a gap of their spacing above, between and below them, so that a wall
+    /// stopped with a gap above a row shows no sliver of the rows before or after.
+    /// </summary>
+    public const int ROWS_IN_VIEW = 3;
+    public const float VIEW_HEIGHT = ROWS_IN_VIEW * AdventDayButton.CELL_HEIGHT + (ROWS_IN_VIEW + 1) * SPACING;
+
+    public const float WIDTH = 1640;
+    public const float HEIGHT = VIEW_TOP + VIEW_HEIGHT + VIEW_BOTTOM;
 
     private const string PICTURES = ChristmasEventTemplate.CALENDAR + "/popup";
     private const int SNOWFLAKES = 5;
@@ -28,7 +39,7 @@ public static class AdventCalendarTemplate
 
         var holder = new SceneObject("ChristmasPopupAsset").Rect();
         var root = holder.AddRect("EventPopup").Stretched();
-        var window = root.AddRect("Window").Sized(WIDTH, HEIGHT).At(0, -30);
+        var window = root.AddRect("Window").Sized(WIDTH, HEIGHT).At(0, -39);
         var board = window.AddImage("Board", Picture("board")).Stretched();
         var title = window.AddImage("Title", Picture("title")).Sized(760, 200).Anchored(Anchor.Top, 0, -120);
         title.PreserveAspect = true;
@@ -95,7 +106,7 @@ public static class AdventCalendarTemplate
     {
         var (row, column) = (_day / COLUMNS, _day % COLUMNS);
         var x = (column - (COLUMNS - 1) / 2f) * (AdventDayButton.CELL_WIDTH + SPACING);
-        var y = -(GRID_PADDING + row * (AdventDayButton.CELL_HEIGHT + SPACING));
+        var y = -(GRID_PADDING + row * ROW_PITCH);
         return new Vector2(x, y);
     }
 

@@ -183,7 +183,21 @@ public sealed class EventPopup : EventPopupBase, IPointerClick
 
         // The door sits in its cell, which is what hangs on the wall.
         var rect = (first.Owner.Parent ?? first.Owner).Rect();
-        scrollRect?.ScrollTo(MathF.Abs(rect.AnchoredPosition.Y) + rect.Height, rect.Height, 0, SCROLL_ANIMATION_TIME, null);
+        var item = MathF.Abs(rect.AnchoredPosition.Y) + rect.Height;
+        scrollRect?.ScrollTo(item, rect.Height, WholeRowsOffset(scrollRect.scrollView, adventDaysButtons.IndexOf(first), item), SCROLL_ANIMATION_TIME, null);
+    }
+
+    /// <summary>
+    /// How far past its usual place the wall scrolls so that the window stops a gap above a row, with the day's row in the middle
+    /// (or as near as the wall's ends allow), rather than with the doors above it cut under the title.
+    /// </summary>
+    private static float WholeRowsOffset(ScrollView _view, int _day, float _item)
+    {
+        float height = _view.Viewport.Height;
+        int top = Math.Max(0, _day / AdventCalendarTemplate.COLUMNS - 1);
+        float stop = top * AdventCalendarTemplate.ROW_PITCH + AdventCalendarTemplate.GRID_PADDING - AdventCalendarTemplate.SPACING;
+        stop = Math.Clamp(top == 0 ? 0 : stop, 0, MathF.Max(0, _view.Content.Height - height));
+        return stop - (_item - height / 2);
     }
 
     private void InstantiateAdventDayNumberTexts(EventBasePopupGraphicsData _graphicsData)
