@@ -1622,9 +1622,10 @@ public sealed class FramingJourneys
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
+    /// On the jewels day a laptop's view of the nursery, fixed by the event's pieces, put the room's blocks a quarter under the flying hat.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime", "Brillora")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
 
     /// <summary>
