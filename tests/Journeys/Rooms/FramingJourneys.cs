@@ -1652,9 +1652,10 @@ public sealed class FramingJourneys
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
     /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
     /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
+    /// On the jewels day a laptop's view of the nursery, fixed by the event's pieces, put the room's blocks a quarter under the flying hat.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime")]
+    [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime", "Brillora")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
 
     /// <summary>
@@ -1666,12 +1667,10 @@ public sealed class FramingJourneys
     /// gift stood on them. On the Glimz, spooky and portal days the gift, its lid lifting as it waited, stood a fifth over the DJ pad,
     /// the candles and the portal machine. On Christmas on a tablet a plush toy that a walker knocked as it came down rolled on under
     /// the care items after the last slide, and on the plush toys' day a doll pressing past tipped one onto its side behind the gift.
+    /// On the jewels day a laptop's view, fixed by the event's pieces, put the nursery's blocks a quarter under the flying hat.
     /// </summary>
     [Theory]
-    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii", "Glimz", "Ugly", "Portal")]
-    [InlineData("Slime", "1280x720")]
-    [InlineData("Slime", "2560x1080")]
-    [InlineData("Brillora", "1024x768")]
+    [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii", "Glimz", "Ugly", "Portal", "Slime", "Brillora")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
         RoomsOpenClear($"{_day} {_size}", _returning: true);
 

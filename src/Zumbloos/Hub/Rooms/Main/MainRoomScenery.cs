@@ -64,9 +64,9 @@ public static class MainRoomScenery
         // Nursery. The star hangs low by the window's left curtain on a long string, below the bars and buttons of the top row
         // whichever event's view shows it (the Kawaii party's view reaches furthest right), and clear of the tall pieces an event
         // stands by the window. The blocks wait just past a tablet's view on a free day, and clear of the flying hat in a laptop's view
-        // of the Kawaii party. On the Glimz and Kawaii days the event's pieces fix views that cut the blocks at a tablet's side or put
-        // them under the flying hat, and the event's pieces fill the floor between, so on those days the blocks stand by the moon cradle:
-        // whole beside it in the Kawaii party's views on a tablet and a laptop, and beyond the view in the others.
+        // of the Kawaii party. On the Glimz, Kawaii and jewels days the event's pieces fix views that cut the blocks at a tablet's side or
+        // put them under the flying hat, and the event's pieces fill the floor between, so on those days the blocks stand by the moon
+        // cradle: whole beside it in the Kawaii party's views on a tablet and a laptop, and beyond the view in the others.
         // The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, by the wall between the two
         // frames, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
         // stood under the care items at the room's left end, where a new player's nursery stops.
@@ -75,7 +75,7 @@ public static class MainRoomScenery
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -3f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust,
-            _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii]);
+            _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii, LimitedTimeEventsType.Brillora]);
         Add("Duck", 3.3f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("Pendulum", 2.5f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
