@@ -312,6 +312,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             Percentile(frames.Select(_frame => _frame.Whole), 50),
             Percentile(frames.Select(_frame => _frame.Whole), 99),
             Percentile(floorFrames, 50),
+            Percentile(floorFrames, 99),
             Math.Round(frames.Average(_frame => _frame.Allocated)),
             Math.Round(load),
             Math.Round(loadThread.Ran),

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Workshop.Benchmark;
 
 /// <summary>What the bench measured of one scene at one size.</summary>
+/// <param name="FloorMsP99">The floor's 99th percentile in the same minutes: over its median, the spread that the machine alone gives a frame.</param>
 /// <param name="LoadMs">The time of the scene's load: its updates behind the loading screen, and all of its frames until its first whole picture.</param>
 /// <param name="LoadRanMs">Of that, how long the frame's thread ran on a processor: the load's own cost, which a busy machine leaves nearly alone.</param>
 /// <param name="LoadWaitedMs">Of that, how long the frame's thread waited for a processor: the machine's load. The rest of the load's time the
@@ -21,6 +22,7 @@ internal sealed record Figures(
     double FrameMsP50,
     double FrameMsP99,
     double FloorMsP50,
+    double FloorMsP99,
     double AllocBytesPerFrame,
     double LoadMs,
     double LoadRanMs,
@@ -48,6 +50,9 @@ internal sealed record Figures(
 
     public double P99ToMedian => Math.Round(FrameMsP99 / FrameMsP50, 2);
 
+    /// <summary>The floor's own 99th percentile over its median: a scene's spread near it is the machine's, not the scene's.</summary>
+    public double FloorP99ToMedian => Math.Round(FloorMsP99 / FloorMsP50, 2);
+
     /// <summary>Whether the scene's own peak stands above the ceiling given, or above a finished scene's bound without one.</summary>
     public bool IsOverMemory(long? _mostMb) => OwnPeakMb > (_mostMb ?? MostMb(Width, Height));
 
@@ -62,16 +67,17 @@ internal sealed record Figures(
     public static string Table(IEnumerable<Figures> _rows)
     {
         var table = new StringBuilder();
-        table.AppendLine($"{"scene",-20} {"size",-10} {"load ms",8} {"ran ms",7} {"frame ms",9} {"floor ms",9} {"÷ floor",8} {"p99 ÷ p50",10} {"alloc B",8} {"own MB",7} {"rest MB",8} {"run MB",7}");
+        table.AppendLine($"{"scene",-20} {"size",-10} {"load ms",8} {"ran ms",7} {"frame ms",9} {"floor ms",9} {"÷ floor",8} {"p99 ÷ p50",10} {"floor's",8} {"alloc B",8} {"own MB",7} {"rest MB",8} {"run MB",7}");
         foreach (var row in _rows)
         {
             table.AppendLine(
                 $"{row.Scene,-20} {row.Size,-10} {Mark(row.LoadMs, MOST_LOAD_MS, "0"),8} {row.LoadRanMs,7:0} {row.FrameMsP50,9:0.00} {row.FloorMsP50,9:0.00} " +
-                $"{Mark(row.MedianToFloor, MOST_MEDIAN_TO_FLOOR, "0.00"),8} {Mark(row.P99ToMedian, MOST_P99_TO_MEDIAN, "0.00"),10} " +
+                $"{Mark(row.MedianToFloor, MOST_MEDIAN_TO_FLOOR, "0.00"),8} {Mark(row.P99ToMedian, MOST_P99_TO_MEDIAN, "0.00"),10} {row.FloorP99ToMedian,8:0.00} " +
                 $"{Mark(row.AllocBytesPerFrame, MOST_BYTES_PER_FRAME, "0"),8} {Mark(row.OwnPeakMb, MostMb(row.Width, row.Height), "0"),7} {row.RestMb,8} {row.PeakMb,7}");
         }
 
-        return table.Append("A star marks a figure beyond its bound: a starred memory or allocation fails the bench for a scene held to that bound.").ToString();
+        return table.Append("A star marks a figure beyond its bound: a starred memory or allocation fails the bench for a scene held to that bound. " +
+            "The floor's column is its own p99 ÷ p50 in the scene's minutes, the spread the machine gives a frame that does the same work every time.").ToString();
     }
 
     private static string Mark(double _value, double _bound, string _format) => _value.ToString(_format) + (_value > _bound ? "*" : " ");
