@@ -99,7 +99,9 @@ internal static class Program
                                       seconds after the loading screen has gone, and the frame that stands highest above both
                                       frames beside it; what each frame of its load took, and the places of the frame, the
                                       loading screen's showings and the collector that took it; and the slowest frames of its
-                                      lap with the places that took longest in each (the counting adds a little to every frame).
+                                      lap with the places that took longest in each, and what the slowest hundredth waited on:
+                                      drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
+                                      counting adds a little to every frame).
                                       The scenes: {SCENE_LIST}
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own

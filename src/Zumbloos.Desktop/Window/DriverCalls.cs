@@ -88,7 +88,7 @@ public static unsafe class DriverCalls
     /// driver has drawn it, so only a lap's average is the lap's own.</param>
     public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
         long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0, long Draws = 0, long ShadedPixels = 0, long Copies = 0, long SlowUploads = 0,
-        long SlowUploadTicks = 0)
+        long SlowUploadTicks = 0, long CopyTicks = 0)
     {
         public readonly double TargetMilliseconds => DriverCalls.Milliseconds(TargetTicks);
 
@@ -100,6 +100,9 @@ public static unsafe class DriverCalls
 
         public readonly double BufferMilliseconds => DriverCalls.Milliseconds(BufferTicks);
 
+        /// <summary>The time inside the copies of what a target held, where the driver first draws everything that the copy reads.</summary>
+        public readonly double CopyMilliseconds => DriverCalls.Milliseconds(CopyTicks);
+
         public readonly double FlushMilliseconds => DriverCalls.Milliseconds(FlushTicks);
 
         /// <summary>The time inside the draws, where a software driver bins the shapes for its threads, and where it waits for a scene of
@@ -110,11 +113,11 @@ public static unsafe class DriverCalls
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
             _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
             _a.DrawTicks - _b.DrawTicks, _a.Draws - _b.Draws, _a.ShadedPixels - _b.ShadedPixels, _a.Copies - _b.Copies, _a.SlowUploads - _b.SlowUploads,
-            _a.SlowUploadTicks - _b.SlowUploadTicks);
+            _a.SlowUploadTicks - _b.SlowUploadTicks, _a.CopyTicks - _b.CopyTicks);
 
         public override readonly string ToString() =>
             $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
-            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, {Draws} draws in {DrawMilliseconds:0.0} ms";
+            $"{UploadMilliseconds:0.0} ms, vertex buffers written in {BufferMilliseconds:0.0} ms, flushes and waits {FlushMilliseconds:0.0} ms, {Draws} draws in {DrawMilliseconds:0.0} ms, {Copies} copies in {CopyMilliseconds:0.0} ms";
 
     }
 
@@ -230,7 +233,7 @@ public static unsafe class DriverCalls
     {
         var start = Stopwatch.GetTimestamp();
         copyTexSubImage(_target, _level, _x, _y, _fromX, _fromY, _width, _height);
-        counts.Copies++;
+        (counts.Copies, counts.CopyTicks) = (counts.Copies + 1, counts.CopyTicks + Stopwatch.GetTimestamp() - start);
         Note(Call.Copy, _width, _height, _start: start);
     }
 
@@ -239,7 +242,7 @@ public static unsafe class DriverCalls
     {
         var start = Stopwatch.GetTimestamp();
         blitFramebuffer(_x0, _y0, _x1, _y1, _toX0, _toY0, _toX1, _toY1, _mask, _filter);
-        counts.Copies++;
+        (counts.Copies, counts.CopyTicks) = (counts.Copies + 1, counts.CopyTicks + Stopwatch.GetTimestamp() - start);
         Note(Call.Blit, _x1 - _x0, _y1 - _y0, _start: start);
     }
 

@@ -93,12 +93,14 @@ public sealed unsafe class GameWindow : IDisposable
         DriverCalls.BeginFrame();
         var isWhole = surface.DrawStage(_waitForPictures: false);
         var isRedrawn = !isWhole && !Curtain.IsClosed;
+        var firstPass = Stopwatch.GetTimestamp();
         if (isRedrawn) isWhole = surface.DrawStage(_waitForPictures: true);
         else if (!isWhole) surface.Finish();
         DriverCalls.EndFrame();
         var drawn = Stopwatch.GetTimestamp();
         Present();
-        LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null);
+        LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null,
+            isRedrawn ? Stopwatch.GetElapsedTime(firstPass, drawn) : default);
         return isWhole;
     }
 

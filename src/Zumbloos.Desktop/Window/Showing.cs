@@ -2,6 +2,6 @@ namespace Zumbloos.Desktop.Window;
 
 /// <summary>
 /// One showing of the stage: its drawing and the presenting that followed. Where the first pass found a picture unready, the stage
-/// was drawn again, waiting for the pictures, and that picture is named.
+/// was drawn again, waiting for the pictures, and that picture is named; <paramref name="Redrawing"/> is that second pass, within the drawing.
 /// </summary>
-public readonly record struct Showing(TimeSpan Drawing, TimeSpan Presenting, Sprite? Awaited);
+public readonly record struct Showing(TimeSpan Drawing, TimeSpan Presenting, Sprite? Awaited, TimeSpan Redrawing = default);

@@ -82,5 +82,40 @@ public sealed class BenchTests
         }
     }
 
+    /// <summary>
+    /// The slowest hundredth of a lap is the frames behind its 99th percentile, at least one, each told by what it waited on: drawn
+    /// twice first, else the part that stood furthest above the lap's median of it, a drawing that copied the screen told apart; beside
+    /// each kind, how many of the lap's other frames were of it, so that a kind as common in every frame does not read as the cause.
+    /// </summary>
+    [Fact]
+    public void The_slowest_hundredth_of_a_lap_is_told_by_what_each_frame_waited_on()
+    {
+        // A typical frame presents longer than it draws: the software driver draws most of it as it presents.
+        var typical = Frame(20, _drawing: 6, _presenting: 11);
+        foreach (var (frame, kind) in (ReadOnlySpan<(SlowestHundredth.Parts, SlowestHundredth.Kind)>)[
+            (Frame(40, _drawing: 30, _presenting: 35, _redrawing: 12, _copies: 1), SlowestHundredth.Kind.DrawnTwice),
+            (Frame(40, _drawing: 8, _presenting: 28, _copies: 1), SlowestHundredth.Kind.Presenting),
+            (Frame(40, _drawing: 30, _presenting: 12, _copies: 1, _copying: 4), SlowestHundredth.Kind.ScreenCopy),
+            (Frame(40, _drawing: 30, _presenting: 12), SlowestHundredth.Kind.Drawing),
+            (Frame(40, _update: 20, _drawing: 8, _presenting: 12), SlowestHundredth.Kind.Update),
+            (Frame(40, _drawing: 8, _presenting: 12, _collector: 15), SlowestHundredth.Kind.Collector)])
+            Assert.Equal(kind, frame.Against(typical));
+
+        // A lap of 300 frames: the three slowest are two copying the screen and one drawn twice, and 40 other frames copied it too.
+        List<SlowestHundredth.Parts> lap = [.. Enumerable.Range(0, 257).Select(_i => Frame(16 + _i % 5, _drawing: 5 + _i % 3)),
+            .. Enumerable.Range(0, 40).Select(_i => Frame(18, _drawing: 9, _copies: 1, _copying: 2))];
+        lap.InsertRange(100, [Frame(44, _drawing: 38, _copies: 1, _copying: 4.5), Frame(31, _drawing: 25, _redrawing: 12), Frame(39, _drawing: 33, _copies: 1, _copying: 3.5)]);
+        Assert.Equal([44, 39, 31], SlowestHundredth.Of(lap).Select(static _frame => _frame.Whole));
+        Assert.Equal(
+            "The slowest hundredth of MainRoom's lap at 1280x720, 3 of 300 frames from 31.0 ms: 2 copying the screen, 3.5 ms in the copies and 20.0 ms " +
+            "waiting on the driver's flushes and draws (a median of 39.0 ms a frame), as were 40 of the lap's other 298; 1 drawn twice, the second " +
+            "pass 12.0 ms (a median of 31.0 ms a frame), as were 0 of the lap's other 299.",
+            SlowestHundredth.Describe("MainRoom", "1280x720", lap));
+        Assert.Single(SlowestHundredth.Of([Frame(20)]));
+
+        static SlowestHundredth.Parts Frame(double _whole, double _update = 2, double _drawing = 10, double _presenting = 1, double _collector = 0,
+            double _redrawing = 0, int _copies = 0, double _copying = 0) => new(_whole, _update, _drawing, _presenting, _collector, _redrawing, _copies, _copying, 20);
+    }
+
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);
 }

@@ -293,6 +293,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         AllocationAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
+        if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
         if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
 
@@ -346,12 +347,19 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"{Average(static _calls => _calls.ShadedPixels) / 1e6:0.00} M pixels ({Average(static _calls => _calls.ShadedPixels) / ((double)Screen.Width * Screen.Height):0.00} screens), " +
             $"and {Average(static _calls => _calls.Copies):0.0} copies of what a target held.";
         // A frame whose first pass missed a picture is drawn again, waiting for it, which doubles what the frame costs the driver.
-        var redrawn = _frames.Where(static _frame => _frame.Showing.Awaited is not null).Select(static _frame => _frame.Whole).ToList();
-        var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of {Percentile(redrawn, 50):0.0} ms.";
+        // Which they were and what each waited for tells whether they gather where the lap's view turns back.
+        var redrawn = _frames.Select(static (_frame, _at) => (Frame: _at, Sample: _frame)).Where(static _frame => _frame.Sample.Showing.Awaited is not null).ToList();
+        var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of " +
+            $"{Percentile(redrawn.Select(static _frame => _frame.Sample.Whole), 50):0.0} ms: " +
+            string.Join(", ", redrawn.Select(static _frame => $"frame {_frame.Frame} for {_frame.Sample.Showing.Awaited!.Name}")) + ".";
         return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver + twice;
 
         double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
     }
+
+    private static SlowestHundredth.Parts Parts(Sample _frame) => new(
+        _frame.Whole, _frame.Update, _frame.Showing.Drawing.TotalMilliseconds, _frame.Showing.Presenting.TotalMilliseconds, _frame.Collector.TotalMilliseconds,
+        _frame.Showing.Redrawing.TotalMilliseconds, (int)_frame.Driver.Copies, _frame.Driver.CopyMilliseconds, _frame.Driver.FlushMilliseconds + _frame.Driver.DrawMilliseconds);
 
     /// <summary>The whole run's most resident memory: the system's count starts afresh at each scene, so the bench keeps the most of those.</summary>
     private long RunPeak() => Math.Max(runPeak, SincePeakReset());
