@@ -148,7 +148,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace", "--spans"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line, _arguments);
             return 0;
