@@ -216,6 +216,22 @@ internal sealed class RenderSystem : EngineSystem
             }
         }
 
+        // What is about to grow under a finger waits for no turn: its swell passes what its present pixels serve within a few frames.
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.GrowthAhead.Growth <= 0) continue;
+
+            if (Time.Frame - renderer.GrowthAhead.Frame <= AHEAD_PERIOD && renderer.IsActiveAndEnabled && IsFor(camera, renderer))
+            {
+                _painter.Growth = renderer.GrowthAhead.Growth;
+                DrawOne(renderer, _painter);
+                _painter.Growth = 1;
+            }
+
+            renderer.ForgetGrowthAhead();
+        }
+
         // What slides in under a still view, as a strip's next pictures do past its clip's edge, waits for no turn either.
         if (turn % AHEAD_PERIOD == 0)
         {

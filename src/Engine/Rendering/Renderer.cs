@@ -24,6 +24,17 @@ public abstract class Renderer : Sortable
     /// <summary>The last frame in which its pictures were made ready at the scale of the view that the camera's zoom out would show.</summary>
     internal int ZoomedOutFrame { get; set; } = int.MinValue / 2;
 
+    /// <summary>How much larger it is about to be drawn, and in which frame that was said; none while the growth is 0.</summary>
+    internal (float Growth, int Frame) GrowthAhead { get; private set; }
+
+    /// <summary>
+    /// Has its pictures made ready for it drawn this much larger than now, as a button about to swell under a finger: workers make
+    /// them while the swell begins, rather than the frames that pass beyond what its present pixels serve drawing it blurred.
+    /// </summary>
+    public void MakeReadyGrown(float _growth) => GrowthAhead = (_growth, Time.Frame);
+
+    internal void ForgetGrowthAhead() => GrowthAhead = default;
+
     /// <summary>Whether it has pictures that it does not show yet made ready around the view, while it is in view too.</summary>
     internal virtual bool HasPicturesAhead => false;
 

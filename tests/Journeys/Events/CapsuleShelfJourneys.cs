@@ -1,5 +1,8 @@
+using Zumbloos.Customization;
 using Zumbloos.Data.Rewards.LTE;
 using Zumbloos.Data.RuntimeCache;
+using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Toys;
 using Zumbloos.LTE;
 using Zumbloos.LTE.BubbleTeaEvent.Sequences;
 using Zumbloos.LTE.GlimzEvent.Sequences;
@@ -65,6 +68,51 @@ public sealed class CapsuleShelfJourneys
             });
         });
     }
+
+    /// <summary>
+    /// On the slime and the huge egg days a creature that sleeps on the capsule bed in the full house leaves the upper part of the
+    /// cabinet's inside, behind its doors, in view above its head: the cabinet stood so small behind its sleepers that their heads
+    /// hid all of it but the roof.
+    /// </summary>
+    [Theory]
+    [InlineData("Slime")]
+    [InlineData("HugeEgg")]
+    public void A_creature_asleep_on_the_capsule_bed_leaves_its_cabinet_in_view_above_its_head(string _event) =>
+        Rooms.FramingJourneys.OnTheFullHouseOn(_event, static (_game, _event) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+            {
+                _game.PressKey(Key.Escape);
+                _game.Wait(1);
+            }
+
+            var bed = Stage.Current.FindAll<Zumbloos.Hub.Toys.Beds.ToyBed>().Single(static _bed => _bed is IRewardPacksContainer);
+            // The slot that paints the cabinet's inside, behind its doors.
+            var (view, inside) = bed is HugeEggEventIAPObject huge ? (huge.skeletonAnimation, "inside") : (((EventIapObjectWithCapsulesBase)bed).skeletonAnimation!, "bays");
+            _game.ScrollTo(bed.Owner);
+            var seat = bed.Seats.FirstOrDefault(static _seat => _seat.EquippedCharacter is AnimalBehaviour) ?? bed.Seats[0];
+            if (seat.EquippedCharacter is not AnimalBehaviour)
+            {
+                var creature = _game.FreeCreature();
+                _game.Drag(UglyPlay.ScreenOf(creature.Position + Vector3.UnitY), UglyPlay.ScreenOf(seat.ItemTransform.Position + new Vector3(0, 1, 0)), 0.8f);
+            }
+
+            _game.Until(() => seat is { State: ToyState.Equipped, EquippedCharacter: AnimalBehaviour }, "a creature asleep on the bed", 15);
+            _game.Wait(1);
+            var sleeper = seat.EquippedCharacter!;
+            float head = StageFraming.Drawn(sleeper.Owner)!.Value.YMax;
+            var slot = view.Skeleton.FindSlot(inside)!;
+            var page = slot.Attachment!.Page!;
+            var picture = page.Load(ContentBundle.BuiltIn);
+            var box = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * slot.Attachment.Placement * slot.Bone.Matrix * view.WorldMatrix);
+            float above = (box.YMax - head) / box.Height;
+            Assert.True(above >= LEAST_OF_THE_INSIDE_SHOWN, $"The {_event} bed's inside shows {above:P0} of its height above its sleeper's head ({sleeper.Owner.Name}'s top at y {head:0.00}, the inside from {box.Y:0.00} to {box.YMax:0.00}).");
+        });
+
+    /// <summary>The least of the capsule bed's inside, by its height, that shows above the head of a creature asleep on it.</summary>
+    private const float LEAST_OF_THE_INSIDE_SHOWN = 0.25f;
 
     /// <summary>The content of one of the event's packs, as the cache keeps it for the next visit: no claimed reward stands behind it.</summary>
     private static EventRewardPackContentData WaitingPack(string _event)

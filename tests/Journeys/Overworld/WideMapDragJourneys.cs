@@ -11,6 +11,7 @@ public sealed class WideMapDragJourneys
     /// On a wide screen the zoomed map keeps only a band of ground made ready past the view's edges, and more ahead of it while it moves.
     /// A finger that drags it one way, turns back and drags past where it started, then lets go, finds every part of the ground made at
     /// its own scale as it comes in: no frame waits for a piece, and none is drawn blurred from another scale while its own is made.
+    /// A quick flick after it starts on a place, which swells under the finger as the map flies on: the place is sharp all the while.
     /// </summary>
     [Fact]
     public void A_drag_that_turns_back_across_the_zoomed_wide_map_shows_every_part_at_its_own_scale() =>
@@ -57,6 +58,13 @@ public sealed class WideMapDragJourneys
             _game.Move(middle, 0.5f);
             _game.Release();
             phase = "the glide";
+            _game.Wait(1.5f);
+
+            // A quick flick from the middle: the place under the finger as it goes down is pressed, and the map flies on.
+            phase = "the fling";
+            _game.Press(middle);
+            _game.Move(left, 0.15f);
+            _game.Release();
             _game.Wait(1.5f);
             Assert.True(away.X - start.X > 5 && start.X - back.X > 5, $"The view went from {start.X:0.0} to {away.X:0.0} and back to {back.X:0.0} only.");
             Assert.True(faults.Count == 0, string.Join("; ", faults));

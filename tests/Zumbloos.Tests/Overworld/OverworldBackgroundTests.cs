@@ -103,6 +103,32 @@ public sealed class OverworldBackgroundTests
     });
 
     /// <summary>
+    /// A zoom out at one go from the zoomed map in a wide window, as a jump to a place does: the tiles then stand in from their small
+    /// copies, not from their zoomed-in pieces, which go at once. Kept until each tile's new pixels were first drawn, they would hold
+    /// the ground at both scales for those frames, more than the zoomed view held before the jump.
+    /// </summary>
+    [Fact]
+    public void A_zoom_out_at_one_go_from_the_wide_map_holds_the_ground_at_one_scale_at_a_time() => FreshProcess.Run(static _folder =>
+    {
+        using var map = new WideMap(_folder);
+        (map.Camera.ZoomedOutSize, map.Camera.ZoomedInSize) = (CameraController.DefaultZoomedOutSize, CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
+        for (var frame = 0; frame < Time.FRAMES_PER_SECOND / 2; frame++) map.Show(CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
+        var zoomedIn = Ground();
+
+        var shown = map.Ground.Find("Tiles")!.GetAllInChildren<SpriteRenderer>();
+        var (most, frames, waited) = (0L, 0, System.Diagnostics.Stopwatch.StartNew());
+        do
+        {
+            map.Show(CameraController.DefaultZoomedOutSize);
+            most = Math.Max(most, Ground());
+        } while (waited.Elapsed < TimeSpan.FromSeconds(20) && (++frames < Time.FRAMES_PER_SECOND || !shown.Where(_tile => map.Camera.View.Overlaps(_tile.WorldBounds)).All(static _tile => _tile.Sprite!.HasPixels)));
+
+        Assert.True(most <= zoomedIn, $"The ground held {most >> 20} MB after the zoom out, {zoomedIn >> 20} MB zoomed in.");
+
+        static long Ground() => MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels" && _holding.Owner.StartsWith("overworld/world/tile", StringComparison.Ordinal)).Sum(static _holding => _holding.Bytes);
+    });
+
+    /// <summary>
     /// A zoom out from the zoomed map in a wide window makes every tile again at the new scale while the old pieces stand in, and lets
     /// those go as the new ones are drawn: no frame of it leaves a hole in the ground where the clear colour shows through, and once the
     /// view rests, no part of it flashes from one frame to the next as a stand-in gives way.

@@ -53,6 +53,9 @@ public sealed partial class Painter
     /// view's scale alone.</summary>
     internal bool RehearsesZoomedOut { get; set; }
 
+    /// <summary>How much larger than it stands a rehearsal makes pictures ready for: a renderer that is about to grow says by how much.</summary>
+    internal float Growth { get; set; } = 1;
+
     /// <summary>Whether it draws the view of a camera that a touch zooms far out, as the map's: each picture it draws keeps a small copy of
     /// itself, which stands in should a zoom out bring the picture back after the zoomed view let go of its pixels.</summary>
     internal bool KeepsSmallCopies { get; set; }
@@ -373,7 +376,7 @@ public sealed partial class Painter
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0)
-            _sprite.Rasters.Prepare(scale, _mayBePieced ? PartNear(_rect, _matrix) : null, RehearsesZoomedOut);
+            _sprite.Rasters.Prepare(scale * Growth, _mayBePieced ? PartNear(_rect, _matrix) : null, RehearsesZoomedOut);
         if (!TryPlace(_matrix)) return null;
 
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.

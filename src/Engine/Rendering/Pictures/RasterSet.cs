@@ -183,8 +183,8 @@ internal sealed class RasterSet(Sprite _sprite)
 
         wanted.LastUsedFrame = Time.Frame;
         if (wanted.IsReadyFor(_gpu))
-            return exact || Uploads(wanted, _gpu) ? TakeOver(wanted, _keepsSmall) : StoodIn(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted), _keepsSmall);
-        if (!exact && StoodIn(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null)) is var standIn && (standIn is not null || _mode == PaintMode.Prompt))
+            return exact || Uploads(wanted, _gpu) ? TakeOver(wanted, _keepsSmall) : StandsInWhole(Sharpest(_gpu)) ?? TakeOver(Uploaded(wanted), _keepsSmall);
+        if (!exact && StandsInWhole(Sharpest(_gpu) ?? (Sharpest(null) is { } made ? Uploaded(made) : null)) is var standIn && (standIn is not null || _mode == PaintMode.Prompt))
             return standIn;
 
         Rasteriser.MakeHere(wanted, _gpu);
@@ -455,6 +455,18 @@ internal sealed class RasterSet(Sprite _sprite)
         if (_raster is not null) Rasteriser.StandIns++;
         _raster?.StoodInFrame = Time.Frame;
         return _raster;
+    }
+
+    /// <summary>
+    /// Notes a raster of the whole picture drawn in place of one still being made. The pieces of another scale, which stand in only
+    /// where nothing whole can, are then left undrawn: those that nothing drew since the view last changed its height go at once, as
+    /// the first drawing from the wanted raster would let them go. A zoom out from the map's ground in pieces would otherwise hold
+    /// them beside the zoomed-out tiles for as many frames as those take to come into textures.
+    /// </summary>
+    private Raster? StandsInWhole(Raster? _raster)
+    {
+        if (_raster is not null) ReleasePiecesUnusedSince(Rasteriser.ZoomFrame, null);
+        return StoodIn(_raster);
     }
 
     /// <summary>Nothing else can stand in for it, so it goes into a texture whatever the frame's room.</summary>

@@ -10,6 +10,9 @@ public abstract class WorldSpaceButtonBase : Component, IPointerDown, IPointerUp
     public const float MIN_DRAG_DISTANCE = 90;
     public const float MAX_CLICK_DURATION = 0.35f;
 
+    /// <summary>The most the swell reaches: its ease overshoots by a tenth of the way.</summary>
+    private const float MOST_SWELL = 1 + (CLICKED_SCALE_MULTIPLIER - 1) * 1.1f;
+
     protected Vector2 defaultScale;
     protected float clickTime;
 
@@ -22,6 +25,10 @@ public abstract class WorldSpaceButtonBase : Component, IPointerDown, IPointerUp
     public virtual void OnPointerDown(Pointer _pointer)
     {
         clickTime = Time.Now;
+
+        // A large place's pixels take a worker longer than the few frames that the swell stays within their sharpness, and a press
+        // that begins a fling finds the workers busy with the ground ahead.
+        foreach (var picture in Owner.GetAllInChildren<Renderer>()) picture.MakeReadyGrown(MOST_SWELL);
         Tween.Scale(this, new Vector3(defaultScale * CLICKED_SCALE_MULTIPLIER, 1), CLICK_ANIMATION_DURATION).Ease(Ease.OutBack);
     }
 

@@ -67,16 +67,18 @@ public static class MainRoomScenery
         // of the Kawaii party. On the Glimz and Kawaii days the event's pieces fix views that cut the blocks at a tablet's side or put
         // them under the flying hat, and the event's pieces fill the floor between, so on those days the blocks stand by the moon cradle:
         // whole beside it in the Kawaii party's views on a tablet and a laptop, and beyond the view in the others.
-        // The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, under
-        // the pendulum, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
+        // The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, by the wall between the two
+        // frames, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
         // stood under the care items at the room's left end, where a new player's nursery stops.
+        // The clock stands on the book shelf, its pendulum beating behind the glass under its face, below the coin bar on a laptop: on
+        // the wall over the beds, the events' tall capsule beds covered it. The duck sits on the shelf's other end.
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -3f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust,
             _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii]);
-        Add("Duck", 3, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
+        Add("Duck", 3.3f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
-        Add("Pendulum", 7.5f, 4.28f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, _life: Swings);
+        Add("Pendulum", 2.5f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
         Add("BlueButterfly", 12.3f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
         // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.

@@ -17,7 +17,7 @@ public static class HugeEggAreaTemplate
     public const string FOLDER = "events/hugeegg";
     public const float MACHINE_X = -4.45f;
     public const float GRAVITY_X = 0.75f;
-    public const float BED_X = 7.35f;
+    public const float BED_X = 7.5f;
     public const int BALLS_COUNT = 8;
 
     /// <summary>
@@ -31,7 +31,11 @@ public static class HugeEggAreaTemplate
     private const float GRAVITY_SCALE = 0.85f;
 
     private const float WINDOW_EGG_WIDTH = 0.6f;
-    private const float BED_SCALE = 0.44f;
+    /// <summary>
+    /// At this size, with its blanket drawn to the bed's own scale, the cabinet stands between the nursery's two frames beside it
+    /// and under the bars of a wide monitor's top row, and shows its upper shelf above the head of the one who sleeps in the bed.
+    /// </summary>
+    private const float BED_SCALE = 0.7f;
     private static readonly string[] ballDesigns = ["ball-pink", "ball-sun", "ball-mint", "ball-lilac"];
 
     public static HugeEggCandyMachine BuildCandyMachine(ContentBundle _content)
@@ -135,13 +139,15 @@ public static class HugeEggAreaTemplate
         visual.Transform.LocalScale = new Vector3(BED_SCALE);
         var view = visual.AddSkeleton("Cabinet", Rig.Load(PATH));
         view.Owner.Add(new SpineObjectOptimiser());
-        var texts = visual.AddChild("Texts", 0.3f, 3.67f, -0.05f);
+        var texts = visual.AddChild("Texts", 0.3f, 7.22f, -0.05f);
         var clips = view.Player.Clips;
 
         var frame = new ToyFrame("Mattress", 3, 2);
-        frame.Front.AddPiece("mattress", _content.Sprite($"{PATH}#mattress"));
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 1.3f));
-        frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 1.2f, 1.5f, "PetSeat"), SlotType.Main);
+        var blanket = frame.Front.AddChild("Blanket");
+        blanket.Transform.LocalScale = new Vector3(BED_SCALE);
+        blanket.AddPiece("mattress", _content.Sprite($"{PATH}#mattress"));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, 0, 0.95f));
+        frame.AddSlot<PetSlot>(ToyFrame.AddSeat(frame.Visual, 0.85f, 1.1f, "PetSeat"), SlotType.Main);
         frame.AddEntrance(1.6f, _depth: 1.6f);
         frame.AddClips($"{FOLDER}/seat/mattress", "Idle");
         var seat = frame.Finish(new HugeEggCapsuleBedSeat { animalRotWhileSleeping = 12, shouldHideHatWhileInUse = true, hideAnimalWings = true });
@@ -152,7 +158,7 @@ public static class HugeEggAreaTemplate
             seats = [seat],
             multipleHovers = true,
             // The middle of the cabinet behind its doors, in front of it.
-            rewardTarget = visual.AddPoint("RewardTarget", 0, 4.5f, -0.4f).Transform,
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 5.06f, -0.4f).Transform,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],
             doorsStateNoDoorsRef = clips["NoDoors"],

@@ -26,8 +26,9 @@ public static class SlimeAreaTemplate
     private const float OCTOPUS_SEAT_Y = 2.05f;
 
     /// <summary>
-    /// At this size the bed's roof and its sign stand below the pendulum of the wall clock over it: larger, the sign hid the pendulum
-    /// and the clock's foot. Placed further right, a wide monitor's first view could not hold it whole with the matching machine.
+    /// At this size the tall cabinet stands between the nursery's two frames beside it, its sign under the coin bar's corner on a wide
+    /// monitor, and its upper nooks show above the heads of the two who nap on its bench. Placed further right, a wide monitor's
+    /// first view could not hold it whole with the matching machine.
     /// </summary>
     private const float BED_SCALE = 0.6f;
 
@@ -102,14 +103,14 @@ public static class SlimeAreaTemplate
         var view = visual.AddSkeleton("Cabinet", Rig.Load($"{FOLDER}/bed/bed"));
         var clips = view.Player.Clips;
         // The count stands on the roof sign, right of its capsule.
-        var texts = visual.AddChild("Texts", 0.42f, 5.45f, -0.1f);
+        var texts = visual.AddChild("Texts", 0.42f, 9.05f, -0.1f);
         EventIapObjectWithCapsulesSeat[] seats = [Seat(root, "SeatLeft", -1.8125f * BED_SCALE, 14), Seat(root, "SeatRight", 1.8125f * BED_SCALE, -14)];
         return root.Add(new SlimeEventIAPObject
         {
             seats = seats,
             multipleHovers = true,
             // The middle of the bays behind the doors, in front of the cabinet.
-            rewardTarget = visual.AddPoint("RewardTarget", 0, 2.5f, -0.4f).Transform,
+            rewardTarget = visual.AddPoint("RewardTarget", 0, 4.2f, -0.4f).Transform,
             capsuleDataHolder = _capsules,
             skeletonAnimation = view,
             doorsStateClosedRef = clips["DoorsClosed"],
