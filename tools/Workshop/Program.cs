@@ -74,12 +74,14 @@ internal static class Program
                                       with the minutes spent in each
           monkey --every-scene N      take each scene's road from the nursery in turn (games list, activities tab, map, door),
                                       play N minutes there, and fail naming any scene of the game that it did not enter
-          tour --out DIR [--sizes WxH,...]
+          tour --out DIR [--sizes WxH,...] [--spans]
                                       a picture of every scene at each size (1024x768,1280x720,2560x1080 unless given), of each
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it.
                                       On an event's days (--now) it adds the games the event dresses, as DIR/GAME-EVENT-WxH.png,
-                                      and the event's popup, as DIR/EventPopup-EVENT-WxH.png
+                                      and the event's popup, as DIR/EventPopup-EVENT-WxH.png. --spans also writes DIR/spans-WxH.txt:
+                                      for each area, where its view stands, each button, bar and care item across the room there,
+                                      and each toy in view by the box of what it paints, with the pieces that box meets
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
                 [--most-memory MB] [--allocations] [--trace]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
@@ -146,7 +148,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace", "--spans"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line, _arguments);
             return 0;
@@ -201,10 +203,10 @@ internal static class Program
                 var folder = _line["--out"] ?? throw new LaunchException("tour needs --out; try --help.");
                 var sizes = _line.Read("--sizes", static _text => _text.Split(',').Select(DriverOptions.ParseSize).ToArray().AsMemory())
                     ?? TOUR_SIZES.Split(',').Select(DriverOptions.ParseSize).ToArray();
-                Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments);
+                Workshop.Tour.Tour.Run(options, folder, sizes.ToArray(), _arguments, _line.Has("--spans"));
                 break;
             case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
-                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."));
+                Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."), _line.Has("--spans"));
                 break;
             case ["bench"]:
                 var accounted = _line.Read("--memory", ParseScene);

@@ -161,6 +161,36 @@ public sealed class ResidentsJourneys
     }
 
     /// <summary>
+    /// The bow setting off for the border while the brush walks over to a guest in the right chair does not turn the brush back: it
+    /// makes the guest up first. Turned back, it left the guest sitting alone until it got up as it came.
+    /// </summary>
+    [Fact]
+    public void The_brush_on_its_way_to_a_guest_is_not_called_to_the_border() => FreshProcess.Run(static _folder =>
+    {
+        Corners().WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            var mall = _game.EnterMall();
+            var (dressUp, makeUp) = Routines(_game);
+            var table = mall.ItemsDisplay.GetSpecialItem<ToyMallMakeUpTable>(SpecialUnlockableItems.MallMakeupTable)!;
+            _game.ScrollTo(table.Owner);
+            _game.Until(() => table.RightSeat.collideable is { Owner.IsActive: true } && MathF.Abs(makeUp.Animal!.Position.X - table.Transform.Position.X) > 4,
+                "the right chair to take guests with the brush well away from it", 60);
+            var guest = _game.DropInto(AnimalTypes.PinkyHeart, table.RightSeat);
+            _game.Until(() => table.RightSeat.State == ToyState.Equipped && makeUp.ActivePoint?.PointType == MakeUpAreaRoutinePoints.NearChair,
+                "the guest to sit down and the brush to set off for it", 4);
+            Assert.Null(makeUp.RunningAction);
+
+            // Just then the bow's round takes it to the border, as it does now and then, and it calls the brush over.
+            var bow = dressUp.Animal!;
+            makeUp.TrySendToInteractWithNeighbour(dressUp.GetWalkTime(bow.Position, dressUp.SpotOf(dressUp.makeUpAreaPoint)));
+            Assert.Equal(MakeUpAreaRoutinePoints.NearChair, makeUp.ActivePoint?.PointType);
+            _game.Until(() => makeUp.RunningAction == MakeUpAreaRoutineActions.ApplyMakeUp, "the brush to start on the guest", 15);
+            Assert.Same(guest, table.RightSeat.EquippedCharacter);
+        });
+    });
+
+    /// <summary>
     /// The empty make-up table stands with its two mirrors up and idles: never the same idle twice in a row, and its sound only
     /// with the idle whose name says "02".
     /// </summary>

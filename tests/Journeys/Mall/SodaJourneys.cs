@@ -31,7 +31,7 @@ public sealed class SodaJourneys
         {
             var mall = _game.EnterMall();
             var machine = mall.ItemsDisplay.GetCoinLockedItem<ToySodaMachine>(CoinLockedItems.VendingSodaMachine)!;
-            Assert.InRange(machine.Transform.Position.X, 33, 35);
+            Assert.InRange(machine.Transform.Position.X, 35, 37);
             AssertTwoDifferentCansShow(machine);
             _game.ScrollTo(machine.Owner);
             _game.Wait(1);

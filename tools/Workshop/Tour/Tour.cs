@@ -58,6 +58,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     private readonly List<(string Label, Texture Picture)> thumbnails = [];
     private readonly List<string> failures = [];
+
+    /// <summary>Each area's framing as the spans list it, where they are asked for.</summary>
+    private List<string>? spans;
     private readonly string sizeName = $"{Screen.Width}x{Screen.Height}";
     private bool hasLoadingScreen;
 
@@ -68,17 +71,17 @@ internal sealed class Tour(GameDriver _game, string _folder)
     public const string ONE_SIZE_COMMAND = "tour-size";
 
     /// <summary>Tours the game at each size; several sizes run side by side, each in a process of its own.</summary>
-    public static void Run(DriverOptions _options, string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments)
+    public static void Run(DriverOptions _options, string _folder, IReadOnlyList<(int Width, int Height)> _sizes, string[] _arguments, bool _spans = false)
     {
         var watch = Stopwatch.StartNew();
         Directory.CreateDirectory(_folder);
-        if (_sizes is [var size]) RunOne(_options with { Size = size }, _folder);
+        if (_sizes is [var size]) RunOne(_options with { Size = size }, _folder, _spans);
         else RunEach(_folder, _sizes, _arguments);
         Console.WriteLine($"Toured {string.Join(", ", _sizes.Select(static _size => $"{_size.Width}x{_size.Height}"))} in {watch.Elapsed.TotalSeconds:0} s.");
     }
 
-    /// <summary>Tours the size of the options, in this process.</summary>
-    public static void RunOne(DriverOptions _options, string _folder)
+    /// <summary>Tours the size of the options, in this process; with the spans, each area's framing is written out too.</summary>
+    public static void RunOne(DriverOptions _options, string _folder, bool _spans = false)
     {
         Directory.CreateDirectory(_folder);
 
@@ -89,10 +92,11 @@ internal sealed class Tour(GameDriver _game, string _folder)
             if (_options.DataFolder is { } given) foreach (var file in Directory.GetFiles(given)) File.Copy(file, Path.Join(copy, Path.GetFileName(file)));
 
             using var game = new GameDriver(_options with { DataFolder = copy });
-            var tour = new Tour(game, _folder);
+            var tour = new Tour(game, _folder) { spans = _spans ? [] : null };
             tour.Visit();
             game.Quit();
             tour.SaveSheet();
+            if (tour.spans is { } spans) File.WriteAllLines(Path.Join(_folder, $"spans-{tour.sizeName}.txt"), spans);
             if (tour.failures.Count > 0) throw new RunFailure($"The tour at {tour.sizeName} failed:\n  {string.Join("\n  ", tour.failures)}");
         }
         finally
@@ -261,6 +265,7 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 _game.Wait(AREA_SETTLE);
                 UntilNobodyBehindTheButtons($"{_name}-{AreaName(area.area)}");
                 Shoot($"{_name}-{AreaName(area.area)}");
+                spans?.AddRange(Spans(room, $"{_name}-{AreaName(area.area)}"));
             }
         }
 
@@ -371,6 +376,38 @@ internal sealed class Tour(GameDriver _game, string _folder)
         string[] rooms = ["MainRoom", "Second", "Mall", "Orangery"];
         return rooms.FirstOrDefault(name.StartsWith) is { } room && name.Length > room.Length ? name[room.Length..] : name;
     }
+
+    /// <summary>
+    /// Where the area's view stands, each button, bar and care item across the room's floor there, and each toy in view by the box of
+    /// what it paints, in world units, with the pieces that box meets. A box is the bounds of the toy's outline: a toy whose box meets
+    /// a piece may still paint clear of it, while one whose box meets none is clear. Every size's column of care items read beside
+    /// the toys shows at once where a toy can stand, or that no place of it clears them all.
+    /// </summary>
+    private static IEnumerable<string> Spans(RoomBase _room, string _label)
+    {
+        var camera = Camera.Main!;
+        var (left, right) = (camera.ScreenToWorld(Vector2.Zero).X, camera.ScreenToWorld(Screen.Size).X);
+        yield return $"{_label}: the view at x {camera.Transform.Position.X:0.00}, from {left:0.00} to {right:0.00}";
+        if (Stage.Current.Find<Zumbloos.Hub.Rooms.Hud.RoomUIManager>() is not { } hud) yield break;
+
+        var pieces = hud.FixedScreenRects().Select(_rect => ToWorld(camera, _rect)).OrderBy(static _piece => _piece.X).ToList();
+        foreach (var piece in pieces) yield return $"  a piece covers x {piece.X:0.00} to {piece.XMax:0.00}, y {piece.Y:0.00} to {piece.YMax:0.00}";
+        var toys = _room.Owner.GetAllInChildren<Zumbloos.Hub.Toys.UnlockableItem>()
+            .Where(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
+            .Select(static _toy => (_toy.Owner, Painted: Zumbloos.Customization.StageFraming.Painted(_toy.Owner)))
+            .Where(_toy => _toy.Painted is { } box && box.XMax > left && box.X < right);
+        foreach (var (toy, painted) in toys.OrderBy(static _toy => _toy.Painted!.Value.X))
+        {
+            var box = painted!.Value;
+            int under = pieces.Count(box.Overlaps);
+            yield return $"  {toy.Name} at x {toy.Transform.Position.X:0.00} paints x {box.X:0.00} to {box.XMax:0.00}, y {box.Y:0.00} to {box.YMax:0.00}"
+                + (under > 0 ? $", its box under {under} of them" : "");
+        }
+    }
+
+    /// <summary>A rectangle of the screen, in pixels from the bottom left, as the world stretch that it covers.</summary>
+    private static Rect ToWorld(Camera _camera, Rect _screen) =>
+        Rect.FromMinMax(_camera.ScreenToWorld(_screen.Min).XY, _camera.ScreenToWorld(_screen.Max).XY);
 
     private void Shoot(string _name)
     {

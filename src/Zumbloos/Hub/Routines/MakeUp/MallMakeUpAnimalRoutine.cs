@@ -40,13 +40,15 @@ public sealed class MallMakeUpAnimalRoutine
 
     /// <summary>
     /// The dress-up creature is on its way to the border and will be there in the given time: this one goes to meet it, unless it is
-    /// busy at the chair, on its way to or from a hop, or not set up.
+    /// busy at the chair, on its way to a guest sitting there, on its way to or from a hop, or not set up. A guest who sits down calls
+    /// it away from the border, so a walk to the guest is never turned back there, or the guest would sit on alone and leave as it came.
     /// </summary>
     public void TrySendToInteractWithNeighbour(float _walkTime)
     {
         if (Animal is null || activePoint is not { } point) return;
         if (point.ReachType == PointReachRype.Jump || lastActivePoint?.ReachType == PointReachRype.Jump) return;
         if (RunningAction is MakeUpAreaRoutineActions.Sit or MakeUpAreaRoutineActions.ApplyMakeUp) return;
+        if (IsGuestSeated && point.PointType == MakeUpAreaRoutinePoints.NearChair) return;
 
         CancelRoutine();
         makeUpTable?.ToggleRightSeatCollider(false);

@@ -11,9 +11,9 @@ namespace Zumbloos.Area.Mall;
 public static class MallMakeUpTableTemplate
 {
     private const string FOLDER = "toys/mall-make-up-table";
-    private const float CHAIR_X = 2.5f;
+    private const float CHAIR_X = 2.15f;
     private const float SEAT_HEIGHT = 0.78f;
-    private const float MIRROR_X = 2.6f;
+    private const float MIRROR_X = 2.25f;
     private const float MIRROR_Y = 1.45f;
     private const float MIRROR_DEPTH = 0.3f;
     private const float MIRROR_SCALE = 0.65f;
