@@ -336,6 +336,21 @@ public sealed class FramingJourneys
         }, _seed: _event == "Glimz" ? BAND_DAYS_SEED : null);
     }
 
+    /// <summary>
+    /// On the plush toys' days the star lamp stands clear of the matching machine and its incubators, by what each paints: it stood on
+    /// its pole right before the machine's egg window at every size.
+    /// </summary>
+    [Fact]
+    public void On_the_plush_toys_days_the_star_lamp_stands_clear_of_the_matching_machine() => OnTheFullHouseOn("Kawaii", static (_game, _) =>
+    {
+        _game.EnterRoom();
+        _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+        var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+        var machine = StageFraming.Drawn(room.itemsDisplay.MatchingMachine!.Owner)!.Value;
+        var lamp = StageFraming.Drawn(_game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiLampBackgroundItem>().Owner)!.Value;
+        Assert.True(!lamp.Overlaps(machine), $"The star lamp paints x {lamp.X:0.00} to {lamp.XMax:0.00} over the matching machine's x {machine.X:0.00} to {machine.XMax:0.00}.");
+    });
+
     /// <summary>The most of a resting figure that an event's piece standing before it may hide.</summary>
     private const float MOST_HIDDEN_BEHIND = 0.5f;
 

@@ -20,7 +20,8 @@ public static class KawaiiAreaTemplate
     public const float CAT_BOX_X = -4.5f;
     public const float SPEAKER_X = 0.55f;
     public const float BED_X = 6.98f;
-    public const float LAMP_X = -8.1f;
+    /// <summary>The lamp stands in the gap between the cat box and the speaker: before the machine, it hid the egg window.</summary>
+    public const float LAMP_X = -3.45f;
     public const float PLACE_SPACING = 2.0f * BED_SCALE;
 
     /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
