@@ -135,7 +135,8 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     /// <summary>Whether the scene is a car ride, which goes on by itself to where it leads.</summary>
     public bool IsRide => Scene == Scenes.CarTransition;
 
-    private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { Animals.Count: > 0 };
+    // The grown creatures have walked in, unless the house has none to walk in.
+    private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { } creatures && (creatures.Animals.Count > 0 || FirstGrown() is null);
 
     // The creature is chosen and the scene's own buttons are out: the wardrobe's creature has walked out to its place.
     private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true } dressing && dressing.btnHome.Owner.IsActiveInScene;
