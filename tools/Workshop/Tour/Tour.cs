@@ -176,9 +176,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
             Shoot(nameof(Scenes.IntroScene));
         }, nameof(Scenes.IntroScene));
 
-        foreach (var stop in TourStop.ALL) Stay(() => Arrive(stop), stop.Name);
-        foreach (var stop in TourStop.EventGames().ToList()) Stay(() => Arrive(stop), stop.Name);
-        foreach (var stop in TourStop.EventPopup().ToList()) Stay(() => Arrive(stop), stop.Name);
+        foreach (var stop in TourStop.ALL) Take(stop);
+        foreach (var stop in TourStop.EventGames().ToList()) Take(stop);
+        foreach (var stop in TourStop.EventPopup().ToList()) Take(stop);
 
         if (!hasLoadingScreen) failures.Add($"{Scenes.LoadingScene}: no road passed the loading curtain");
 
@@ -186,6 +186,13 @@ internal sealed class Tour(GameDriver _game, string _folder)
         Scenes[] onTheWay = [Scenes.None, Scenes.OrvantaIntro, Scenes.IntroScene, Scenes.LoadingScene];
         var unvisited = Enum.GetValues<Scenes>().Except(onTheWay).Except(TourStop.ALL.Select(static _stop => _stop.Scene));
         failures.AddRange(unvisited.Select(static _scene => $"{_scene}: the tour has no road to it"));
+    }
+
+    /// <summary>A stop that needs what the house lacks, as a fresh house lacks grown creatures, is left out with a word on the console.</summary>
+    private void Take(TourStop _stop)
+    {
+        if (_stop.Lacks?.Invoke() is { } lack) Console.WriteLine($"{_stop.Name}: left out, {lack}.");
+        else Stay(() => Arrive(_stop), _stop.Name);
     }
 
     /// <summary>Does what a stop asks; a stop that fails is noted and the tour goes on from wherever the game then stands.</summary>

@@ -17,9 +17,9 @@ namespace Workshop.Tour;
 /// <summary>
 /// One picture of the tour: how to get there from wherever the game stands, what must be done before the scene counts as
 /// arrived, and what a player does there before the picture is taken. The road of a scene that a player reaches through others
-/// is the game's own call that those others make.
+/// is the game's own call that those others make. A stop that needs what the house may lack says what that is, while it lacks it.
 /// </summary>
-internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null, Action<GameDriver>? Then = null, bool ShowsAreas = true)
+internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> Enter, Func<bool>? IsArrived = null, Action<GameDriver>? Then = null, bool ShowsAreas = true, Func<string?>? Lacks = null)
 {
     /// <summary>The category strip's button of the mittens, and the pair that the picture shows worn.</summary>
     private const string MITTENS = "MittenCategory";
@@ -100,9 +100,9 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
             yield return new($"{usual?.Name ?? scene.ToString()}-{definition.Name}", scene, _ =>
             {
                 CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
-                CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+                CharacterCache.SelectedAnimalForOtherScene = FirstGrown()!.Value;
                 new SceneLoader().PlaySelectedActivity(game);
-            }, usual?.IsArrived);
+            }, usual?.IsArrived, Lacks: NoGrownCreature);
         }
     }
 
@@ -135,7 +135,8 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     /// <summary>Whether the scene is a car ride, which goes on by itself to where it leads.</summary>
     public bool IsRide => Scene == Scenes.CarTransition;
 
-    private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { Animals.Count: > 0 };
+    // The grown creatures have walked in, unless the house has none to walk in.
+    private static bool Creatures() => Stage.Current.Find<AnimalsManager>() is { } creatures && (creatures.Animals.Count > 0 || FirstGrown() is null);
 
     // The creature is chosen and the scene's own buttons are out: the wardrobe's creature has walked out to its place.
     private static bool IsDressed() => Stage.Current.Find<DressUpControllerBase>() is { HasActivityStarted: true } dressing && dressing.btnHome.Owner.IsActiveInScene;
@@ -174,14 +175,18 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
             Load(Scenes.CarTransition);
         });
 
-    /// <summary>A game or an activity as its tab starts it, for the first grown creature of the save.</summary>
+    /// <summary>A game or an activity as its tab starts it, for the first grown creature of the save; a house with none has no way in.</summary>
     private static TourStop Activity(string _name, Scenes _scene, GamesList _game, Func<bool>? _isArrived = null, (RoomID, RoomAreas)? _from = null) =>
         new(_name, _scene, _ =>
         {
-            CharacterCache.SelectedAnimalForOtherScene = CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult).First();
+            CharacterCache.SelectedAnimalForOtherScene = FirstGrown()!.Value;
             if (_from is { } room) NavigationCache.SelectedRoom = room;
             new SceneLoader().PlaySelectedActivity(_game);
-        }, _isArrived);
+        }, _isArrived, Lacks: NoGrownCreature);
+
+    private static AnimalTypes? FirstGrown() => CharactersSavedDataModule.Animals.GetAnimalsOfLifeType(AnimalLifeTypes.Adult) is [var first, ..] ? first : null;
+
+    private static string? NoGrownCreature() => FirstGrown() is null ? "the house has no grown creature to play it" : null;
 
     /// <summary>
     /// A restaurant's kitchen with its first level, as if its recipe was chosen on the map, once it is still: the visitors have
