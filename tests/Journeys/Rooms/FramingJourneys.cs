@@ -772,7 +772,8 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The calendar opens on today's door with every row of doors in its window whole: none cut under the title or at the window's
-    /// foot, on the tenth of December with ten days claimed, at every size.
+    /// foot, on the tenth of December with ten days claimed, at every size. A wall that the player drags about half a row on, closes and
+    /// opens again with today's door still in view settles on whole rows too.
     /// </summary>
     [Theory]
     [EverySize]
@@ -782,19 +783,46 @@ public sealed class FramingJourneys
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterAdventRoom();
+            var calendar = OpenCalendar(_game);
+            AssertWholeRows(calendar, "On opening");
+
+            // On by a finger, about half a row, with today's door still in the window.
+            var scroll = calendar.scrollRect!.scrollView;
+            var window = scroll.Viewport.ScreenRect;
+            var middle = _game.Locate(scroll.Owner);
+            float before = scroll.Content.AnchoredPosition.Y;
+            _game.Drag(middle + new Vector2(-85, -window.Height * 0.08f), middle + new Vector2(-85, window.Height * 0.08f), 0.8f);
+            _game.Wait(1);
+            float dragged = scroll.Content.AnchoredPosition.Y;
+            Assert.True(dragged - before > Zumbloos.LTE.ChristmasEvent.UI.AdventCalendarTemplate.ROW_PITCH / 4, $"The drag moved the wall from {before} to {dragged}, not half a row on.");
+
+            _game.Tap("EventCloseButton");
+            _game.Until(() => !_game.IsVisible("EventCloseButton"), "the calendar to close", 5);
+            _game.Wait(0.5f);
+            calendar = OpenCalendar(_game);
+            AssertWholeRows(calendar, $"On opening again after a drag to {dragged}");
+        }, new DriverOptions { NowUtc = eventDays["Christmas"], Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+        static AdventCalendar OpenCalendar(GameDriver _game)
+        {
             _game.TapWhenVisible("EventButton");
             var calendar = _game.Find<AdventCalendar>();
             _game.Until(() => calendar.Transform.LocalScale.X >= 0.999f, "the calendar to scale in", 5);
             _game.Wait(0.6f);
             _game.Until(() => !Tween.IsTweening(calendar.scrollRect!), "the wall to scroll to today", 5);
-            var window = calendar.scrollRect!.scrollView.Viewport.ScreenRect;
-            var doors = calendar.adventDaysButtons.Select(static _day => (_day.Owner.Parent!.Name, Rect: _day.Owner.Parent!.Rect().ScreenRect))
+            return calendar;
+        }
+
+        static void AssertWholeRows(AdventCalendar _calendar, string _when)
+        {
+            var window = _calendar.scrollRect!.scrollView.Viewport.ScreenRect;
+            var doors = _calendar.adventDaysButtons.Select(static _day => (_day.Owner.Parent!.Name, Rect: _day.Owner.Parent!.Rect().ScreenRect))
                 .Where(_door => Clip(_door.Rect, window) is { Width: >= 1, Height: >= 1 }).ToList();
-            Assert.True(doors.Count >= 12, $"The window at {Span(window)} shows {doors.Count} doors, not three rows.");
+            Assert.True(doors.Count >= 12, $"{_when}, the window at {Span(window)} shows {doors.Count} doors, not three rows.");
             var cut = doors.Where(_door => _door.Rect.Y < window.Y - 0.5f || _door.Rect.YMax > window.YMax + 0.5f).Select(static _door => $"{_door.Name} at {Span(_door.Rect)}").ToList();
-            var today = calendar.adventDaysButtons.FindIndex(static _day => _day.IsPending || _day.IsAvailable) + 1;
-            Assert.True(cut.Count == 0, $"On opening at day {today}, scrolled {calendar.scrollRect!.scrollView.Content.AnchoredPosition.Y}, in the window at {Span(window)}: {string.Join("; ", cut)}.");
-        }, new DriverOptions { NowUtc = eventDays["Christmas"], Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+            var today = _calendar.adventDaysButtons.FindIndex(static _day => _day.IsPending || _day.IsAvailable) + 1;
+            Assert.True(cut.Count == 0, $"{_when} at day {today}, scrolled {_calendar.scrollRect!.scrollView.Content.AnchoredPosition.Y}, in the window at {Span(window)}: {string.Join("; ", cut)}.");
+        }
     }
 
     /// <summary>

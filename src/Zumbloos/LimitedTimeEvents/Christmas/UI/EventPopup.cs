@@ -184,7 +184,8 @@ public sealed class EventPopup : EventPopupBase, IPointerClick
         // The door sits in its cell, which is what hangs on the wall.
         var rect = (first.Owner.Parent ?? first.Owner).Rect();
         var item = MathF.Abs(rect.AnchoredPosition.Y) + rect.Height;
-        scrollRect?.ScrollTo(item, rect.Height, WholeRowsOffset(scrollRect.scrollView, adventDaysButtons.IndexOf(first), item), SCROLL_ANIMATION_TIME, null);
+        // A wall that a player scrolled by hand and left between rows settles on whole rows again, even with the day in view.
+        scrollRect?.ScrollTo(item, rect.Height, WholeRowsOffset(scrollRect.scrollView, adventDaysButtons.IndexOf(first), item), SCROLL_ANIMATION_TIME, null, true);
     }
 
     /// <summary>
