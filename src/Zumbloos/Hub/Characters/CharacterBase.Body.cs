@@ -29,6 +29,13 @@ public abstract partial class CharacterBase
 
     public bool IsRestingOnFloor => rb.Velocity.LengthSquared() < 1e-10f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f;
 
+    /// <summary>
+    /// Whether the character stands on the floor where it is, though it may drift along the floor's depth, as one in the beach pool
+    /// slides down the pool's slope: it stays where it stands across the room.
+    /// </summary>
+    private bool IsStandingOnFloor => MathF.Abs(rb.Velocity.X) < 1e-5f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f
+        && (IsRestingOnFloor || (IsGrounded && MathF.Abs(MathHelper.GetZFromY(rb.Velocity.Y) - rb.Velocity.Z) < 1e-3f));
+
     public Body RigidBody => rb;
 
     public Collider CharacterCollider => characterCollider;
@@ -157,7 +164,7 @@ public abstract partial class CharacterBase
     public virtual void StepAside(CharacterDispersionController _dispersion)
     {
         WalkingState?.StepAside(_dispersion, Clearance);
-        if (Toy is not null || !IsRestingOnFloor) return;
+        if (Toy is not null || !IsStandingOnFloor) return;
         float x = _dispersion.SpotAside(Position.X, ReachAside);
         if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
     }
