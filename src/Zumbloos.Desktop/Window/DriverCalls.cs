@@ -44,7 +44,7 @@ public static unsafe class DriverCalls
     private static readonly uint[] pixelQueries = new uint[8];
     private static readonly bool[] isPixelQueryAsked = new bool[8];
     private static int pixelQueryTurn;
-    private static bool isPixelQueryOpen;
+    private static bool isPixelQueryOpen, isPixelQueryDue;
 
     private static delegate* unmanaged<uint, uint, void> bindTexture;
     private static delegate* unmanaged<uint, void> clear;
@@ -246,10 +246,10 @@ public static unsafe class DriverCalls
         Note(Call.Blit, _x1 - _x0, _y1 - _y0, _start: start);
     }
 
-    /// <summary>Starts counting the pixels of a frame's drawing, and adds those of the frame that last took this turn.</summary>
+    /// <summary>Readies the count of the pixels of a frame's drawing, opened at its first draw, and adds those of the frame that last took this turn.</summary>
     internal static void BeginFrame()
     {
-        isPixelQueryOpen = false;
+        (isPixelQueryOpen, isPixelQueryDue) = (false, false);
         if (beginQuery is null || diary is not null) return;
 
         var turn = (pixelQueryTurn + 1) % pixelQueries.Length;
@@ -263,15 +263,25 @@ public static unsafe class DriverCalls
             counts.ShadedPixels += (long)pixels;
         }
 
-        pixelQueryTurn = turn;
-        beginQuery(GL_SAMPLES_PASSED, pixelQueries[turn]);
-        (isPixelQueryAsked[turn], isPixelQueryOpen) = (true, true);
+        (pixelQueryTurn, isPixelQueryDue) = (turn, true);
+    }
+
+    /// <summary>
+    /// Opens the frame's pixel count at its first draw rather than at its start: an open count is work handed to a software driver, and
+    /// the pictures that the frame's start copies into the sheets would then wait for the driver's threads to carry it out, one copy
+    /// after another, a wait that the frame knows nothing of without the count.
+    /// </summary>
+    private static void OpenPixelQuery()
+    {
+        isPixelQueryDue = false;
+        beginQuery(GL_SAMPLES_PASSED, pixelQueries[pixelQueryTurn]);
+        (isPixelQueryAsked[pixelQueryTurn], isPixelQueryOpen) = (true, true);
     }
 
     internal static void EndFrame()
     {
         if (isPixelQueryOpen) endQuery(GL_SAMPLES_PASSED);
-        isPixelQueryOpen = false;
+        (isPixelQueryOpen, isPixelQueryDue) = (false, false);
     }
 
     /// <summary>The function that the drawing library asks for by name, or one that counts its calls and then makes them.</summary>
@@ -551,6 +561,7 @@ public static unsafe class DriverCalls
     /// <summary>The C heap's bytes in use before a program's first draw; nothing to weigh for one drawn with before.</summary>
     private static long? BeforeDraw()
     {
+        if (isPixelQueryDue) OpenPixelQuery();
         if (IsDrawQueried) beginQuery(GL_SAMPLES_PASSED, drawQueries[drawQueriesAsked]);
         return inUse.IsUndrawn ? DriverPrograms.HeapInUse() : null;
     }
