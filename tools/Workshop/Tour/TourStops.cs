@@ -34,9 +34,11 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     [
         new("MainRoom", Scenes.MainRoom, static _game => _game.TapWhenVisible("PlayButton"), Creatures),
         // The map has settled once its zoom button shows, the areas that opened since the last visit having been presented, and the
-        // filters' bars, which slide out one after another as it opens, have all slid back.
+        // filters' bars, which slide out one after another as it opens, have all slid back. A new player's walkthrough keeps the map's
+        // button hidden until the matching machine is claimed, an hour's play in.
         new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"),
-            static () => Targets.IsVisible("ZoomInButton") && !Stage.Current.FindAll<Zumbloos.Overworld.FilterProgressBar>().Any(static _bar => _bar.Owner.IsActiveInScene)),
+            static () => Targets.IsVisible("ZoomInButton") && !Stage.Current.FindAll<Zumbloos.Overworld.FilterProgressBar>().Any(static _bar => _bar.Owner.IsActiveInScene),
+            Lacks: static () => PlayerSavedDataModule.IsMainOnboardingCompleted() ? null : "the map's button comes with the matching machine, which the house has not yet claimed"),
         new("SecondRoom", Scenes.SecondRoom, static _ =>
         {
             // The walkthrough of the first visit would stand in front of the room.
