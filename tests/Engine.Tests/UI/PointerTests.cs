@@ -164,8 +164,12 @@ public sealed class PointerTests : UiTest
         Assert.True(rested > released + 100 && rested % 250 == 0, $"Let go at {released}, it came to rest at {rested}.");
         Assert.Equal(Vector2.Zero, list.Velocity);
 
-        // Pulled past the end, it comes back to the last row that it can show whole.
+        // Pulled past the end, it springs back to the end as quickly as any list; flung towards it, it rests on the last row.
         list.VerticalPosition = 0;
+        Drag(Middle, Middle + new Vector2(0, 150), 10);
+        Seconds(1);
+        AssertNear(new(0, 2600), list.Content.AnchoredPosition);
+        list.VerticalPosition = 0.2f;
         Drag(Middle, Middle + new Vector2(0, 150), 10);
         Seconds(5);
         AssertNear(new(0, 2500), list.Content.AnchoredPosition);

@@ -109,10 +109,12 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
     {
         if (_pointer != finger) return;
         finger = null;
-        if (RestingPlace is null || !HasInertia) return;
+        var position = Content.AnchoredPosition;
+
+        // Let go past an end, it springs back to that end as any list does.
+        if (RestingPlace is null || !HasInertia || Excess(position) != Vector2.Zero) return;
 
         // A coast keeps SPEED_KEPT_PER_SECOND of its speed each second, so it runs out after speed / -ln(kept) units.
-        var position = Content.AnchoredPosition;
         var spent = position + Velocity * Axes / -MathF.Log(SPEED_KEPT_PER_SECOND);
         var rest = RestingPlace(spent - Excess(spent));
         rest -= Excess(rest);
