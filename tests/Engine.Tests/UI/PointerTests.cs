@@ -151,6 +151,31 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void AListWithRowsGlidesOnAfterALetGoAndComesToRestOnARow()
+    {
+        var list = Canvas.AddScrollView("List").Sized(400);
+        list.Content.Height = 3000;
+        list.RestingPlace = static _at => _at with { Y = MathF.Round(_at.Y / 250) * 250 };
+
+        Drag(Middle, Middle + new Vector2(0, 150), 10);
+        float released = list.Content.AnchoredPosition.Y;
+        Seconds(5);
+        float rested = list.Content.AnchoredPosition.Y;
+        Assert.True(rested > released + 100 && rested % 250 == 0, $"Let go at {released}, it came to rest at {rested}.");
+        Assert.Equal(Vector2.Zero, list.Velocity);
+
+        // Pulled past the end, it springs back to the end as quickly as any list; flung towards it, it rests on the last row.
+        list.VerticalPosition = 0;
+        Drag(Middle, Middle + new Vector2(0, 150), 10);
+        Seconds(1);
+        AssertNear(new(0, 2600), list.Content.AnchoredPosition);
+        list.VerticalPosition = 0.2f;
+        Drag(Middle, Middle + new Vector2(0, 150), 10);
+        Seconds(5);
+        AssertNear(new(0, 2500), list.Content.AnchoredPosition);
+    }
+
+    [Fact]
     public void TogglesAndSlidersFollowTheFinger()
     {
         var toggle = Canvas.AddElement("Toggle", new UiToggle { OnLook = Canvas.AddRect("Tick").Owner }).At(0, 200);

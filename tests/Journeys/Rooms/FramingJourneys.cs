@@ -772,12 +772,12 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The calendar opens on today's door with every row of doors in its window whole: none cut under the title or at the window's
-    /// foot, on the tenth of December with ten days claimed, at every size. A wall that the player drags about half a row on, closes and
-    /// opens again with today's door still in view settles on whole rows too.
+    /// foot, on the tenth of December with ten days claimed, at every size. A wall that the player drags and lets go glides on and
+    /// comes to rest on whole rows, within a few seconds; one closed while it still glides opens again on whole rows too.
     /// </summary>
     [Theory]
     [EverySize]
-    public void The_calendar_opens_on_whole_rows_of_doors(string _size)
+    public void The_calendar_opens_and_comes_to_rest_on_whole_rows_of_doors(string _size)
     {
         using var folder = new TemporaryFolder();
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
@@ -786,16 +786,21 @@ public sealed class FramingJourneys
             var calendar = OpenCalendar(_game);
             AssertWholeRows(calendar, "On opening");
 
-            // On by a finger, about half a row, with today's door still in the window.
+            // On by a finger, most of a row, and let go: the glide stops on the next rows, not between them.
             var scroll = calendar.scrollRect!.scrollView;
             var window = scroll.Viewport.ScreenRect;
             var middle = _game.Locate(scroll.Owner);
             float before = scroll.Content.AnchoredPosition.Y;
-            _game.Drag(middle + new Vector2(-85, -window.Height * 0.08f), middle + new Vector2(-85, window.Height * 0.08f), 0.8f);
-            _game.Wait(1);
-            float dragged = scroll.Content.AnchoredPosition.Y;
-            Assert.True(dragged - before > Zumbloos.LTE.ChristmasEvent.UI.AdventCalendarTemplate.ROW_PITCH / 4, $"The drag moved the wall from {before} to {dragged}, not half a row on.");
+            _game.Drag(middle + new Vector2(-85, -window.Height * 0.13f), middle + new Vector2(-85, window.Height * 0.13f), 0.8f);
+            float let = scroll.Content.AnchoredPosition.Y, last = float.NaN;
+            _game.Until(() => (last, last = scroll.Content.AnchoredPosition.Y) is var (was, now) && was == now, "the wall to come to rest after the let-go", 5);
+            float rested = scroll.Content.AnchoredPosition.Y;
+            Assert.True(rested - before > Zumbloos.LTE.ChristmasEvent.UI.AdventCalendarTemplate.ROW_PITCH / 2, $"The drag moved the wall from {before} to {rested}, not a row on.");
+            AssertWholeRows(calendar, $"At rest after a let-go at {let}");
 
+            // Back the other way, closed at once while it glides.
+            _game.Drag(middle + new Vector2(-85, window.Height * 0.13f), middle + new Vector2(-85, -window.Height * 0.13f), 0.8f);
+            float dragged = scroll.Content.AnchoredPosition.Y;
             _game.Tap("EventCloseButton");
             _game.Until(() => !_game.IsVisible("EventCloseButton"), "the calendar to close", 5);
             _game.Wait(0.5f);

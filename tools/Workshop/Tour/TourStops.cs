@@ -11,6 +11,7 @@ using Zumbloos.Hub.Characters.Population;
 using Zumbloos.LTE;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.UI.SelectionPanel;
 
 namespace Workshop.Tour;
 
@@ -34,9 +35,11 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
     [
         new("MainRoom", Scenes.MainRoom, static _game => _game.TapWhenVisible("PlayButton"), Creatures),
         // The map has settled once its zoom button shows, the areas that opened since the last visit having been presented, and the
-        // filters' bars, which slide out one after another as it opens, have all slid back.
+        // filters' bars, which slide out one after another as it opens, have all slid back. A new player's walkthrough keeps the map's
+        // button hidden until the matching machine is claimed, an hour's play in.
         new("Overworld", Scenes.Overworld, static _game => _game.TapWhenVisible("MapButton"),
-            static () => Targets.IsVisible("ZoomInButton") && !Stage.Current.FindAll<Zumbloos.Overworld.FilterProgressBar>().Any(static _bar => _bar.Owner.IsActiveInScene)),
+            static () => Targets.IsVisible("ZoomInButton") && !Stage.Current.FindAll<Zumbloos.Overworld.FilterProgressBar>().Any(static _bar => _bar.Owner.IsActiveInScene),
+            Lacks: static () => PlayerSavedDataModule.IsMainOnboardingCompleted() ? null : "the map's button comes with the matching machine, which the house has not yet claimed"),
         new("SecondRoom", Scenes.SecondRoom, static _ =>
         {
             // The walkthrough of the first visit would stand in front of the room.
@@ -102,9 +105,25 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
                 CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
                 CharacterCache.SelectedAnimalForOtherScene = FirstGrown()!.Value;
                 new SceneLoader().PlaySelectedActivity(game);
-            }, usual?.IsArrived, Lacks: NoGrownCreature);
+            }, usual?.IsArrived, ChooseTheFirstCharacter, Lacks: NoGrownCreature);
         }
     }
+
+    /// <summary>
+    /// An event's game that first offers its own characters to play with, as the jewel box's jumper does, is pictured in play, as a
+    /// player sees it once one is chosen: the first card is tapped and the picker let go.
+    /// </summary>
+    private static void ChooseTheFirstCharacter(GameDriver _game)
+    {
+        if (Stage.Current.FindAll<CharacterSelectionElement>().FirstOrDefault(static _card => _card.Owner.IsActiveInScene) is not { } card) return;
+
+        _game.Tap(card.Owner);
+        _game.Until(() => !card.Owner.IsActiveInScene, "the character picker to close");
+        _game.Wait(PICKED);
+    }
+
+    /// <summary>Game seconds for a character chosen in a picker to take its place in the game.</summary>
+    private const float PICKED = 1.5f;
 
     /// <summary>
     /// The running event's popup, as the event's button in the main room opens it, named after the event: "EventPopup-Kawaii". It

@@ -13,6 +13,7 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
     private Pointer? finger;
     private Vector2 fingerStart;
     private Vector2 lastPosition;
+    private Vector2? glideEnd;
 
     /// <summary>Raised with the normalised position in each frame in which the content has moved.</summary>
     public event Action<Vector2>? ValueChanged;
@@ -31,6 +32,12 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
     public ScrollEdges Edges { get; set; }
 
     public bool HasInertia { get; set; } = true;
+
+    /// <summary>
+    /// Where a let-go comes to rest, given where its glide would have run out: a wall of rows answers with the nearest row's
+    /// edge, and the glide then slows into that place instead. Without it the content coasts on until its speed is spent.
+    /// </summary>
+    public Func<Vector2, Vector2>? RestingPlace { get; set; }
 
     /// <summary>Layout units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -73,11 +80,16 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
         }
     }
 
-    public void StopMovement() => Velocity = Vector2.Zero;
+    public void StopMovement()
+    {
+        Velocity = Vector2.Zero;
+        glideEnd = null;
+    }
 
     public virtual void OnDragBegin(Pointer _pointer)
     {
         finger = _pointer;
+        glideEnd = null;
         fingerStart = Viewport.ScreenToLocal(_pointer.Position);
         DragStartPosition = Content.AnchoredPosition;
     }
@@ -95,12 +107,24 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
 
     public virtual void OnDragEnd(Pointer _pointer)
     {
-        if (_pointer == finger) finger = null;
+        if (_pointer != finger) return;
+        finger = null;
+        var position = Content.AnchoredPosition;
+
+        // Let go past an end, it springs back to that end as any list does.
+        if (RestingPlace is null || !HasInertia || Excess(position) != Vector2.Zero) return;
+
+        // A coast keeps SPEED_KEPT_PER_SECOND of its speed each second, so it runs out after speed / -ln(kept) units.
+        var spent = position + Velocity * Axes / -MathF.Log(SPEED_KEPT_PER_SECOND);
+        var rest = RestingPlace(spent - Excess(spent));
+        rest -= Excess(rest);
+        glideEnd = position + (rest - position) * Axes;
     }
 
     public void OnWheel(Vector2 _notches)
     {
         var step = Vertical ? new Vector2(-_notches.X, -_notches.Y) : new Vector2(_notches.Y - _notches.X, 0);
+        glideEnd = null;
         var wanted = Content.AnchoredPosition + step * Axes * WHEEL_STEP;
         Content.AnchoredPosition = wanted - Excess(wanted);
     }
@@ -147,6 +171,12 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
     private void Coast()
     {
         var position = Content.AnchoredPosition;
+        if (glideEnd is { } end)
+        {
+            GlideTo(position, end);
+            return;
+        }
+
         var velocity = HasInertia ? Velocity * Axes : Vector2.Zero;
         var excess = Excess(position);
         for (int axis = 0; axis < 2; axis++)
@@ -160,6 +190,21 @@ public class ScrollView : UiElement, IDragBegin, IDrag, IDragEnd, IWheel
 
         Content.AnchoredPosition = Edges == ScrollEdges.Clamped ? position - Excess(position) : position;
         Velocity = velocity;
+    }
+
+    /// <summary>Closes on the resting place as a coast slows, so that the let-go's speed carries on unbroken into it.</summary>
+    private void GlideTo(Vector2 _position, Vector2 _end)
+    {
+        var next = _end + (_position - _end) * MathF.Pow(SPEED_KEPT_PER_SECOND, Time.UnscaledDelta);
+        if (Vector2.Distance(next, _end) < 0.5f)
+        {
+            next = _end;
+            glideEnd = null;
+        }
+
+        if (Time.UnscaledDelta > 0) Velocity = (next - _position) / Time.UnscaledDelta;
+        if (glideEnd is null) Velocity = Vector2.Zero;
+        Content.AnchoredPosition = next;
     }
 
     private float ShareScrolled(int _axis)

@@ -33,6 +33,18 @@ public static class AdventCalendarTemplate
     private const string PICTURES = ChristmasEventTemplate.CALENDAR + "/popup";
     private const int SNOWFLAKES = 5;
 
+    /// <summary>How far the wall scrolls to stop a gap above row <paramref name="_row"/>, the top row at none, within its travel.</summary>
+    public static float RowStop(int _row, float _travel) =>
+        Math.Clamp(_row == 0 ? 0 : _row * ROW_PITCH + GRID_PADDING - SPACING, 0, MathF.Max(0, _travel));
+
+    /// <summary>The stop on whole rows nearest a scroll.</summary>
+    public static float NearestRowStop(float _scrolled, float _travel)
+    {
+        int above = Math.Max(0, (int)MathF.Floor((_scrolled - GRID_PADDING + SPACING) / ROW_PITCH));
+        float up = RowStop(above, _travel), down = RowStop(above + 1, _travel);
+        return MathF.Abs(_scrolled - up) <= MathF.Abs(down - _scrolled) ? up : down;
+    }
+
     public static SceneObject Build(ContentBundle _content)
     {
         Sprite Picture(string _id) => _content.Sprite($"{PICTURES}#{_id}");
@@ -55,6 +67,8 @@ public static class AdventCalendarTemplate
         content.Pivot = Anchor.Top;
         content.Size = new Vector2(gridWidth, gridHeight);
         content.AnchoredPosition = Vector2.Zero;
+        // A child's fling glides on and stops on whole rows, as the opening scroll does.
+        view.RestingPlace = _at => _at.WithY(NearestRowStop(_at.Y, content.Height - view.Viewport.Height));
         var scroll = view.Owner.Add(new PopupScrollRect { scrollView = view });
 
         var close = window.AddButton("EventCloseButton");

@@ -196,8 +196,7 @@ public sealed class EventPopup : EventPopupBase, IPointerClick
     {
         float height = _view.Viewport.Height;
         int top = Math.Max(0, _day / AdventCalendarTemplate.COLUMNS - 1);
-        float stop = top * AdventCalendarTemplate.ROW_PITCH + AdventCalendarTemplate.GRID_PADDING - AdventCalendarTemplate.SPACING;
-        stop = Math.Clamp(top == 0 ? 0 : stop, 0, MathF.Max(0, _view.Content.Height - height));
+        float stop = AdventCalendarTemplate.RowStop(top, _view.Content.Height - height);
         return stop - (_item - height / 2);
     }
 
