@@ -447,29 +447,45 @@ public sealed class RasterTrimTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, half));
         Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
 
-        var kept = Allocated(() => ColorAt(0.5f, -0.5f, half));
-        half.Release();
-        full.Release();
-        Near(GREEN, ColorAt(1.5f, -0.5f, full));
-        var madeAgain = Allocated(() => ColorAt(0.5f, -0.5f, half));
+        var kept = Allocated(static () => { }, () => ColorAt(0.5f, -0.5f, half));
+        var madeAgain = Allocated(
+            () =>
+            {
+                half.Release();
+                full.Release();
+                Near(GREEN, ColorAt(1.5f, -0.5f, full));
+            },
+            () => ColorAt(0.5f, -0.5f, half));
         Assert.InRange(madeAgain - kept, 1, ONE_IMAGE);
         Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
         Near(RED, ColorAt(0.5f, -0.5f, half));
 
         // A zoom makes the picture again at another scale in the same shell.
-        half.Release();
         var color = default(Color);
-        var zoomed = Allocated(() => color = ColorAt(0.25f, -0.25f, _painter => _painter.DrawSprite(half, Matrix3x2.CreateScale(0.5f), Color.White)));
+        var zoomed = Allocated(
+            half.Release,
+            () => color = ColorAt(0.25f, -0.25f, _painter => _painter.DrawSprite(half, Matrix3x2.CreateScale(0.5f), Color.White)));
         Assert.InRange(zoomed - kept, 1, ONE_IMAGE);
         Near(RED, color);
 
         Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
 
-        static long Allocated(Action _draw)
+        // The least of a few tries. The drawing library lists each of its objects in one table for the whole process, which doubles
+        // when full, 8 KB at once at 512 objects and 16 KB at 1,024, in whichever drawing adds the entry that fills it; how many are
+        // listed then hangs on what earlier tests left to the collector. That is not what making the picture again costs, which
+        // every try pays.
+        static long Allocated(Action _before, Action _draw)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _draw();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            var least = long.MaxValue;
+            for (var i = 0; i < 3; i++)
+            {
+                _before();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _draw();
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            return least;
         }
     }
 
