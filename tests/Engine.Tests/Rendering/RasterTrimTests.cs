@@ -470,10 +470,9 @@ public sealed class RasterTrimTests : PictureTest
 
         Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
 
-        // The least of a few tries. The drawing library lists each of its objects in one table for the whole process, which doubles
-        // when full, 8 KB at once at 512 objects and 16 KB at 1,024, in whichever drawing adds the entry that fills it; how many are
-        // listed then hangs on what earlier tests left to the collector. That is not what making the picture again costs, which
-        // every try pays.
+        // The least of a few tries. Now and then one drawing in a whole run of the tests allocates some ten kilobytes more than the
+        // same drawing does otherwise, oftener when the collector runs often, a cost of the process that lands wherever it falls.
+        // Making the picture again costs every try the same, so a fault there still shows in the least of them.
         static long Allocated(Action _before, Action _draw)
         {
             var least = long.MaxValue;
