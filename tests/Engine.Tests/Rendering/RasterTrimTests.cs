@@ -470,9 +470,10 @@ public sealed class RasterTrimTests : PictureTest
 
         Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
 
-        // The least of a few tries. Now and then one drawing in a whole run of the tests allocates some ten kilobytes more than the
-        // same drawing does otherwise, oftener when the collector runs often, a cost of the process that lands wherever it falls.
-        // Making the picture again costs every try the same, so a fault there still shows in the least of them.
+        // The least of a few tries. Every texture is listed in a weak table, which is made anew when it is full: larger, 10 KB at
+        // 256 textures and 20 KB at 512, or at its size once the collector has taken some of them. That lands in whichever drawing
+        // makes the texture that fills it, and when it does hangs on what earlier tests left and when the collector ran; it is no
+        // cost of making the picture again, which every try pays, so a fault there still shows in the least of them.
         static long Allocated(Action _before, Action _draw)
         {
             var least = long.MaxValue;
