@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests.Platform;
 
 public sealed class AllocationAccountTests : StageTest
@@ -70,14 +72,17 @@ public sealed class AllocationAccountTests : StageTest
     public void Each_place_is_given_the_time_it_took_itself()
     {
         var room = new SceneObject("Room").Spawn();
-        room.Add<Builder>();
+        var builder = room.Add<Builder>();
         AllocationAccount.Start();
         Frames(1);
         AllocationAccount.Stop();
 
+        // Each sleep is held to what it took, which on a busy machine may be a good deal longer than it asked for.
         var places = AllocationAccount.Slowest(10).ToList();
-        Assert.InRange(Milliseconds($"Update {typeof(Builder).FullName}"), Builder.OWN_MS, Builder.OWN_MS + Built.OWN_MS - 1);
-        Assert.True(Milliseconds($"OnEnable {typeof(Built).FullName}") >= Built.OWN_MS);
+        var built = room.Get<Built>()!;
+        var (slept, builtTook) = (builder.Slept.TotalMilliseconds, built.Slept.TotalMilliseconds);
+        Assert.InRange(Milliseconds($"Update {typeof(Builder).FullName}"), slept, slept + builtTook - 1);
+        Assert.True(Milliseconds($"OnEnable {typeof(Built).FullName}") >= builtTook);
 
         double Milliseconds(string _place) => Assert.Single(places, _found => _found.Place == _place).Time.TotalMilliseconds;
     }
@@ -86,11 +91,15 @@ public sealed class AllocationAccountTests : StageTest
     {
         public const int OWN_MS = 30;
 
+        public TimeSpan Slept { get; private set; }
+
         protected override void Update()
         {
             if (Owner.Get<Built>() is not null) return;
 
+            var start = Stopwatch.GetTimestamp();
             Thread.Sleep(OWN_MS);
+            Slept = Stopwatch.GetElapsedTime(start);
             Owner.Add<Built>();
         }
     }
@@ -99,7 +108,14 @@ public sealed class AllocationAccountTests : StageTest
     {
         public const int OWN_MS = 60;
 
-        protected override void OnEnable() => Thread.Sleep(OWN_MS);
+        public TimeSpan Slept { get; private set; }
+
+        protected override void OnEnable()
+        {
+            var start = Stopwatch.GetTimestamp();
+            Thread.Sleep(OWN_MS);
+            Slept = Stopwatch.GetElapsedTime(start);
+        }
     }
 
     private sealed class Bumped : Component

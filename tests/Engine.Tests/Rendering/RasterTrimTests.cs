@@ -447,29 +447,45 @@ public sealed class RasterTrimTests : PictureTest
         Near(RED, ColorAt(0.5f, -0.5f, half));
         Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
 
-        var kept = Allocated(() => ColorAt(0.5f, -0.5f, half));
-        half.Release();
-        full.Release();
-        Near(GREEN, ColorAt(1.5f, -0.5f, full));
-        var madeAgain = Allocated(() => ColorAt(0.5f, -0.5f, half));
+        var kept = Allocated(static () => { }, () => ColorAt(0.5f, -0.5f, half));
+        var madeAgain = Allocated(
+            () =>
+            {
+                half.Release();
+                full.Release();
+                Near(GREEN, ColorAt(1.5f, -0.5f, full));
+            },
+            () => ColorAt(0.5f, -0.5f, half));
         Assert.InRange(madeAgain - kept, 1, ONE_IMAGE);
         Assert.Equal(0, ColorAt(1.5f, -0.5f, half).A);
         Near(RED, ColorAt(0.5f, -0.5f, half));
 
         // A zoom makes the picture again at another scale in the same shell.
-        half.Release();
         var color = default(Color);
-        var zoomed = Allocated(() => color = ColorAt(0.25f, -0.25f, _painter => _painter.DrawSprite(half, Matrix3x2.CreateScale(0.5f), Color.White)));
+        var zoomed = Allocated(
+            half.Release,
+            () => color = ColorAt(0.25f, -0.25f, _painter => _painter.DrawSprite(half, Matrix3x2.CreateScale(0.5f), Color.White)));
         Assert.InRange(zoomed - kept, 1, ONE_IMAGE);
         Near(RED, color);
 
         Sprite Square(string _name, string _body) => Bundle.Sprite(Svg(_body, "data-box='0 0 200 100'", _name));
 
-        static long Allocated(Action _draw)
+        // The least of a few tries. Every texture is listed in a weak table, which is made anew when it is full: larger, 10 KB at
+        // 256 textures and 20 KB at 512, or at its size once the collector has taken some of them. That lands in whichever drawing
+        // makes the texture that fills it, and when it does hangs on what earlier tests left and when the collector ran; it is no
+        // cost of making the picture again, which every try pays, so a fault there still shows in the least of them.
+        static long Allocated(Action _before, Action _draw)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            _draw();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            var least = long.MaxValue;
+            for (var i = 0; i < 3; i++)
+            {
+                _before();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _draw();
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            return least;
         }
     }
 
