@@ -83,7 +83,7 @@ internal static class Program
                                       for each area, where its view stands, each button, bar and care item across the room there,
                                       and each toy in view by the box of what it paints, with the pieces that box meets
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
-                [--most-memory MB] [--allocations] [--trace]
+                [--most-memory MB] [--allocations] [--trace] [--beside WORKSHOP]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
@@ -102,6 +102,10 @@ internal static class Program
                                       lap with the places that took longest in each, and what the slowest hundredth waited on:
                                       drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
                                       counting adds a little to every frame).
+                                      --beside WORKSHOP runs the same bench in this build and in that other build's workshop,
+                                      as two processes on the same display that take each scene in turns, one stopped while the
+                                      other plays it, and ends with a table of both builds' own peaks and their differences: a
+                                      sweep drifts by a few megabytes from one run to the next, and in turns the drift is shared
                                       The scenes: {SCENE_LIST}
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own
@@ -138,7 +142,7 @@ internal static class Program
     private static readonly string[] OPTIONS =
         [
             "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
-            "--hold-memory", "--hold-allocation", "--lap", "--most-memory",
+            "--hold-memory", "--hold-allocation", "--lap", "--most-memory", "--beside",
         ];
 
     private static int Main(string[] _arguments)
@@ -207,6 +211,12 @@ internal static class Program
                 break;
             case [Workshop.Tour.Tour.ONE_SIZE_COMMAND]:
                 Workshop.Tour.Tour.RunOne(options, _line["--out"] ?? throw new LaunchException("tour needs --out; try --help."), _line.Has("--spans"));
+                break;
+            case ["bench"] when _line["--beside"] is { } other:
+                var own = _arguments.ToList();
+                own.RemoveRange(own.IndexOf("--beside"), 2);
+                if (!Beside.Run(other, own))
+                    throw new RunFailure("The bench of one build or both found memory or allocation beyond a finished scene's bounds.");
                 break;
             case ["bench"]:
                 var accounted = _line.Read("--memory", ParseScene);

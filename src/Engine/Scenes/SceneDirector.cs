@@ -11,6 +11,13 @@ public static class SceneDirector
     /// <summary>Raised with a scene's name just before it is built, once the scenes that it replaces and their idle pictures are gone.</summary>
     public static event Action<string>? Building;
 
+    /// <summary>Frames within which a let-go ahead of a load stands for the load's own.</summary>
+    private const int LET_GO_AHEAD_FRAMES = Time.FRAMES_PER_SECOND;
+
+    private const int NOT_LET_GO = int.MinValue / 2;
+
+    private static int letGoFrame = NOT_LET_GO;
+
     public static Scene ActiveScene => Stage.Current.ActiveScene;
 
     public static IReadOnlyList<Scene> LoadedScenes => Stage.Current.LoadedScenes;
@@ -50,17 +57,43 @@ public static class SceneDirector
 
         if (!_additive)
         {
-            Rasteriser.ReleaseUnusedFor(0.5f, _keptToo: true);
-            Sprite.ForgetUnusedShapes();
-            Rig.LetGoOfUnasked();
-            ScreenSurface.LetGoOfUnused();
-            CAllocator.GiveBackFreed();
+            // A screen that rested between the two scenes has let go already; counted twice, a change would age the pictures twice.
+            if ((uint)(Time.Frame - letGoFrame) > LET_GO_AHEAD_FRAMES) LetGoOfOldScene();
+            letGoFrame = NOT_LET_GO;
+            GiveBackReleased();
         }
 
         Building?.Invoke(_name);
         build().MoveTo(null, scene);
         Log.Info($"Scene {_name} loaded.");
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>
+    /// Lets go of the pictures, shapes and rigs that nothing has drawn or asked for in the last half second, and of the drawing
+    /// library's caches, and hands the freed pages back. A single load does it once the scenes that it replaces are gone; a screen
+    /// that rests between two scenes may do it at the end of its rest instead, so that a collection after it finds what the old scene
+    /// left unreferenced and the next scene is built without it. Either way it counts as the one change of scene.
+    /// </summary>
+    public static void LetGoOfIdle()
+    {
+        LetGoOfOldScene();
+        letGoFrame = Time.Frame;
+        GiveBackReleased();
+    }
+
+    private static void LetGoOfOldScene()
+    {
+        Rasteriser.ReleaseUnusedFor(0.5f, _keptToo: true);
+        Sprite.ForgetUnusedShapes();
+        Rig.LetGoOfUnasked();
+    }
+
+    /// <summary>The caches' textures and the driver's releases, with what a collection since has finalised, and the C heap's freed pages.</summary>
+    private static void GiveBackReleased()
+    {
+        ScreenSurface.LetGoOfUnused();
+        CAllocator.GiveBackFreed();
     }
 
     private static void UnloadNow(Scene _scene)

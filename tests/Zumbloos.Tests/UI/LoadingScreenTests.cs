@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
 using Zumbloos.Tests.Sound;
 using Zumbloos.Transitions;
+using Zumbloos.Transitions.LoadingScene;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.Tests.UI;
 
@@ -74,4 +77,47 @@ public sealed class LoadingScreenTests
             Assert.Empty(session.Errors);
         });
     }
+
+    /// <summary>
+    /// A rig that only the first scene asked for is let go of a few changes later, and is out of memory by the time the scene of that
+    /// change is built: the loading screen collects at the end of its rest, after the old scene's pictures and rigs have been let go
+    /// of, so that the new scene is not built beside them until the change after it.
+    /// </summary>
+    [Fact]
+    public void What_a_change_of_scene_lets_go_of_is_out_of_memory_before_the_next_scene_is_built() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WriteTo(_folder);
+        using var session = new KitSession(_folder);
+        ZumbloosGame.BuildServices().Spawn();
+        SceneDirector.Register(nameof(Scenes.LoadingScene), LoadingSceneManager.BuildScene);
+        Scenes[] games = [Scenes.Jumper, Scenes.Basketball];
+        foreach (var game in games) SceneDirector.Register($"{game}", () => new SceneObject($"{game}Root"));
+        SceneDirector.Load(nameof(Scenes.Jumper));
+        session.Play(3);
+        var rig = AskedOnce("intro/logo/logo");
+        List<bool> heldAtBuild = [];
+        void Note(string _scene)
+        {
+            if (_scene != nameof(Scenes.LoadingScene)) heldAtBuild.Add(rig.TryGetTarget(out _));
+        }
+
+        SceneDirector.Building += Note;
+        for (var change = 1; change <= 6; change++)
+        {
+            var next = games[change % 2];
+            Transitions.ShowLoadingScreen(() => Transitions.StartSceneLoad(next));
+            session.PlayUntil(() => SceneHelper.GetCurrentScene() == next);
+            Transitions.HideLoadingScreen(null, 0);
+            session.PlayUntil(() => !Transitions.FadeActive);
+        }
+
+        SceneDirector.Building -= Note;
+
+        // Kept over four changes, as a game and the way back to the room take; let go of at the fifth.
+        Assert.Equal("kept, kept, kept, kept, gone, gone", string.Join(", ", heldAtBuild.Select(static _held => _held ? "kept" : "gone")));
+        Assert.Empty(session.Errors);
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Rig> AskedOnce(string _rig) => new(Rig.Load(_rig));
 }

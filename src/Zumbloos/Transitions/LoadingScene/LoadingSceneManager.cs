@@ -66,9 +66,6 @@ public sealed class LoadingSceneManager : Component
 
         AddAudioListener();
         Log.Guard(ClearServicesAndUtilities);
-
-        // Here the pause is hidden; in play it would be a stutter.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         CallLater(REST_SECONDS, LoadSceneAsync, _unscaled: true);
     }
 
@@ -80,6 +77,11 @@ public sealed class LoadingSceneManager : Component
             return;
         }
 
+        // By the end of the rest the old scene's pictures have gone undrawn long enough to be let go of, and what held them with them;
+        // collected here, behind the loading screen, the next scene is built on a heap without them. In play it would be a stutter.
+        SceneDirector.LetGoOfIdle();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         Log.Guard(RefreshServicesAndUtilities);
         sceneLoader.LoadScene(SceneTransitionController.Instance.SceneToLoad.ToString(), _additive: false, TrackLoadingScene);
     }

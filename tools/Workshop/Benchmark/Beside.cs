@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+using Zumbloos.Desktop.Launch;
+
+namespace Workshop.Benchmark;
+
+/// <summary>
+/// The bench of this build and of another, in turns, scene by scene. A sweep's own peaks drift by a few megabytes from one sweep of
+/// the same build to the next, as the machine's load changes, so two sweeps one after the other cannot tell a gain of that size.
+/// Here each build runs the same sweep as a process of its own on the same display, and only one plays at a time: once it has printed
+/// a scene's line it is stopped and the other plays the same scene, so that both take every scene in the same minutes.
+/// </summary>
+internal static class Beside
+{
+    private const string SIGNAL_STOP = "-STOP", SIGNAL_GO_ON = "-CONT";
+
+    private const string SCENE_LINE = "{\"scene\":";
+
+    /// <summary>Runs the bench's own arguments in this build and in the other, in turns, and prints each line and then a table of both.</summary>
+    /// <param name="_other">The other build's workshop, to compare with.</param>
+    /// <param name="_arguments">The bench's command line, without the naming of the other build.</param>
+    /// <returns>False if either build's bench failed.</returns>
+    public static bool Run(string _other, IReadOnlyList<string> _arguments)
+    {
+        if (!OperatingSystem.IsLinux()) throw new LaunchException("bench --beside stops and starts the builds in turns, which it can only do on Linux.");
+        if (!File.Exists(_other)) throw new LaunchException($"bench --beside names a workshop that is not there: {_other}.");
+
+        Turn[] builds = [new("this", Environment.ProcessPath!, _arguments), new("other", Path.GetFullPath(_other), _arguments)];
+        try
+        {
+            // The other starts only once this one has played its first scene, so that their starts do not meet either.
+            for (var turn = 0; builds.Any(static _build => !_build.IsOver); turn++)
+            {
+                var build = builds[turn % 2];
+                if (build.IsOver) continue;
+
+                build.GoOn();
+                build.ReadToNextScene();
+                build.Stop();
+            }
+        }
+        finally
+        {
+            foreach (var build in builds) build.Dispose();
+        }
+
+        Console.WriteLine(Table(builds[0], builds[1]));
+        return builds.All(static _build => _build.ExitCode == 0);
+    }
+
+    private static string Table(Turn _this, Turn _other)
+    {
+        var lines = new List<string> { $"{"scene",-20} {"size",-10} {"this MB",8} {"other MB",9} {"this - other",13}" };
+        List<long> differences = [];
+        foreach (var row in _this.Rows)
+        {
+            var other = _other.Rows.FirstOrDefault(_row => _row.Scene == row.Scene && _row.Size == row.Size);
+            var difference = other is null ? "" : $"{row.OwnPeakMb - other.OwnPeakMb:+0;-0;0}";
+            if (other is not null) differences.Add(row.OwnPeakMb - other.OwnPeakMb);
+            lines.Add($"{row.Scene,-20} {row.Size,-10} {row.OwnPeakMb,8} {other?.OwnPeakMb.ToString() ?? "-",9} {difference,13}");
+        }
+
+        if (differences.Count > 0)
+        {
+            var (mine, theirs) = (Mean(_this.Rows), Mean(_other.Rows));
+            lines.Add($"Own peaks' mean: this {mine:0.0} MB, other {theirs:0.0} MB, this - other {differences.Average():+0.0;-0.0;0.0} MB; " +
+                $"this lower in {differences.Count(static _difference => _difference < 0)}, higher in {differences.Count(static _difference => _difference > 0)} " +
+                $"of {differences.Count} scenes.");
+        }
+
+        lines.Add("Times here are the machine's turn-taking as much as the builds': the builds' memory is what the turns are for.");
+        return string.Join("\n", lines);
+    }
+
+    private static double Mean(List<Row> _rows) => _rows.Count == 0 ? 0 : _rows.Average(static _row => _row.OwnPeakMb);
+
+    private sealed record Row(string Scene, string Size, long OwnPeakMb);
+
+    /// <summary>One build's bench, started at its first turn and stopped between its turns.</summary>
+    private sealed class Turn(string _name, string _workshop, IReadOnlyList<string> _arguments) : IDisposable
+    {
+        private Process? process;
+
+        public List<Row> Rows { get; } = [];
+
+        public bool IsOver { get; private set; }
+
+        /// <summary>The bench's exit code once it has ended; none before.</summary>
+        public int? ExitCode { get; private set; }
+
+        public void GoOn()
+        {
+            if (process is null)
+            {
+                var start = new ProcessStartInfo(_workshop) { RedirectStandardOutput = true, UseShellExecute = false };
+                foreach (var argument in _arguments) start.ArgumentList.Add(argument);
+                process = Process.Start(start) ?? throw new RunFailure($"The {_name} build's bench did not start: {_workshop}.");
+            }
+            else
+            {
+                Send(SIGNAL_GO_ON);
+            }
+        }
+
+        /// <summary>Echoes the bench's output until it has printed a scene's line, or ends.</summary>
+        public void ReadToNextScene()
+        {
+            while (process!.StandardOutput.ReadLine() is { } line)
+            {
+                Console.WriteLine($"[{_name}] {line}");
+                if (!line.StartsWith(SCENE_LINE, StringComparison.Ordinal)) continue;
+
+                var figures = JObject.Parse(line);
+                Rows.Add(new Row((string)figures["scene"]!, (string)figures["size"]!, (long)figures["own_peak_mb"]!));
+                return;
+            }
+
+            process.WaitForExit();
+            (IsOver, ExitCode) = (true, process.ExitCode);
+        }
+
+        public void Stop()
+        {
+            if (!IsOver) Send(SIGNAL_STOP);
+        }
+
+        private void Send(string _signal)
+        {
+            using var kill = Process.Start("kill", [_signal, $"{process!.Id}"]);
+            kill.WaitForExit();
+            if (kill.ExitCode != 0) throw new RunFailure($"The {_name} build's bench could not be sent {_signal}.");
+        }
+
+        public void Dispose()
+        {
+            if (process is null) return;
+
+            if (!process.HasExited)
+            {
+                Send(SIGNAL_GO_ON);
+                process.Kill();
+            }
+
+            process.Dispose();
+        }
+    }
+}
