@@ -8,18 +8,24 @@ public static class FerrisWheelTemplate
 {
     private const string WHEEL = "toys/ferris-wheel/wheel";
     private const string GONDOLA = "toys/ferris-wheel/gondola";
-    private const float HUB_HEIGHT = 2.95f;
-    private const float RADIUS = 1.95f;
+    // The wheel is drawn a little smaller than its pictures and its hub low, so that a gondola at the top of its turn stays below
+    // the buttons along the screen's top; the gondolas keep their size, as the creatures ride in them.
+    private const float HUB_HEIGHT = 2.65f;
+    private const float WHEEL_SCALE = 0.88f;
+    private const float RADIUS = 1.95f * WHEEL_SCALE;
 
     [ToyTemplate("FerrisWheel")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("FerrisWheel", 6, 5.8f);
+        var frame = new ToyFrame("FerrisWheel", 5.4f, 5.1f);
         var pieces = new ToyPieces(_content, WHEEL);
         pieces.Add(frame.Back, "base");
         var rotor = frame.Visual.AddChild("Rotor", 0, HUB_HEIGHT, -0.01f);
-        pieces.Add(rotor.AddChild("Rim").Add<SortingGroup>().Owner, "wheel", "bulbs-a", "bulbs-b");
+        var rim = rotor.AddChild("Rim").Add<SortingGroup>().Owner;
+        rim.Transform.LocalScale = new Vector3(WHEEL_SCALE);
+        pieces.Add(rim, "wheel", "bulbs-a", "bulbs-b");
         var hub = frame.Visual.AddChild("Hub", 0, HUB_HEIGHT, -0.02f).Add<SortingGroup>().Owner;
+        hub.Transform.LocalScale = new Vector3(WHEEL_SCALE);
         pieces.Add(hub, "rays");
         pieces.Add(pieces.Add(hub, "sun"), "eyes", "smile", "swirlL", "swirlR", "gasp");
 
