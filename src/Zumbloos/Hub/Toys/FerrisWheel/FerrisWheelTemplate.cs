@@ -8,16 +8,17 @@ public static class FerrisWheelTemplate
 {
     private const string WHEEL = "toys/ferris-wheel/wheel";
     private const string GONDOLA = "toys/ferris-wheel/gondola";
-    // The wheel is drawn a little smaller than its pictures and its hub low, so that a gondola at the top of its turn stays below
-    // the buttons along the screen's top; the gondolas keep their size, as the creatures ride in them.
-    private const float HUB_HEIGHT = 2.65f;
+    private const float HUB_HEIGHT = 2.95f;
+    private const float RADIUS = 1.95f;
+
+    // The rim and the sun are drawn a little smaller than their pictures, so that the gondolas hang from the rim's edge and nothing
+    // of the wheel rises above a gondola at the top of its turn: under the buttons along the screen's top.
     private const float WHEEL_SCALE = 0.88f;
-    private const float RADIUS = 1.95f * WHEEL_SCALE;
 
     [ToyTemplate("FerrisWheel")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("FerrisWheel", 5.4f, 5.1f);
+        var frame = new ToyFrame("FerrisWheel", 6, 5.8f);
         var pieces = new ToyPieces(_content, WHEEL);
         pieces.Add(frame.Back, "base");
         var rotor = frame.Visual.AddChild("Rotor", 0, HUB_HEIGHT, -0.01f);
