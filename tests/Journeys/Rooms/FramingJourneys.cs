@@ -1792,6 +1792,52 @@ public sealed class FramingJourneys
         }, OnTheDay(_case) with { Save = IsReturning(_case) ? null : Journey.FullHouse }));
     }
 
+    /// <summary>Seconds for which the garden's Ferris wheel is watched as it turns: more than a turn of a gondola to the next one's place.</summary>
+    private const float WHEEL_WATCHED = 12;
+
+    /// <summary>
+    /// The garden opens with its Ferris wheel turning clear of the buttons and bars, at every point of its turn: a gondola or a bulb at
+    /// the top of the rim ran up under the Map and Home buttons on a tablet and a laptop, and on an event's days under the event's
+    /// button on a wide monitor, where that button stands right over the hub.
+    /// </summary>
+    [Theory]
+    [EverySize(FREE_DAY, "Glimz")]
+    public void The_gardens_ferris_wheel_turns_clear_of_the_buttons(string _day, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{_day} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            if (IsEventDay(_case))
+            {
+                _game.Wait(2);
+                CloseWelcomes(_game);
+            }
+
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomGarden));
+            if (IsEventDay(_case)) CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+            var wheel = _game.Find<Zumbloos.Hub.Toys.FerrisWheel.ToyFerrisWheel>();
+            Assert.False(Apart(ScreenRect(StageFraming.Painted(wheel.Owner)!.Value), ScreenBounds), "The Ferris wheel stands out of the garden's view");
+            Dictionary<string, string> faults = [];
+            float angle = wheel.transformToRotate.EulerAngles.Z, turned = 0;
+            for (var time = 0f; time < WHEEL_WATCHED; time += GLANCE / 4)
+            {
+                _game.Wait(GLANCE / 4);
+                turned += MathF.Abs(((wheel.transformToRotate.EulerAngles.Z - angle) % 360 + 540) % 360 - 180);
+                angle = wheel.transformToRotate.EulerAngles.Z;
+                foreach (var fault in ToysUnderTheButtons($"The garden at {_case.Split(' ')[1]} on the {_case.Split(' ')[0]} day").Where(static _fault => _fault.Contains(" FerrisWheel ", StringComparison.Ordinal)))
+                {
+                    faults.TryAdd(fault[fault.IndexOf(" under ", StringComparison.Ordinal)..], $"{fault}, turned {turned:0} degrees");
+                }
+            }
+
+            Assert.True(turned >= 90, $"The Ferris wheel turned {turned:0} degrees while watched");
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Values));
+        }, OnTheDay(_case)));
+    }
+
     /// <summary>
     /// A player back after an hour or more finds the coins' gift waiting, and in every area of every room that shows it, it stands whole
     /// and a pixel clear of each button, bar and care item: on a tablet it stood half under the care items.
@@ -2536,7 +2582,7 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
-        (RoomAreas.MainRoomGarden, "FerrisWheel", EverySizeAttribute.Sizes), (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
+        (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
         (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),

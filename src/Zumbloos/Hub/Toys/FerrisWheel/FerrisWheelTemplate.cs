@@ -11,6 +11,10 @@ public static class FerrisWheelTemplate
     private const float HUB_HEIGHT = 2.95f;
     private const float RADIUS = 1.95f;
 
+    // The rim and the sun are drawn a little smaller than their pictures, so that the gondolas hang from the rim's edge and nothing
+    // of the wheel rises above a gondola at the top of its turn: under the buttons along the screen's top.
+    private const float WHEEL_SCALE = 0.88f;
+
     [ToyTemplate("FerrisWheel")]
     public static UnlockableItem Build(ContentBundle _content)
     {
@@ -18,8 +22,11 @@ public static class FerrisWheelTemplate
         var pieces = new ToyPieces(_content, WHEEL);
         pieces.Add(frame.Back, "base");
         var rotor = frame.Visual.AddChild("Rotor", 0, HUB_HEIGHT, -0.01f);
-        pieces.Add(rotor.AddChild("Rim").Add<SortingGroup>().Owner, "wheel", "bulbs-a", "bulbs-b");
+        var rim = rotor.AddChild("Rim").Add<SortingGroup>().Owner;
+        rim.Transform.LocalScale = new Vector3(WHEEL_SCALE);
+        pieces.Add(rim, "wheel", "bulbs-a", "bulbs-b");
         var hub = frame.Visual.AddChild("Hub", 0, HUB_HEIGHT, -0.02f).Add<SortingGroup>().Owner;
+        hub.Transform.LocalScale = new Vector3(WHEEL_SCALE);
         pieces.Add(hub, "rays");
         pieces.Add(pieces.Add(hub, "sun"), "eyes", "smile", "swirlL", "swirlR", "gasp");
 
