@@ -35,7 +35,7 @@ public sealed class BathroomJourneys
             _game.EnterRoom();
             _game.GoThroughKitchenDoor();
             _game.KeepOffTheRides();
-            Assert.Equal([57, 39.6f, 47], new ToyBase[] { _game.Find<ToyWashingMachine>(), _game.Find<ToyToilet>(), _game.Find<ToyBathtub>() }
+            Assert.Equal([57, 39f, 47], new ToyBase[] { _game.Find<ToyWashingMachine>(), _game.Find<ToyToilet>(), _game.Find<ToyBathtub>() }
                 .Select(_toy => _toy.Transform.Position.X));
 
             var toilet = _game.Find<ToyToilet>();

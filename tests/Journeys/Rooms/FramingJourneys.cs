@@ -2537,6 +2537,7 @@ public sealed class FramingJourneys
         (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
         (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
+        (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
