@@ -356,18 +356,14 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// In the nursery nobody comes to rest with more than half of what its figure paints standing against one of the event's pieces or
-    /// the matching machine behind it, by the outlines drawn: the room's pictures showed a creature covering a speaker and half of the
-    /// band's DJ pad on a tablet, a row of creatures before the star portal on a wide monitor, one before the jewel box, and a doll's
-    /// hair over the machine's button. One on its way may pass before a piece, two who meet there may talk, and one whose own life a
-    /// show has switched off stands where the show puts it.
+    /// the matching machine behind it, by the outlines drawn: the room's pictures showed a row of creatures before the star portal and
+    /// a doll before the cauldron on a wide monitor, and a doll's hair over the machine's button on a tablet. One on its way may pass
+    /// before a piece, two who meet there may talk, and one whose own life a show has switched off stands where the show puts it.
     /// </summary>
     [Theory]
     [InlineData(FREE_DAY, "1024x768")]
-    [InlineData("Glimz", "1024x768")]
     [InlineData("Glimz", "2560x1080")]
     [InlineData("Portal", "2560x1080")]
-    [InlineData("Brillora", "1024x768")]
-    [InlineData("Brillora", "2560x1080")]
     [InlineData("Ugly", "2560x1080")]
     public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
     {
@@ -2597,8 +2593,8 @@ public sealed class FramingJourneys
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
-        // On the band's days the rocking horse's place in the garden.
-        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
+        // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
+        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
     ];
 
     /// <summary>

@@ -38,8 +38,8 @@ public abstract partial class CharacterBase
     /// where it stands clear. One held up there, as by a neighbour standing still just past the button or by a toy's wall, would only
     /// be held up again on the same line: it walks on toward the far side of the floor's depth, round what stopped it, and passes
     /// through the neighbours it touches. One held up on its way to <paramref name="_heading"/> walks on that way, out by the stretch's
-    /// end on that side. One that would stop mostly hidden behind a piece before it, as the band's DJ pad, or mostly against one
-    /// behind it, as one held up by the matching machine's side, walks on to a spot of its own instead.
+    /// end on that side. One that would stop mostly hidden behind a piece before it, as the band's DJ pad, walks on to a spot of its
+    /// own instead.
     /// </summary>
     internal Vector2? WayOnFromUnderAButton(bool _heldUp = false, float? _heading = null)
     {
@@ -49,17 +49,14 @@ public abstract partial class CharacterBase
         float x = _heldUp && _heading is { } towards
             ? characterDispersionController.SpotOnTheWay(Position.X, towards, Clearance)
             : characterDispersionController.SpotAside(Position.X, ReachAside);
-        if (x == Position.X) return HiddenOrAgainstAPiece() ? characterDispersionController.GetNewRandomPosition(Clearance).XY : null;
+        if (x == Position.X)
+            return characterDispersionController.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true ? characterDispersionController.GetNewRandomPosition(Clearance).XY : null;
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
         if (!_heldUp) return spot;
         spot.Y = AcrossTheFloor(Position.Z);
         SlipPastNeighbours();
         return spot;
     }
-
-    private bool HiddenOrAgainstAPiece() =>
-        characterDispersionController!.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true
-        || characterDispersionController.AgainstSpot?.Invoke(OnFloorPlan(Position), Clearance) == true;
 
     /// <summary>
     /// Behind the buttons, in a crowd, the neighbours that hold one up may themselves be held up, or stand talking: the one held up

@@ -48,7 +48,7 @@ public sealed class CharacterDispersionController : IDisposable
     /// <summary>
     /// Whether a figure reaching so far either side of its x, standing at a spot (x, depth), would stand mostly against a piece behind
     /// it, covering it: the room gives its event's pieces and its matching machine. Such a spot comes forward on the floor until the
-    /// figure stands clear of them, with only its head over their foot; one still against them at the floor's front is drawn again.
+    /// figure stands clear of them, with only its head over their foot.
     /// </summary>
     public Func<Vector2, float, bool>? AgainstSpot { get; set; }
 
@@ -150,7 +150,7 @@ public sealed class CharacterDispersionController : IDisposable
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept.
             if (HidesSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
-            if (AgainstSpot is not null && !ForwardOfPieces(ref spot, _clearance) && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
+            while (spot.Y > MIN_Y_POS_ALLOWED && AgainstSpot?.Invoke(spot, _clearance) == true) spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, spot.Y - FORWARD_STEP);
             var clearance = ClearanceAt(spot);
             if (clearance <= bestClearance) continue;
             best = spot;
@@ -158,21 +158,6 @@ public sealed class CharacterDispersionController : IDisposable
         }
 
         return best.WithZ(0);
-    }
-
-    /// <summary>
-    /// Brings a spot against a piece forward on the floor until the figure stands clear of it; false where even the floor's front
-    /// leaves it against the piece (a tall piece standing forward), so that the spot is drawn again as a hidden one is.
-    /// </summary>
-    private bool ForwardOfPieces(ref Vector2 _spot, float _clearance)
-    {
-        while (AgainstSpot!(_spot, _clearance))
-        {
-            if (_spot.Y <= MIN_Y_POS_ALLOWED) return false;
-            _spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, _spot.Y - FORWARD_STEP);
-        }
-
-        return true;
     }
 
     /// <summary>

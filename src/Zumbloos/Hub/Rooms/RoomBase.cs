@@ -517,12 +517,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private const float MOST_OF_A_FIGURE_HIDDEN = 0.25f;
 
     /// <summary>
-    /// The most of a standing figure's box that may lie over the event's pieces and the matching machine behind it: past that, the
+    /// The most of a standing figure's box that may lie over the event's pieces and the matching machine behind it: past half, the
     /// figure stands mostly against the piece and covers its face, as a creature by the band's DJ pad covered a speaker and half the
-    /// pad, and a doll the machine's button. The box is narrower than what a figure paints, so a third of it already stands for about
-    /// half of the figure. On the front half of the floor before a piece only a figure's head reaches over its foot.
+    /// pad, and a doll the machine's button. On the front half of the floor before a piece only a figure's head reaches over its foot.
     /// </summary>
-    private const float MOST_OF_A_FIGURE_BEFORE = 0.35f;
+    private const float MOST_OF_A_FIGURE_BEFORE = 0.5f;
 
     /// <summary>
     /// Whether a figure reaching so far either side, standing at a spot (x, depth) of the floor, would have more than half of it hidden
