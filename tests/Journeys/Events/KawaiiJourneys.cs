@@ -235,8 +235,8 @@ public sealed class KawaiiJourneys
             var sweet = pieces.First(static _trash => _trash.TrashData.TrashType == TrashType.Candy);
             _game.ScrollTo(sweet.Owner);
             _game.Wait(0.8f);
-            _game.Tap(sweet.Owner);
-            _game.Until(() => !sweet.IsAlive, "the sweet to be tidied away");
+            // A creature may stand in front of it; a child taps where the sweet shows, or waits for it to walk on.
+            _game.TapUntil(_game.Reach(sweet), sweet, () => !sweet.IsAlive, "the sweet to be tidied away");
             Assert.DoesNotContain(sweet.TrashData, WorldSavedDataModule.Trash.GetRoomTrashes(RoomID.Main));
         }, KawaiiPlay.IN_THE_WINDOW);
     });

@@ -180,7 +180,14 @@ public sealed class GardenJourneys
                 _game.ScrollTo(shovel.Owner);
                 _game.Press(_game.Reach(((InteractableGardenItem)can).touchComponent));
                 _game.Wait(0.3f);
-                _game.Move(_game.Reach(thirsty.TouchComponent!), 1);
+                var over = _game.Reach(thirsty.TouchComponent!, can.Owner);
+                _game.Move(over, 1);
+                _game.Wait(0.3f);
+                // The can works where it hangs, a little beside the finger. Where a creature stands before part of the pot, the
+                // finger found the pot further aside, so that the can hung past its edge: a child brings the can over the pot's middle.
+                var pot = TouchShapes.Current.All.First(_shape => _shape.Owner.Get<Collideable>()?.Touchable == thirsty.TouchComponent).Bounds;
+                var hangs = can.Transform.Position.XY - Camera.Main!.ScreenToWorld(over).XY;
+                _game.Move(Camera.Main.WorldToScreen(new Vector3((pot.Min.XY + pot.Max.XY) / 2 - hangs, 0)).XY, 0.3f);
                 _game.Wait(0.3f);
                 _game.Release();
                 _game.Until(() => thirsty.WateringInProgress, "the sprout to be watered", 1);

@@ -355,16 +355,66 @@ public sealed class FramingJourneys
     private const float MOST_HIDDEN_BEHIND = 0.5f;
 
     /// <summary>
-    /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
-    /// over the figure's box, each counted where the figure's own shapes paint it.
+    /// In the nursery nobody comes to rest with more than half of what its figure paints standing against one of the event's pieces or
+    /// the matching machine behind it, by the outlines drawn: the room's pictures showed a row of creatures before the star portal and
+    /// a doll before the cauldron on a wide monitor, and a doll's hair over the machine's button on a tablet. One on its way may pass
+    /// before a piece, two who meet there may talk, and one whose own life a show has switched off stands where the show puts it.
     /// </summary>
-    private static (string? By, float Share) HiddenBehind(CharacterBase _one, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _pieces)
+    [Theory]
+    [InlineData(FREE_DAY, "1024x768")]
+    [InlineData("Glimz", "2560x1080")]
+    [InlineData("Portal", "2560x1080")]
+    [InlineData("Ugly", "2560x1080")]
+    public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
+    {
+        OnAnEventsDay(_day, _size, static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            List<SceneObject> standing = [room.itemsDisplay.MatchingMachine!.Owner, .. room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? []];
+            Dictionary<CharacterBase, (Vector3 At, float Since)> last = [];
+            Dictionary<string, float> covering = [];
+            for (var time = 0f; time < WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                ScreenSurface.OrderDrawing();
+                var pieces = standing.Where(static _piece => _piece.IsActiveInScene).SelectMany(_piece => Parts(_piece)).ToList();
+                var onFloor = Stage.Current.FindAll<CharacterBase>()
+                    .Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one) && !OnItsWay(_one) && _one is not AnimalBehaviour { State: AnimalState.Talking or AnimalState.None }).ToList();
+                foreach (var away in last.Keys.Except(onFloor).ToList()) last.Remove(away);
+                foreach (var one in onFloor)
+                {
+                    var at = one.Transform.Position;
+                    if (!last.TryGetValue(one, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[one] = (at, time);
+                    else if (time - seen.Since >= RESTING && HiddenBehind(one, pieces, _covering: true) is ({ } by, > MOST_STANDING_AGAINST and var share))
+                    {
+                        var what = $"{one.Owner.Name} {StateOf(one)} at x {at.X:0.00}, depth {at.Z:0.00} against {by}";
+                        covering[what] = MathF.Max(share, covering.GetValueOrDefault(what));
+                    }
+                }
+            }
+
+            Assert.True(covering.Count == 0, $"{_case}:\n{string.Join("\n", covering.Select(static _one => $"{_one.Key}: {_one.Value:P0} of it over the piece"))}");
+        }, _seed: _day == "Glimz" ? BAND_DAYS_SEED : null);
+    }
+
+    /// <summary>The most of a resting figure that may stand against a piece behind it.</summary>
+    private const float MOST_STANDING_AGAINST = 0.5f;
+
+    /// <summary>
+    /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
+    /// over the figure's box, each counted where the figure's own shapes paint it. Covering, it is how much of the figure the pieces
+    /// drawn before it paint behind it.
+    /// </summary>
+    private static (string? By, float Share) HiddenBehind(CharacterBase _one, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _pieces, bool _covering = false)
     {
         var figures = _one.Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view is { IsVisible: true, DrawnAs: > 0 }).ToList();
         if (figures.Count == 0 || Figure(_one) is not { } box || Clip(box, Camera.Main!.View) is not { Width: > 0, Height: > 0 } shown) return (null, 0);
         long order = figures.Max(static _view => _view.DrawnAs);
         var paints = figures.Select(StageFraming.Paints).ToList();
-        var before = _pieces.Where(_piece => _piece.Order > order && _piece.Box.Overlaps(shown)).ToList();
+        var before = _pieces.Where(_piece => (_covering ? _piece.Order < figures.Min(static _view => _view.DrawnAs) : _piece.Order > order) && _piece.Box.Overlaps(shown)).ToList();
         const int STEPS = 24;
         int seen = 0;
         Dictionary<string, int> by = [];
@@ -379,7 +429,7 @@ public sealed class FramingJourneys
             }
         }
 
-        return seen == 0 || by.Count == 0 ? (null, 0) : (string.Join(", ", by.Keys), by.Values.Sum() / (float)seen);
+        return seen == 0 || by.Count == 0 ? (null, 0) : (string.Join(", ", by.Keys.Order(StringComparer.Ordinal)), by.Values.Sum() / (float)seen);
     }
 
     public static TheoryData<string> EachEventAndTheFreeDay => [.. eventDays.Keys, "Free"];

@@ -45,6 +45,16 @@ public sealed class CharacterDispersionController : IDisposable
     /// </summary>
     public Func<Vector2, float, bool>? HidesSpot { get; set; }
 
+    /// <summary>
+    /// Whether a figure reaching so far either side of its x, standing at a spot (x, depth), would stand mostly against a piece behind
+    /// it, covering it: the room gives its event's pieces and its matching machine. Such a spot comes forward on the floor until the
+    /// figure stands clear of them, with only its head over their foot.
+    /// </summary>
+    public Func<Vector2, float, bool>? AgainstSpot { get; set; }
+
+    /// <summary>How far forward at a time a spot against a piece comes.</summary>
+    private const float FORWARD_STEP = 0.25f;
+
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
         var count = (int)((MathF.Abs(_maxWalkPosLeft) + MathF.Abs(_maxWalkPosRight)) / ZONE_SIZE + 0.5f);
@@ -140,6 +150,7 @@ public sealed class CharacterDispersionController : IDisposable
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept.
             if (HidesSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
+            while (spot.Y > MIN_Y_POS_ALLOWED && AgainstSpot?.Invoke(spot, _clearance) == true) spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, spot.Y - FORWARD_STEP);
             var clearance = ClearanceAt(spot);
             if (clearance <= bestClearance) continue;
             best = spot;

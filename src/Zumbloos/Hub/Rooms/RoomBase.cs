@@ -501,6 +501,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.KeepClear = FloorUnderFixedButtons;
         CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
         CharacterDispersionController.HidesSpot = HiddenBehindEventPieces;
+        CharacterDispersionController.AgainstSpot = AgainstEventPieces;
     }
 
     /// <summary>
@@ -516,24 +517,46 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private const float MOST_OF_A_FIGURE_HIDDEN = 0.25f;
 
     /// <summary>
+    /// The most of a standing figure's box that may lie over the event's pieces and the matching machine behind it: past half, the
+    /// figure stands mostly against the piece and covers its face, as a creature by the band's DJ pad covered a speaker and half the
+    /// pad, and a doll the machine's button. On the front half of the floor before a piece only a figure's head reaches over its foot.
+    /// </summary>
+    private const float MOST_OF_A_FIGURE_BEFORE = 0.5f;
+
+    /// <summary>
     /// Whether a figure reaching so far either side, standing at a spot (x, depth) of the floor, would have more than half of it hidden
     /// by the event's pieces that stand before it: a creature came to rest behind the band's DJ pad with only its hair over it.
     /// </summary>
-    private bool HiddenBehindEventPieces(Vector2 _spot, float _reach)
+    private bool HiddenBehindEventPieces(Vector2 _spot, float _reach) => CoverAt(_spot, _reach) is var (hidden, _, area) && hidden > MOST_OF_A_FIGURE_HIDDEN * area;
+
+    /// <summary>Whether such a figure would stand mostly against the event's pieces or the matching machine behind it, covering them.</summary>
+    private bool AgainstEventPieces(Vector2 _spot, float _reach) => CoverAt(_spot, _reach) is var (_, before, area) && before > MOST_OF_A_FIGURE_BEFORE * area;
+
+    /// <summary>
+    /// How much of a standing figure's box the event's pieces (and the matching machine) before it hide, how much of it lies over
+    /// those behind it, and the box's whole area.
+    /// </summary>
+    private (float Hidden, float Before, float Area) CoverAt(Vector2 _spot, float _reach)
     {
-        if (!HasHouseParts || itemsDisplay.EventItemsDisplayHandler?.GetItems() is not { Count: > 0 } pieces) return false;
+        if (!HasHouseParts) return (0, 0, 1);
+        var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
+        var machine = itemsDisplay.MatchingMachine?.Owner;
+        if (pieces is not { Count: > 0 } && machine is null) return (0, 0, 1);
         var feet = MathHelper.OnFloor(_spot.X, _spot.Y);
         var figure = new Rect(feet.X - FIGURE_WIDTH_PER_REACH * _reach / 2, feet.Y, FIGURE_WIDTH_PER_REACH * _reach, FIGURE_HEIGHT_PER_REACH * _reach);
-        var hidden = 0f;
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var piece = pieces[i].Owner;
-            if (!piece.IsActiveInScene || piece.Transform.Position.Z >= feet.Z || PaintedWhereItStands(piece) is not { } painted) continue;
-            var (from, to) = (Vector2.Max(figure.Min, painted.Min), Vector2.Min(figure.Max, painted.Max));
-            if (to.X > from.X && to.Y > from.Y) hidden += (to.X - from.X) * (to.Y - from.Y);
-        }
+        var (hidden, before) = (0f, 0f);
+        for (var i = 0; i < (pieces?.Count ?? 0); i++) Add(pieces![i].Owner);
+        if (machine is not null) Add(machine);
+        return (hidden, before, figure.Width * figure.Height);
 
-        return hidden > MOST_OF_A_FIGURE_HIDDEN * figure.Width * figure.Height;
+        void Add(SceneObject _piece)
+        {
+            if (!_piece.IsActiveInScene || _piece.Transform.Position.Z == feet.Z || PaintedWhereItStands(_piece) is not { } painted) return;
+            var (from, to) = (Vector2.Max(figure.Min, painted.Min), Vector2.Min(figure.Max, painted.Max));
+            if (to.X <= from.X || to.Y <= from.Y) return;
+            if (_piece.Transform.Position.Z < feet.Z) hidden += (to.X - from.X) * (to.Y - from.Y);
+            else before += (to.X - from.X) * (to.Y - from.Y);
+        }
     }
 
     /// <summary>What a piece paints of itself, measured again only once it has moved: its sways and dances stay about its place.</summary>

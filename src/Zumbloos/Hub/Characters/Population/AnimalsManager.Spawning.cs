@@ -72,7 +72,8 @@ public sealed partial class AnimalsManager
     {
         if (IsYoung(_life)) return GetNewEggPosition(_type);
         if (Saved.TryGetSavedAnimalPosition(_type, out var position)) Saved.RemoveAnimalPosition(_type);
-        else position = room.CharacterDispersionController.GetNewRandomPosition();
+        // A spot handed out is (x, depth, 0): its depth is where the spot was judged clear of the event's pieces and the machine.
+        else position = room.CharacterDispersionController.GetNewRandomPosition() is var spot ? new Vector3(spot.X, 0, spot.Y) : default;
         return OnFloor(ClampBetweenWalls(position.X), Maths.Clamp(position.Z, NEAREST_START_Z, 0));
     }
 
