@@ -68,6 +68,46 @@ public sealed class PainterTests : PictureTest
     }
 
     /// <summary>
+    /// A drawing of one filled shape fades and takes a tint on its own paint, with no layer and the pixels a layer gives it; shapes that
+    /// overlap still blend as one picture through a layer, so the one beneath does not show through the one above.
+    /// </summary>
+    [Fact]
+    public void One_filled_shape_fades_without_a_layer_and_overlapping_shapes_through_one()
+    {
+        const string GLOW = "<defs><radialGradient id='glow'><stop offset='0' stop-color='#ff0'/><stop offset='1' stop-color='#30c8'/></radialGradient></defs>";
+        const string BOX = "data-box='0 0 100 100' data-vector=''";
+        var one = Bundle.Sprite(Svg(GLOW + "<rect width='100' height='100' fill='url(#glow)'/>", BOX, "one"));
+        // The same shape with a second, unseen one beside it, which a layer blends as one picture.
+        var layered = Bundle.Sprite(Svg(GLOW + "<rect width='100' height='100' fill='url(#glow)'/><circle r='1' fill='#fff' fill-opacity='0'/>", BOX, "layered"));
+        var two = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/><rect x='50' width='50' height='100' fill='#00f'/>", BOX, "two"));
+        const int SIDE = 60;
+        var view = new Rect(0, -1, 1, 1);
+        var layers = 0;
+        Action<Painter> Drawn(Sprite _sprite, Color _tint) => _painter =>
+        {
+            var before = _painter.LayersOpened;
+            _painter.DrawSprite(_sprite, HERE, _tint);
+            layers += _painter.LayersOpened - before;
+        };
+
+        foreach (var tint in new[] { Color.White.WithAlpha(0.5f), new Color(1, 0.6f, 0.3f).WithAlpha(0.3f) })
+        {
+            using var alone = new RenderTexture(SIDE, SIDE);
+            using var throughLayer = new RenderTexture(SIDE, SIDE);
+            layers = 0;
+            alone.Paint(view, Drawn(one, tint));
+            Assert.Equal(0, layers);
+            throughLayer.Paint(view, Drawn(layered, tint));
+            Assert.Equal(1, layers);
+            Assert.InRange(Apart(alone, throughLayer).Max(static _pixel => _pixel.Difference), 0, 2 / 255f);
+        }
+
+        layers = 0;
+        Near(BLUE.WithAlpha(0.5f), ColorAt(0.75f, -0.5f, Drawn(two, Color.White.WithAlpha(0.5f))));
+        Assert.Equal(1, layers);
+    }
+
+    /// <summary>
     /// Round strokes drawn large are made of straight pieces and discs. They match the same strokes drawn from their recording, which
     /// a tint short of opaque asks for: curves, sharp and slight turns, open ends, thick and thin, and a stroke over another.
     /// </summary>

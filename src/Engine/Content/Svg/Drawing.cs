@@ -10,6 +10,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     // What every drawing that is not a vector has: made once, and shared, since a made value never changes.
     private static readonly Lazy<SKPath?> NO_SILHOUETTE = new(default(SKPath));
     private static readonly Lazy<IReadOnlyList<SvgStroke>?> NO_STROKES = new(default(IReadOnlyList<SvgStroke>));
+    private static readonly Lazy<SvgFill?> NO_FILL = new(default(SvgFill));
 
     public static Drawing Blank { get; } = new(new(default(SKPicture)), default, false, default, default);
 
@@ -25,6 +26,10 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
 
     /// <summary>For a vector drawing made only of plain round strokes, those strokes; otherwise null.</summary>
     public Lazy<IReadOnlyList<SvgStroke>?> Strokes { get; private init; } = NO_STROKES;
+
+    /// <summary>For a vector drawing that is one filled shape alone, that shape; otherwise null. It cannot cover itself, so it fades
+    /// and takes a tint on its own paint, with the same pixels as through a layer.</summary>
+    public Lazy<SvgFill?> Fill { get; private init; } = NO_FILL;
 
     /// <summary>
     /// The part of the box that its shapes reach, in the file's pixels, once they have been recorded; null before, or for no shapes. A
@@ -89,6 +94,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             DetachedFrom = again,
             Silhouette = Silhouette.IsValueCreated ? Silhouette : new(() => again.Value.Silhouette.Value),
             Strokes = Strokes.IsValueCreated ? Strokes : new(() => again.Value.Strokes.Value),
+            Fill = Fill.IsValueCreated ? Fill : new(() => again.Value.Fill.Value),
         };
     }
 
@@ -120,6 +126,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
                 IsVector = true,
                 Silhouette = new(again.Silhouette),
                 Strokes = new(again.Strokes),
+                Fill = new(again.Fill),
             };
         }
         catch (FormatException exception)
@@ -143,6 +150,8 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         public SKPath? Silhouette() => SvgSilhouette.Of(_element, Around());
 
         public IReadOnlyList<SvgStroke>? Strokes() => SvgStrokes.Of(_element, Around());
+
+        public SvgFill? Fill() => SvgFill.Of(_element, Around());
 
         // The same as the drawing was compiled in, which found no fault in it.
         private SvgContext Around() => SvgContext.Around(_element, _variables);

@@ -113,15 +113,21 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
     {
         if (_shape.Fill.IsNone || _shape.Finish == Finish.Line) return;
 
-        using var shader = _shape.Fill.Source is { } source
-            ? SvgShaders.Create(source, _shape, _path.TightBounds)
-            : HouseStyle.Shading(_shape, _path.TightBounds, _box);
-        var color = HouseStyle.FillColor(_shape).Faded(Opacity(_shape, "fill-opacity"));
+        using var shader = Filling(_path, _shape, _box, shapeOpacity, out var color);
         var paint = FreshPaint();
         (paint.IsAntialias, paint.Color, paint.Shader) = (true, color, shader);
         _canvas.DrawPath(_path, paint);
         paint.Shader = null;
         Cover(_box);
+    }
+
+    /// <summary>The colour and shading that a shape is filled with, under the opacity of what holds it.</summary>
+    internal static SKShader? Filling(SKPath _path, SvgContext _shape, SKRect _box, float _opacity, out SKColor _color)
+    {
+        _color = HouseStyle.FillColor(_shape).Faded(_opacity * _shape.ClassOpacity * SvgSyntax.Number(_shape.Inherited("fill-opacity") ?? "1"));
+        return _shape.Fill.Source is { } source
+            ? SvgShaders.Create(source, _shape, _path.TightBounds)
+            : HouseStyle.Shading(_shape, _path.TightBounds, _box);
     }
 
     private void Stroke(SKPath _path, SvgContext _shape, SKRect _box)

@@ -1,3 +1,4 @@
+using Engine.Content.Svg;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -509,13 +510,42 @@ public sealed partial class Painter
         var paint = brush.ForPicture(_tint, _material);
         var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
 
-        // Shapes that overlap are tinted and blended as one picture, as its pixels would be.
-        if (!isPlain) canvas.SaveLayer(target, paint);
+        // Shapes that overlap are tinted and blended as one picture, as its pixels would be. One filled shape cannot cover itself, so it
+        // takes its fading and tint on its own paint, the same pixels without a layer as large as its place on the screen: a dusk
+        // fading over the whole view made one of some 19 MB on a wide screen, which the graphics driver kept for the rest of the scene.
+        var single = !isPlain && paint.BlendMode == SKBlendMode.SrcOver ? _sprite.Drawing.Fill.Value : null;
+        var isLayered = !isPlain && single is null;
+        if (isLayered)
+        {
+            canvas.SaveLayer(target, paint);
+            LayersOpened++;
+        }
+
         var (x, y) = (target.Width / box.Width, target.Height / box.Height);
         canvas.Concat(SKMatrix.CreateScaleTranslation(x, y, target.Left - box.Left * x, target.Top - box.Top * y));
-        if (isPlain && IsLarge(canvas.TotalMatrix.MapRect(box)) && _sprite.Drawing.Strokes.Value is { } strokes) DrawStrokes(strokes);
+        if (single is not null) DrawFill(single, paint);
+        else if (isPlain && IsLarge(canvas.TotalMatrix.MapRect(box)) && _sprite.Drawing.Strokes.Value is { } strokes) DrawStrokes(strokes);
         else canvas.DrawPicture(shapes);
-        if (!isPlain) canvas.Restore();
+        if (isLayered) canvas.Restore();
+    }
+
+    /// <summary>How many layers the painter has opened to blend a drawing's shapes as one, each a target as large as its place.</summary>
+    public int LayersOpened { get; private set; }
+
+    private readonly SKPaint shapeFill = new() { IsAntialias = true };
+
+    /// <summary>Fills a drawing's one shape as its recording does, faded and tinted as the paint says.</summary>
+    private void DrawFill(SvgFill _fill, SKPaint _paint)
+    {
+        canvas.Save();
+        canvas.Concat(_fill.Matrix);
+        var alpha = _fill.Color.Alpha * _paint.Color.Alpha;
+        shapeFill.Color = _fill.Color.WithAlpha((byte)((alpha + 127) / 255));
+        shapeFill.Shader = _fill.Shader;
+        shapeFill.ColorFilter = _paint.ColorFilter;
+        canvas.DrawPath(_fill.Path, shapeFill);
+        (shapeFill.Shader, shapeFill.ColorFilter) = (null, null);
+        canvas.Restore();
     }
 
     /// <summary>False when there is nothing to draw: in a rehearsal, or under a scale of zero.</summary>
