@@ -1271,6 +1271,13 @@ public sealed class FramingJourneys
         var room = _game.Find<RoomBase>();
         var camera = room.CameraMovement;
 
+        // By the garden's left end no view has the hammock's pets under the care items: it trades places with the flower table,
+        // whose seats are emptied first, so that it stands on free floor with room beside it for the view to travel.
+        var table = Stage.Current.FindAll<Zumbloos.Area.Mall.ToyLoungeTable>().Single(static _table => _table.Owner.Name == "LoungeTableGardenFlower");
+        foreach (var seat in table.Owner.GetAllInChildren<Zumbloos.Hub.Toys.ToyBase>().Where(static _seat => _seat.State != Zumbloos.Hub.Toys.ToyState.Empty)) seat.TryForceRemove();
+        (hammock.Transform.Position, table.Transform.Position) = (hammock.Transform.Position with { X = table.Transform.Position.X }, table.Transform.Position with { X = hammock.Transform.Position.X });
+        _game.Step();
+
         // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along.
         FreeTheToyAndThePets(_game, room, hammock, "hammock");
 
@@ -2635,8 +2642,6 @@ public sealed class FramingJourneys
         (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
-        (RoomAreas.MallGarden, "BenchBed", ["2560x1080"]), (RoomAreas.MallGarden, "BenchBedRight", ["2560x1080"]),
-        (RoomAreas.MallGarden, "HammockSwing", ["1024x768", "1280x720"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
         (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),

@@ -79,8 +79,8 @@ public static class MallScenery
         // Garden
         Add("Birdbath", -40.5f, 1.6f, Tap.Shake(8), InteractionSounds.Glass, Spray);
         Add("Sunflower", -36, 1.6f, Tap.Shake(10), InteractionSounds.PlantLeaves, Leaves, _life: Sways);
-        Add("GardenButterfly", -31, 5.4f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
-        Add("WateringCan", -27.9f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
+        Add("GardenButterfly", -32.4f, 5.4f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("WateringCan", -29f, -2.6f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.9f);
         Add("GardenGnome", -45.1f, -2.6f, Tap.Jump(0.4f), InteractionSounds.Plastic, Stars);
         Add("Snail", -38.2f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Ladybird", -31.9f, 3.4f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
