@@ -18,6 +18,9 @@ public abstract partial class CharacterBase
     private const float PERCH_STEEPNESS = 0.2f;
     private const float SLIDE_OFF_SPEED = 2.5f;
 
+    // Slower than this across the room, one on the floor only settles where it stands; a walk or a push goes far faster.
+    private const float DRIFT_SPEED = 0.1f;
+
     private readonly Collider[] groundCheckOverlaps = new Collider[1];
     private float defaultMass = 1;
     private float? reachAside;
@@ -31,9 +34,9 @@ public abstract partial class CharacterBase
 
     /// <summary>
     /// Whether the character stands on the floor where it is, though it may drift along the floor's depth, as one in the beach pool
-    /// slides down the pool's slope: it stays where it stands across the room.
+    /// slides down the pool's slope, and a little across the room as the slope lets it settle: it stays about where it stands.
     /// </summary>
-    private bool IsStandingOnFloor => MathF.Abs(rb.Velocity.X) < 1e-5f && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f
+    private bool IsStandingOnFloor => MathF.Abs(rb.Velocity.X) < DRIFT_SPEED && MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) < 0.1f
         && (IsRestingOnFloor || (IsGrounded && MathF.Abs(MathHelper.GetZFromY(rb.Velocity.Y) - rb.Velocity.Z) < 1e-3f));
 
     public Body RigidBody => rb;
