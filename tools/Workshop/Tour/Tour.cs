@@ -44,6 +44,13 @@ internal sealed class Tour(GameDriver _game, string _folder)
 
     private const float STILL = 0.05f;
 
+    /// <summary>
+    /// Game seconds that a room's picture then waits at most, looking each tenth of one, for a moment when nobody stands across the
+    /// screen's left or right side and nobody behind the buttons: the room's creatures walk in and out of the view all the while, and
+    /// a picture taken as one is halfway through shows it cut by the side, as a player sees it only in passing.
+    /// </summary>
+    private const float MOST_PASSING_THE_SIDES = 6;
+
     /// <summary>Game seconds into the splash, where it shows itself whole: the maker's name has grown in letter by letter and
     /// its star has turned (by 2.2 s), and the opening, which hands over to the loading bar at 2.3 s, has not yet ended.</summary>
     private const float SPLASH = 2.25f;
@@ -331,11 +338,61 @@ internal sealed class Tour(GameDriver _game, string _folder)
             if (isOver)
             {
                 if (first is not null) Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to come out from behind the buttons.");
+                UntilNobodyAcrossTheSides(room, _picture);
                 return;
             }
 
             _game.Wait(MAKING_WAY_LOOK);
         }
+    }
+
+    /// <summary>
+    /// Waits, for a while at most, for a moment when nobody walking in or out of the view stands across the screen's sides, nor anyone
+    /// behind the buttons, and logs whom it waited for, or who still stands across a side when the wait is over.
+    /// </summary>
+    private void UntilNobodyAcrossTheSides(RoomBase _room, string _picture)
+    {
+        string? first = null;
+        for (var waited = 0f; ; waited += MAKING_WAY_LOOK)
+        {
+            var across = AcrossTheSides();
+            first ??= across.FirstOrDefault();
+            if (across.Count == 0 && BehindTheButtons(_room).Count == 0)
+            {
+                if (first is not null) Console.WriteLine($"{_picture}: waited {waited:0.0} s for {first} to walk clear of the screen's side.");
+                return;
+            }
+
+            if (waited >= MOST_PASSING_THE_SIDES)
+            {
+                Console.WriteLine($"{_picture}: after {MOST_PASSING_THE_SIDES} s, {string.Join("; ", across.DefaultIfEmpty("someone behind the buttons"))} still there.");
+                return;
+            }
+
+            _game.Wait(MAKING_WAY_LOOK);
+        }
+    }
+
+    /// <summary>Each one on the floor whose figure, as drawn on screen, stands across the screen's left or right side, with where.</summary>
+    private static List<string> AcrossTheSides()
+    {
+        var camera = Camera.Main!;
+        List<string> across = [];
+        foreach (var one in Stage.Current.FindAll<CharacterBase>())
+        {
+            if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
+            foreach (var figure in one.Owner.GetAllInChildren<SkeletonView>())
+            {
+                if (!figure.IsVisible) continue;
+                var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
+                var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
+                if (!(shown.X < 0 && shown.XMax > 0) && !(shown.X < Screen.Width && shown.XMax > Screen.Width)) continue;
+                across.Add($"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)})");
+                break;
+            }
+        }
+
+        return across;
     }
 
     /// <summary>
