@@ -1079,6 +1079,43 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A room's area opened from the map and left alone for half a minute has nobody resting cut by the screen's sides: whoever has
+    /// stood still on the floor for a second stands wholly in view or wholly out of it. Walking in from beyond the side is allowed.
+    /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, the
+    /// terrace by the ball pit on a tablet, the greenhouse's pet corner on a laptop, the bathroom by the mermaid bed, and the nursery
+    /// on the events' days. Each was one walking across the side, on its way to a spot far along the room.
+    /// </summary>
+    [Theory]
+    [InlineData(FREE_DAY, RoomAreas.MainRoomTrophy, "2560x1080")]
+    [InlineData("Christmas", RoomAreas.MainRoomTrophy, "2560x1080")]
+    [InlineData(FREE_DAY, RoomAreas.MainRoomTerrace, "1024x768")]
+    [InlineData(FREE_DAY, RoomAreas.OrangeryPet, "1280x720")]
+    [InlineData("Christmas", RoomAreas.OrangeryPet, "1280x720")]
+    [InlineData(FREE_DAY, RoomAreas.SecondBathroom, "2560x1080")]
+    [InlineData("Portal", RoomAreas.MainRoomNursery, "1024x768")]
+    [InlineData("Glimz", RoomAreas.MainRoomNursery, "1024x768")]
+    [InlineData("Ugly", RoomAreas.MainRoomNursery, "1280x720")]
+    [InlineData("Brillora", RoomAreas.MainRoomNursery, "2560x1080")]
+    public void Nobody_rests_cut_by_the_screens_sides_in_a_view_left_alone(string _day, RoomAreas _area, string _size)
+    {
+        AtAnAreaOnTheDay(_day, _area, _size, static (_game, _case, area) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            if (area != RoomAreas.MainRoomNursery)
+            {
+                var (scene, room, _) = roomAreas.Single(_view => _view.Item3 == area);
+                EnterTheMapToGoAnywhere(_game);
+                GoFromTheMap(_game, scene, (room, area));
+            }
+
+            var resting = RestingBehind(_game, ScreenSides, WATCHED / 2, static _walker => _walker.Owner.IsActiveInScene, Body, static (_side, _body) => !Apart(_side, _body));
+            Assert.True(resting.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", resting)}");
+        });
+    }
+
+    /// <summary>
     /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
     /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
     /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind
@@ -3046,6 +3083,11 @@ public sealed class FramingJourneys
     private static void AtAnAreaOnTheFreeDay(RoomAreas _area, string _size, Action<GameDriver, string, RoomAreas> _play) =>
         FreshProcess.Run($"{_area} {_size}", _play, static (_folder, _case, _play) =>
             Journey.Play(_folder, _game => _play(_game, _case, Enum.Parse<RoomAreas>(_case.Split(' ')[0])), OnTheDay($"{FREE_DAY} {_case.Split(' ')[1]}")));
+
+    /// <summary>The same on a free day or on the named event's day, handing the play its case ("day size area").</summary>
+    private static void AtAnAreaOnTheDay(string _day, RoomAreas _area, string _size, Action<GameDriver, string, RoomAreas> _play) =>
+        FreshProcess.Run($"{_day} {_size} {_area}", _play, static (_folder, _case, _play) =>
+            Journey.Play(_folder, _game => _play(_game, _case, Enum.Parse<RoomAreas>(_case.Split(' ')[2])), OnTheDay(_case)));
 
     /// <summary>Opens the map with its teleports taught, so that any room's area can be gone to from it.</summary>
     private static void EnterTheMapToGoAnywhere(GameDriver _game)
