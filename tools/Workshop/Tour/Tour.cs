@@ -363,9 +363,11 @@ internal sealed class Tour(GameDriver _game, string _folder)
                 return;
             }
 
-            if (waited >= MOST_PASSING_THE_SIDES)
+            // With no such moment, the picture waits on only for the buttons, as it did before: one walking in from beyond the
+            // screen's right side passes behind the care items meanwhile.
+            if (waited >= MOST_PASSING_THE_SIDES && (BehindTheButtons(_room).Count == 0 || waited >= MOST_PASSING_THE_SIDES + MOST_MAKING_WAY))
             {
-                Console.WriteLine($"{_picture}: after {MOST_PASSING_THE_SIDES} s, {string.Join("; ", across.DefaultIfEmpty("someone behind the buttons"))} still there.");
+                Console.WriteLine($"{_picture}: after {waited:0.0} s, {string.Join("; ", across.DefaultIfEmpty("someone behind the buttons"))} still there.");
                 return;
             }
 
