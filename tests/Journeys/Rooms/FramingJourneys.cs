@@ -2697,7 +2697,7 @@ public sealed class FramingJourneys
         (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
         (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
-        (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "2560x1080"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
