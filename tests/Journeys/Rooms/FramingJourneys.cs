@@ -2696,7 +2696,6 @@ public sealed class FramingJourneys
         (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
-        (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "2560x1080"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
