@@ -1183,6 +1183,59 @@ public sealed class FramingJourneys
         });
     }
 
+    /// <summary>
+    /// A creature on the beach pool's slope under a wide monitor's care items, still drifting a little across the room as it settles,
+    /// is clear of them once the second room has opened: the opening's last framing steps it aside. It waited behind the food box, the
+    /// cake and the flying hat, since one sliding down the slope at 0.002 a second across the room did not count as standing on the
+    /// floor. The room sets it down at the pool's end, where it was last; as the room comes out, it is kept there at that drift, as the
+    /// slope's slide carried one back under the care items after the room's first framing had stepped it aside.
+    /// </summary>
+    [Fact]
+    public void A_creature_drifting_on_the_beach_pools_slope_under_the_care_items_steps_clear_as_the_second_room_opens() =>
+        Journey.InTheFullHouse("2560x1080", static _game =>
+        {
+            const AnimalTypes SWIMMER = AnimalTypes.Vevodez;
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            var saved = CharactersSavedDataModule.Animals;
+            saved.SaveAnimalPosition(SWIMMER, new Vector3(POOLS_END_X, MathHelper.GetYFromZ(POOLS_END_Z), POOLS_END_Z));
+            saved.SetAnimalRoomID(SWIMMER, RoomID.Second);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+
+            // Until the room steps it aside, or opens with it there.
+            AnimalBehaviour? swimmer = null;
+            bool kept = false, held = true;
+            for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
+            {
+                Assert.True(time < 20, "the beach to open");
+                swimmer ??= Stage.Current.FindAll<RoomBase>().FirstOrDefault()?.AnimalsManager.FindAnimalByType(SWIMMER);
+                if (held && swimmer is { IsInBeachPool: true })
+                {
+                    held = !kept || MathF.Abs(swimmer.Position.X - POOLS_END_X) < STEPPED_ASIDE;
+                    if (held)
+                    {
+                        swimmer.TeleportCharacterToPos(swimmer.Position.WithX(POOLS_END_X));
+                        swimmer.RigidBody.Velocity = swimmer.RigidBody.Velocity with { X = SLOPES_DRIFT };
+                        kept = true;
+                    }
+                }
+
+                _game.Step();
+            }
+
+            Assert.True(kept, $"{SWIMMER} in the pool as the beach opens, not {swimmer?.Position}");
+            UntilTheViewStands(_game);
+            var covered = CreaturesUnderTheButtons("SecondBeach at 2560x1080").Where(static _fault => _fault.Contains(SWIMMER.ToString(), StringComparison.Ordinal)).ToList();
+            Assert.True(covered.Count == 0, string.Join("\n", covered));
+        });
+
+    /// <summary>
+    /// Where on the beach pool's slope the creature above is kept, under the care items of the beach's view on a wide monitor, how
+    /// fast it drifts across the room there, and how far a step aside takes it at the least.
+    /// </summary>
+    private const float POOLS_END_X = 88.9f, POOLS_END_Z = -0.75f, SLOPES_DRIFT = 0.002f, STEPPED_ASIDE = 0.3f;
+
     /// <summary>Glides the room's view to one of its areas by the house's map, as a player does, and waits until it is still.</summary>
     private static void GlideWithTheHouseMap(GameDriver _game, RoomAreas _area)
     {
@@ -2682,8 +2735,7 @@ public sealed class FramingJourneys
         (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MainRoomTrophy, "Cannon", ["2560x1080"]), (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
-        (RoomAreas.SecondBathroom, "Toilet", ["1280x720"]),
-        (RoomAreas.SecondBeach, "MushroomShower", EverySizeAttribute.Sizes), (RoomAreas.SecondBeach, "TrampolineFloater", ["1280x720", "2560x1080"]),
+        (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "2560x1080"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
