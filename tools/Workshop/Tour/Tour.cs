@@ -446,8 +446,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
     /// <summary>
     /// Where the area's view stands, each button, bar and care item across the room's floor there, and each toy in view by the box of
     /// what it paints, in world units, with the pieces that box meets. A box is the bounds of the toy's outline: a toy whose box meets
-    /// a piece may still paint clear of it, while one whose box meets none is clear. Every size's column of care items read beside
-    /// the toys shows at once where a toy can stand, or that no place of it clears them all.
+    /// a piece may still paint clear of it, while one whose box meets none is clear; of a toy whose box meets one, each picture that
+    /// does. Then the scenery in view that answers a tap, each by the box it draws. Every size's column of care items read beside the
+    /// toys and the scenery shows at once where a toy can stand, or that no place of it clears them all.
     /// </summary>
     private static IEnumerable<string> Spans(RoomBase _room, string _label)
     {
@@ -468,6 +469,25 @@ internal sealed class Tour(GameDriver _game, string _folder)
             int under = pieces.Count(box.Overlaps);
             yield return $"  {toy.Name} at x {toy.Transform.Position.X:0.00} paints x {box.X:0.00} to {box.XMax:0.00}, y {box.Y:0.00} to {box.YMax:0.00}"
                 + (under > 0 ? $", its box under {under} of them" : "");
+            if (under == 0) continue;
+
+            // Which of its pictures those are: a stage's dance mat on the floor before it, not its lamps, met the buttons in the corner.
+            foreach (var part in Zumbloos.Customization.StageFraming.PaintedParts(toy).Where(_part => pieces.Any(_part.Overlaps)).OrderBy(static _part => _part.X))
+                yield return $"    a picture of it at x {part.X:0.00} to {part.XMax:0.00}, y {part.Y:0.00} to {part.YMax:0.00}, under {pieces.Count(part.Overlaps)}";
+        }
+
+        // The scenery that answers a tap, which the opening keeps whole and clear as it does the toys: a pot or a balloon by a gap
+        // between toys leaves the care items less room than the toys alone show.
+        var scenery = _room.Owner.GetAllInChildren<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+            .Where(static _piece => _piece.Owner.IsActiveInScene)
+            .Select(static _piece => (_piece.Owner, Drawn: Zumbloos.Customization.StageFraming.Drawn(_piece.Owner)))
+            .Where(_piece => _piece.Drawn is { } box && box.XMax > left && box.X < right);
+        foreach (var (piece, drawn) in scenery.OrderBy(static _piece => _piece.Drawn!.Value.X))
+        {
+            var box = drawn!.Value;
+            int under = pieces.Count(box.Overlaps);
+            yield return $"  scenery {piece.Name} draws x {box.X:0.00} to {box.XMax:0.00}, y {box.Y:0.00} to {box.YMax:0.00}"
+                + (box.X < left || box.XMax > right ? ", cut at the screen's side" : "") + (under > 0 ? $", under {under} of them" : "");
         }
     }
 
