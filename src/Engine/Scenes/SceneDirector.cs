@@ -87,6 +87,7 @@ public static class SceneDirector
         Rasteriser.ReleaseUnusedFor(0.5f, _keptToo: true);
         Sprite.ForgetUnusedShapes();
         Rig.LetGoOfUnasked();
+        TableContracts.LetGo();
     }
 
     /// <summary>The caches' textures and the driver's releases, with what a collection since has finalised, and the C heap's freed pages.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tests.Content;
 
 public sealed class TableTests : PictureTest
@@ -74,6 +76,30 @@ public sealed class TableTests : PictureTest
         Assert.Equal(translated, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
         Assert.Equal([new Tuned(Step: new Step(2)) { Name = "b" }], rows);
     }
+
+    [Fact]
+    public void A_change_of_scene_lets_go_of_what_reading_a_table_learnt_of_its_type()
+    {
+        var learnt = Learn(Bundle, Write("leaf.json", """[{ "name": "a" }]"""));
+
+        SceneDirector.LetGoOfIdle();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(learnt.IsAlive, "the reflection of a table's type was still held after the change of scene");
+        Assert.Equal("b", Bundle.Table<Leaf[]>(Write("again.json", """[{ "name": "b" }]"""))[0].Name);
+    }
+
+    /// <summary>Reads a table and gives a member of its type as reflection has it, which stays the same object while anything holds it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Learn(ContentBundle _bundle, string _path)
+    {
+        Assert.Equal("a", _bundle.Table<Leaf[]>(_path)[0].Name);
+        return new WeakReference(typeof(Leaf).GetProperty(nameof(Leaf.Name)));
+    }
+
+    private sealed record Leaf(string Name);
 
     private readonly record struct Step(int From, int By = 3);
 
