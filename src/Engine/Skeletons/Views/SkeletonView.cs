@@ -13,6 +13,17 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private List<ReachAhead>? reachesAhead;
     private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
     private (Skin? Skin, int Version) clipPicturesLook;
+    private (Slot Slot, Attachment Attachment)[] faces = [];
+    private (Skin? Skin, int Version)? facesLook;
+    private int facesReady;
+
+    /// <summary>
+    /// Faces that the figures in view may make ready in one frame that a player sees, between them: a crowd that comes into view at
+    /// once has its faces made ready over a few frames rather than all in one. Behind the loading curtain there is no such bound.
+    /// </summary>
+    private const int FACES_PER_FRAME = 64;
+
+    private static (int Frame, int Left) facesLeft = (int.MinValue, 0);
 
     public Skeleton Skeleton { get; } = new(_rig);
     public Rig Rig => Skeleton.Rig;
@@ -54,7 +65,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         ahead.AddRange(Skeleton.AttachmentsOf(_clips));
     }
 
-    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying;
+    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < faces.Length || facesLook != Look;
 
     private bool IsPlaying
     {
@@ -194,6 +205,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     protected override void OnBecameInvisible()
     {
         hasAppeared = false;
+        facesReady = 0;
         Skeleton.Settle();
     }
 
@@ -215,13 +227,14 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     }
 
     /// <summary>
-    /// Makes ready what the coming clips show, at the size that the slot's bone shows it now: those it was asked to prepare for, and
-    /// the faces that the clips it plays and has queued bring out on their own, a blink's closed eyes or a grin, so that the frame on
-    /// which the face changes need not stop to make them.
+    /// Makes ready what the coming clips show, at the size that the slot's bone shows it now: those it was asked to prepare for, the
+    /// faces that the clips it plays and has queued bring out on their own, a blink's closed eyes or a grin, and the face that any of
+    /// the rig's faces shows as it starts, so that the frame on which the face changes need not stop to make them.
     /// </summary>
     private void PrepareAhead(Painter _painter, in Matrix3x2 _world)
     {
         foreach (var (slot, attachment) in ahead) PrepareOne(_painter, slot, attachment, _world);
+        PrepareFaces(_painter, _world);
 
         for (var track = 0; track < Player.TrackCount; track++)
         {
@@ -239,6 +252,59 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         }
     }
 
+    /// <summary>
+    /// Makes ready, once for each look and each time the figure comes into view, the pictures that the rig's faces show on their
+    /// first frame and those of its face at rest. A face that the game starts in an update, a grin when the figure is stroked, shows
+    /// on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made in that frame, and a
+    /// frame whose pictures run short of their time is drawn twice.
+    /// </summary>
+    private void PrepareFaces(Painter _painter, in Matrix3x2 _world)
+    {
+        var look = Look;
+        if (look != facesLook)
+        {
+            (faces, facesLook, facesReady) = (FirstFaces(), look, 0);
+        }
+
+        if (facesReady == faces.Length) return;
+        if (facesLeft.Frame != Time.Frame) facesLeft = (Time.Frame, Curtain.IsClosed ? int.MaxValue : FACES_PER_FRAME);
+        for (; facesReady < faces.Length && facesLeft.Left > 0; facesReady++)
+        {
+            var (slot, attachment) = faces[facesReady];
+            if (slot.Attachment == attachment) continue;
+            facesLeft.Left--;
+            PrepareOne(_painter, slot, attachment, _world);
+        }
+    }
+
+    /// <summary>The pictures that the rig's faces, the clips that add to whatever the body does, show in this look as each starts, and
+    /// those that the slots they change show at rest, where the face goes back to as a face ends.</summary>
+    private (Slot Slot, Attachment Attachment)[] FirstFaces()
+    {
+        HashSet<(Slot, Attachment)> found = [];
+        foreach (var clip in Rig.Clips.All)
+        {
+            if (!clip.IsAdditive) continue;
+            foreach (var (target, signal) in clip.States)
+            {
+                if (signal(0) is not { } state) continue;
+                foreach (var slot in Skeleton.Slots)
+                {
+                    if (slot.StateTarget != target) continue;
+                    Add(slot, slot.AttachmentFor(state));
+                    Add(slot, slot.AttachmentFor(slot.Data.RestState));
+                }
+            }
+        }
+
+        return [.. found];
+
+        void Add(Slot _slot, Attachment? _attachment)
+        {
+            for (var attachment = _attachment; attachment?.Page is not null; attachment = attachment.Over) found.Add((_slot, attachment));
+        }
+    }
+
     private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world)
     {
         if (Rig.Atlas.Request(_attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) return;
@@ -249,7 +315,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
     private (Slot Slot, Attachment Attachment)[] PicturesOf(Clip _clip)
     {
-        var look = (Skeleton.Skin, Version: (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
+        var look = Look;
         if (look != clipPicturesLook)
         {
             clipPictures.Clear();
@@ -259,6 +325,9 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         if (!clipPictures.TryGetValue(_clip, out var pictures)) clipPictures[_clip] = pictures = [.. Skeleton.AttachmentsOf([_clip])];
         return pictures;
     }
+
+    /// <summary>The figure's skin and the edits made to it and to the rig's default one: what its pictures depend on.</summary>
+    private (Skin? Skin, int Version) Look => (Skeleton.Skin, (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
 
     private void EndPreparing(Playback _started)
     {
