@@ -205,7 +205,6 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     protected override void OnBecameInvisible()
     {
         hasAppeared = false;
-        facesReady = 0;
         Skeleton.Settle();
     }
 
@@ -253,10 +252,10 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     }
 
     /// <summary>
-    /// Makes ready, once for each look and each time the figure comes into view, the pictures that the rig's faces show on their
-    /// first frame and those of its face at rest. A face that the game starts in an update, a grin when the figure is stroked, shows
-    /// on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made in that frame, and a
-    /// frame whose pictures run short of their time is drawn twice.
+    /// Makes ready, once for each look, the pictures that the rig's faces show on their first frame and those of its face at rest,
+    /// while the figure is in view or about to come into it. A face that the game starts in an update, a grin when the figure is
+    /// stroked, shows on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made in
+    /// that frame, and a frame whose pictures run short of their time is drawn twice.
     /// </summary>
     private void PrepareFaces(Painter _painter, in Matrix3x2 _world)
     {
