@@ -36,7 +36,7 @@ public sealed class SkeletonViewTests : PictureTest
             slots
               ear*
               cracks root -
-              mouth root -
+              mouth root rest
             """));
         new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
         view = new SceneObject("Pet").Spawn().AddSkeleton("Body", rig);

@@ -13,7 +13,6 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private List<ReachAhead>? reachesAhead;
     private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
     private (Skin? Skin, int Version) clipPicturesLook;
-    private (Slot Slot, Attachment Attachment)[] faces = [];
     private (Skin? Skin, int Version)? facesLook;
     private int facesReady;
 
@@ -65,7 +64,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         ahead.AddRange(Skeleton.AttachmentsOf(_clips));
     }
 
-    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < faces.Length || facesLook != Look;
+    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < Rig.FaceStates.Count || facesLook != Look;
 
     private bool IsPlaying
     {
@@ -260,47 +259,21 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private void PrepareFaces(Painter _painter, in Matrix3x2 _world)
     {
         var look = Look;
-        if (look != facesLook)
-        {
-            (faces, facesLook, facesReady) = (FirstFaces(), look, 0);
-        }
+        if (look != facesLook) (facesLook, facesReady) = (look, 0);
 
-        if (facesReady == faces.Length) return;
+        var faces = Rig.FaceStates;
+        if (facesReady == faces.Count) return;
         if (facesLeft.Frame != Time.Frame) facesLeft = (Time.Frame, Curtain.IsClosed ? int.MaxValue : FACES_PER_FRAME);
-        for (; facesReady < faces.Length && facesLeft.Left > 0; facesReady++)
+        for (; facesReady < faces.Count && facesLeft.Left > 0; facesReady++)
         {
-            var (slot, attachment) = faces[facesReady];
-            if (slot.Attachment == attachment) continue;
-            facesLeft.Left--;
-            PrepareOne(_painter, slot, attachment, _world);
-        }
-    }
-
-    /// <summary>The pictures that the rig's faces, the clips that add to whatever the body does, show in this look as each starts, and
-    /// those that the slots they change show at rest, where the face goes back to as a face ends.</summary>
-    private (Slot Slot, Attachment Attachment)[] FirstFaces()
-    {
-        HashSet<(Slot, Attachment)> found = [];
-        foreach (var clip in Rig.Clips.All)
-        {
-            if (!clip.IsAdditive) continue;
-            foreach (var (target, signal) in clip.States)
+            var (index, state) = faces[facesReady];
+            var slot = Skeleton.Slots[index];
+            for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
             {
-                if (signal(0) is not { } state) continue;
-                foreach (var slot in Skeleton.Slots)
-                {
-                    if (slot.StateTarget != target) continue;
-                    Add(slot, slot.AttachmentFor(state));
-                    Add(slot, slot.AttachmentFor(slot.Data.RestState));
-                }
+                if (attachment == slot.Attachment) continue;
+                facesLeft.Left--;
+                PrepareOne(_painter, slot, attachment, _world);
             }
-        }
-
-        return [.. found];
-
-        void Add(Slot _slot, Attachment? _attachment)
-        {
-            for (var attachment = _attachment; attachment?.Page is not null; attachment = attachment.Over) found.Add((_slot, attachment));
         }
     }
 
