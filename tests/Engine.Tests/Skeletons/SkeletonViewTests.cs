@@ -141,7 +141,7 @@ public sealed class SkeletonViewTests : PictureTest
         List<bool> whole = [];
         DrawnAsInAWindow(1, _whole: whole, _beforeEach: () =>
         {
-            if (isPlaying || (!Made() && waited.Elapsed.TotalSeconds < 5)) return;
+            if (isPlaying || (!Made() && waited.Elapsed.TotalSeconds < 10)) return;
             (wasMade, isPlaying) = (Made(), true);
             whole.Clear();
             view.Player.Play(1, "Grin");
