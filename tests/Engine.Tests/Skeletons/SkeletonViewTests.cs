@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Tests.Content;
 
 namespace Engine.Tests.Skeletons;
@@ -13,11 +14,12 @@ public sealed class SkeletonViewTests : PictureTest
             <circle id='spot' fill='#00f' cx='120' cy='-100' r='8'/>
             <circle id='crack' fill='#0f0' r='30'/>
             <circle id='tuft' fill='#0f0' cx='100' cy='-180' r='10'/>
+            <circle id='grin' fill='#f00' r='400'/>
             """, "style='--fur:#fff'", "parts");
         Write("kinds.vars", "Red $fur=#f00\nGreen $fur=#0f0");
         Write("kinds.skins", """
             vars kinds
-            default   ear*=parts#ear  cracks.crack1=parts#crack
+            default   ear*=parts#ear  cracks.crack1=parts#crack  mouth.grin=parts#grin
             _Kind     $fur=#000 ear*=parts#ear
             Red       :_Kind ear*+=parts#spot
             Bald      ear*=-
@@ -25,7 +27,7 @@ public sealed class SkeletonViewTests : PictureTest
             each      :_Kind
             """);
         Write("moves.clips", "clip Hop 1\n  root y ^-100\nclip Sway 1\n  root x 0:0 .2:50\n  ear* rot 0\nclip Stretch 1\n  root sx 0:1 1:1.5  sy 0:1 1:.5\n" +
-            "clip Crack 1\n  cracks show .5:crack1\nclip HideLeft 1\n  earL alpha 0");
+            "clip Crack 1\n  cracks show .5:crack1\nclip HideLeft 1\n  earL alpha 0\nclip Grin 1 add\n  mouth show 0:grin");
         var rig = Rig.Load(Write("pet.rig", """
             bones
               root 0 0
@@ -34,6 +36,7 @@ public sealed class SkeletonViewTests : PictureTest
             slots
               ear*
               cracks root -
+              mouth root rest
             """));
         new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
         view = new SceneObject("Pet").Spawn().AddSkeleton("Body", rig);
@@ -122,6 +125,31 @@ public sealed class SkeletonViewTests : PictureTest
             Assert.True(playing.ClipTime < 0.5f, $"the clip at {playing.ClipTime:0.00} s");
         });
         Near(Color.Clear, ColorAt(0, 0, view.Draw));
+    }
+
+    /// <summary>
+    /// A face that the game starts in an update, as a grin when the figure is stroked, shows on the clip's very first frame, which no
+    /// rehearsal has seen coming: its picture is made ready while the figure is in view, before anything plays it, so that the frame
+    /// on which it starts is drawn once and whole rather than stopping for a picture too large to make in its time.
+    /// </summary>
+    [Fact]
+    public void TheFaceThatAFaceStartsWithIsMadeReadyBeforeAnythingPlaysIt()
+    {
+        var grin = view.Rig.DefaultSkin!.Find(view.Skeleton.FindSlot("mouth")!.Data.Index, "grin")!.Page!.Material;
+        bool Made() => grin.MainTexture is { HasPixels: true, IsPreparing: false } picture && picture != Atlas.Placeholder;
+        var (waited, wasMade, isPlaying) = (Stopwatch.StartNew(), false, false);
+        List<bool> whole = [];
+        DrawnAsInAWindow(1, _whole: whole, _beforeEach: () =>
+        {
+            if (isPlaying || (!Made() && waited.Elapsed.TotalSeconds < 10)) return;
+            (wasMade, isPlaying) = (Made(), true);
+            whole.Clear();
+            view.Player.Play(1, "Grin");
+        }, _until: () => isPlaying && whole.Count > 0);
+
+        Assert.True(wasMade, "the grin made ready before its clip starts");
+        Assert.Equal([true], whole);
+        Near(RED, ColorAt(0, 0, view.Draw));
     }
 
     [Fact]

@@ -40,6 +40,15 @@ public sealed class Rig : IContent<Rig>
     public Atlas Atlas { get; }
     public ClipSet Clips { get; }
 
+    /// <summary>
+    /// The states that the rig's faces, the clips that add to whatever the body does, give as each starts to a slot that shows a
+    /// picture at rest, an eye or a mouth, and that slot's state at rest, which a face goes back to as it ends: by the slot's index,
+    /// found once. What a slot empty at rest brings out, a treat in the hand or a puff of breath, is not among them.
+    /// </summary>
+    internal IReadOnlyList<(int Slot, string State)> FaceStates => faceStates ??= FindFaceStates();
+
+    private (int Slot, string State)[]? faceStates;
+
     /// <summary>Where a placeholder is looked up when a skeleton's own skin lacks it.</summary>
     public Skin? DefaultSkin { get; }
 
@@ -137,6 +146,29 @@ public sealed class Rig : IContent<Rig>
     public RigSlot? FindSlot(string _name) => slotsByName.GetValueOrDefault(_name);
 
     public Clip? FindClip(string _name) => Clips.Find(_name);
+
+    private (int Slot, string State)[] FindFaceStates()
+    {
+        HashSet<(int, string)> found = [];
+        foreach (var clip in Clips.All)
+        {
+            if (!clip.IsAdditive) continue;
+            foreach (var (target, signal) in clip.States)
+            {
+                if (signal(0) is not { } state) continue;
+                foreach (var slot in Slots)
+                {
+                    var leader = slot;
+                    while (leader.Leader >= 0) leader = Slots[leader.Leader];
+                    if (Clips.PlaceOf(leader.Name) != target || leader.RestState == RigSlot.NOTHING) continue;
+                    found.Add((slot.Index, state));
+                    found.Add((slot.Index, leader.RestState));
+                }
+            }
+        }
+
+        return [.. found];
+    }
 
     public Clip Clip(string _name) => Clips[_name];
 

@@ -13,6 +13,16 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private List<ReachAhead>? reachesAhead;
     private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
     private (Skin? Skin, int Version) clipPicturesLook;
+    private (Skin? Skin, int Version)? facesLook;
+    private int facesReady;
+
+    /// <summary>
+    /// Faces that the figures in view may make ready in one frame that a player sees, between them: a crowd that comes into view at
+    /// once has its faces made ready over a few frames rather than all in one. Behind the loading curtain there is no such bound.
+    /// </summary>
+    private const int FACES_PER_FRAME = 64;
+
+    private static (int Frame, int Left) facesLeft = (int.MinValue, 0);
 
     public Skeleton Skeleton { get; } = new(_rig);
     public Rig Rig => Skeleton.Rig;
@@ -54,7 +64,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         ahead.AddRange(Skeleton.AttachmentsOf(_clips));
     }
 
-    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying;
+    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < Rig.FaceStates.Count || facesLook != Look;
 
     private bool IsPlaying
     {
@@ -215,13 +225,14 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     }
 
     /// <summary>
-    /// Makes ready what the coming clips show, at the size that the slot's bone shows it now: those it was asked to prepare for, and
-    /// the faces that the clips it plays and has queued bring out on their own, a blink's closed eyes or a grin, so that the frame on
-    /// which the face changes need not stop to make them.
+    /// Makes ready what the coming clips show, at the size that the slot's bone shows it now: those it was asked to prepare for, the
+    /// faces that the clips it plays and has queued bring out on their own, a blink's closed eyes or a grin, and the face that any of
+    /// the rig's faces shows as it starts, so that the frame on which the face changes need not stop to make them.
     /// </summary>
     private void PrepareAhead(Painter _painter, in Matrix3x2 _world)
     {
         foreach (var (slot, attachment) in ahead) PrepareOne(_painter, slot, attachment, _world);
+        PrepareFaces(_painter, _world);
 
         for (var track = 0; track < Player.TrackCount; track++)
         {
@@ -239,6 +250,33 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         }
     }
 
+    /// <summary>
+    /// Makes ready, once for each look, the pictures that the rig's faces show on their first frame and those of its face at rest,
+    /// while the figure is in view or about to come into it. A face that the game starts in an update, a grin when the figure is
+    /// stroked, shows on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made in
+    /// that frame, and a frame whose pictures run short of their time is drawn twice.
+    /// </summary>
+    private void PrepareFaces(Painter _painter, in Matrix3x2 _world)
+    {
+        var look = Look;
+        if (look != facesLook) (facesLook, facesReady) = (look, 0);
+
+        var faces = Rig.FaceStates;
+        if (facesReady == faces.Count) return;
+        if (facesLeft.Frame != Time.Frame) facesLeft = (Time.Frame, Curtain.IsClosed ? int.MaxValue : FACES_PER_FRAME);
+        for (; facesReady < faces.Count && facesLeft.Left > 0; facesReady++)
+        {
+            var (index, state) = faces[facesReady];
+            var slot = Skeleton.Slots[index];
+            for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
+            {
+                if (attachment == slot.Attachment) continue;
+                facesLeft.Left--;
+                PrepareOne(_painter, slot, attachment, _world);
+            }
+        }
+    }
+
     private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world)
     {
         if (Rig.Atlas.Request(_attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) return;
@@ -249,7 +287,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
     private (Slot Slot, Attachment Attachment)[] PicturesOf(Clip _clip)
     {
-        var look = (Skeleton.Skin, Version: (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
+        var look = Look;
         if (look != clipPicturesLook)
         {
             clipPictures.Clear();
@@ -259,6 +297,9 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         if (!clipPictures.TryGetValue(_clip, out var pictures)) clipPictures[_clip] = pictures = [.. Skeleton.AttachmentsOf([_clip])];
         return pictures;
     }
+
+    /// <summary>The figure's skin and the edits made to it and to the rig's default one: what its pictures depend on.</summary>
+    private (Skin? Skin, int Version) Look => (Skeleton.Skin, (Skeleton.Skin?.Version ?? 0) + (Rig.DefaultSkin?.Version ?? 0));
 
     private void EndPreparing(Playback _started)
     {
