@@ -36,8 +36,8 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: twice the world's reach.</summary>
     private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_WORLD_REACH_PIXELS;
 
-    /// <summary>Pixels a frame, 720 a second, past which the view counts as swept along by a fling or a glide rather than dragged
-    /// slowly or easing to rest.</summary>
+    /// <summary>Pixels a frame, 720 a second at 60 frames, past which the view counts as swept along by a fling or a glide rather
+    /// than dragged slowly or easing to rest.</summary>
     private const float SWEPT_PIXELS_PER_FRAME = 12;
 
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
