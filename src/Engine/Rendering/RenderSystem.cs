@@ -36,6 +36,10 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The most pixels by which a moving view's surroundings reach ahead of it, across and down: twice the world's reach.</summary>
     private static readonly Vector2 MOST_LEAD_PIXELS = 2 * MOST_WORLD_REACH_PIXELS;
 
+    /// <summary>Pixels a frame, 720 a second at 60 frames, past which the view counts as swept along by a fling or a glide rather
+    /// than dragged slowly or easing to rest.</summary>
+    private const float SWEPT_PIXELS_PER_FRAME = 12;
+
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
     /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
@@ -181,8 +185,10 @@ internal sealed class RenderSystem : EngineSystem
         // What a zoom out at a touch would add to the view, at the scale that it would be shown at. What reaches into the surroundings
         // is made ready there already, at a scale that serves the wider view too, or in part; making all of it again at the wider
         // view's scale would keep a wide window's ground ready twice over. The rest waits for no turn, but a couple of frames apart: a
-        // view that glides would bring the wider view's edge past a picture before its turn came round.
-        if (ZoomedOut(camera) is { } wide)
+        // view that glides would bring the wider view's edge past a picture before its turn came round. A view swept along faster
+        // than a drag keeps nothing ready for a zoom out: the wider view's edge sweeps along with it, so what it held would be made
+        // and let go of again within moments, and a pinch stops the sweep before it widens the view, which then makes them ready.
+        if (!IsSwept(view) && ZoomedOut(camera) is { } wide)
         {
             _painter.Begin(_canvas, wide, Screen.Size);
             (_painter.Surroundings, _painter.RehearsesZoomedOut) = (wide, true);
@@ -329,6 +335,9 @@ internal sealed class RenderSystem : EngineSystem
             wide.Height > bounds.Height ? bounds.Center.Y : Math.Clamp(wide.Center.Y, bounds.Y + wide.Height / 2, bounds.YMax - wide.Height / 2));
         return Rect.FromCenter(centre, wide.Size);
     }
+
+    /// <summary>Whether the main view moved faster than <see cref="SWEPT_PIXELS_PER_FRAME"/> in the last frame, on the screen.</summary>
+    private bool IsSwept(Rect _view) => pace.Length() * Screen.Height / _view.Height > SWEPT_PIXELS_PER_FRAME;
 
     /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
     private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));

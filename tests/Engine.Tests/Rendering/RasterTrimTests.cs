@@ -818,6 +818,36 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A view swept along faster than a finger drags it, as a fling sweeps the map, keeps nothing ready for a zoom out: the wider
+    /// view's edge sweeps along with it, so what it made ready there would go again within moments, and at the end of the map's lap
+    /// it held some 12 MB at 2560 x 1080. Once the view keeps still, what a zoom out would add is made ready at its scale again.
+    /// </summary>
+    [Fact]
+    public void A_swept_view_keeps_nothing_ready_for_a_zoom_out_until_it_keeps_still()
+    {
+        Screen.Resize(2560, 1080);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        camera.ZoomedOutSize = 2 * camera.OrthographicSize;
+
+        // Beside the surroundings across, which reach 17.8 units, and within the wider view's 23.7 once the view has risen to about 19;
+        // the view rises 54 pixels a frame, a fling's pace, to 30 and stops there.
+        var band = new SceneObject("band").At(20, 30).Spawn()
+            .AddSprite("band", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", "band")));
+        var askedAt = float.NaN;
+        DrawnAsInAWindow(70, () =>
+        {
+            var y = camera.Owner.Transform.Position.Y;
+            if (y < 30) camera.Owner.Transform.Position += new Vector3(0, 0.5f, 0);
+            else if (float.IsNaN(askedAt)) return;
+            if (float.IsNaN(askedAt) && Scales(band.Sprite!).Count > 0) askedAt = y;
+        }, () =>
+        {
+            Assert.True(float.IsNaN(askedAt), $"The band was made ready while the view swept past it, at y {askedAt}.");
+            Assert.Equal(0.54f, Assert.Single(Scales(band.Sprite!, _madeOnly: true)), 0.06f);
+        }, () => Scales(band.Sprite!, _madeOnly: true).Count > 0);
+    }
+
+    /// <summary>
     /// A camera that a touch zooms far out, as the map's, has each picture it has drawn keep a small copy of itself. Zoomed in and taken
     /// far off, the view lets go of the houses it showed; a jump back to the zoomed-out view, as the bench's lap makes, finds more of
     /// them again than the frame has room to make, and the copies stand in for those at once rather than the frame waiting. What the
