@@ -352,6 +352,44 @@ public sealed class FramingJourneys
     });
 
     /// <summary>
+    /// On the plush toys' days the star lamp, which stands behind the cat box, is drawn behind it wherever the two paint the same point:
+    /// on a wide monitor its pole stood over the box's open flap.
+    /// </summary>
+    [Fact]
+    public void On_the_plush_toys_days_the_star_lamp_is_drawn_behind_the_cat_box() => OnAnEventsDay("Kawaii", "2560x1080", static (_game, _case) =>
+    {
+        _game.EnterRoom();
+        _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+        CloseWelcomes(_game);
+        _game.Wait(1);
+        ScreenSurface.OrderDrawing();
+        var box = Parts(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiCatBox>().Owner);
+        var lamp = Parts(_game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiLampBackgroundItem>().Owner);
+        Assert.NotEmpty(box);
+        Assert.NotEmpty(lamp);
+        var over = lamp.SelectMany(_lamp => box.Where(_box => _lamp.Order > _box.Order && PaintTogether(_lamp, _box)).Select(_box => $"the lamp's {_lamp.Owner.Name} over the box's {_box.Owner.Name}"))
+            .Distinct().ToList();
+        Assert.True(over.Count == 0, $"{_case}: {string.Join(", ", over)}");
+
+        static bool PaintTogether((Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _one, (Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _other)
+        {
+            if (!_one.Box.Overlaps(_other.Box)) return false;
+            var both = Rect.FromMinMax(Vector2.Max(_one.Box.Min, _other.Box.Min), Vector2.Min(_one.Box.Max, _other.Box.Max));
+            const int STEPS = 16;
+            for (int i = 0; i < STEPS; i++)
+            {
+                for (int j = 0; j < STEPS; j++)
+                {
+                    var point = both.Min + new Vector2((i + 0.5f) / STEPS * both.Width, (j + 0.5f) / STEPS * both.Height);
+                    if (_one.Covers(point) && _other.Covers(point)) return true;
+                }
+            }
+
+            return false;
+        }
+    });
+
+    /// <summary>
     /// On the plush toys' days the party's bed stands clear of the care items as the nursery opens, by the box of what it paints: on a
     /// tablet, once the view had slid on to the event's pieces, its back showed a strip under the flying hat and the cake; on a laptop
     /// it stands wholly beyond the view's edge, and on a wide monitor whole just before them.
