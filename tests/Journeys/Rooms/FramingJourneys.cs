@@ -351,6 +351,71 @@ public sealed class FramingJourneys
         Assert.True(!lamp.Overlaps(machine), $"The star lamp paints x {lamp.X:0.00} to {lamp.XMax:0.00} over the matching machine's x {machine.X:0.00} to {machine.XMax:0.00}.");
     });
 
+    /// <summary>
+    /// On the plush toys' days the star lamp, which stands behind the cat box, is drawn behind it wherever the two paint the same point:
+    /// on a wide monitor its pole stood over the box's open flap.
+    /// </summary>
+    [Fact]
+    public void On_the_plush_toys_days_the_star_lamp_is_drawn_behind_the_cat_box() => OnAnEventsDay("Kawaii", "2560x1080", static (_game, _case) =>
+    {
+        _game.EnterRoom();
+        _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+        CloseWelcomes(_game);
+        _game.Wait(1);
+        ScreenSurface.OrderDrawing();
+        var box = Parts(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiCatBox>().Owner);
+        var lamp = Parts(_game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiLampBackgroundItem>().Owner);
+        Assert.NotEmpty(box);
+        Assert.NotEmpty(lamp);
+        var over = lamp.SelectMany(_lamp => box.Where(_box => _lamp.Order > _box.Order && PaintTogether(_lamp, _box)).Select(_box => $"the lamp's {_lamp.Owner.Name} over the box's {_box.Owner.Name}"))
+            .Distinct().ToList();
+        Assert.True(over.Count == 0, $"{_case}: {string.Join(", ", over)}");
+
+        static bool PaintTogether((Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _one, (Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _other)
+        {
+            if (!_one.Box.Overlaps(_other.Box)) return false;
+            var both = Rect.FromMinMax(Vector2.Max(_one.Box.Min, _other.Box.Min), Vector2.Min(_one.Box.Max, _other.Box.Max));
+            const int STEPS = 16;
+            for (int i = 0; i < STEPS; i++)
+            {
+                for (int j = 0; j < STEPS; j++)
+                {
+                    var point = both.Min + new Vector2((i + 0.5f) / STEPS * both.Width, (j + 0.5f) / STEPS * both.Height);
+                    if (_one.Covers(point) && _other.Covers(point)) return true;
+                }
+            }
+
+            return false;
+        }
+    });
+
+    /// <summary>
+    /// On the plush toys' days the party's bed stands clear of the care items as the nursery opens, by the box of what it paints: on a
+    /// tablet, once the view had slid on to the event's pieces, its back showed a strip under the flying hat and the cake; on a laptop
+    /// it stands wholly beyond the view's edge, and on a wide monitor whole just before them.
+    /// </summary>
+    [Theory]
+    [InlineData("1024x768")]
+    [InlineData("2560x1080")]
+    public void On_the_plush_toys_days_the_party_bed_stands_clear_of_the_care_items(string _size) => OnAnEventsDay("Kawaii", _size, static (_game, _case) =>
+    {
+        _game.EnterRoom();
+        _game.Wait(2);
+        CloseWelcomes(_game);
+        _game.UntilVisible("MapButton");
+        UntilTheViewStands(_game);
+
+        // On a tablet the view then slides on to show the event's pieces.
+        _game.Wait(EVENTS_VIEW_SLIDES_IN);
+        UntilTheViewStands(_game);
+        var bed = ScreenRect(StageFraming.Painted(_game.Find<Zumbloos.LTE.KawaiiEvent.EventArea.KawaiiPromoBed>().Owner)!.Value);
+        var under = ShownCareButtons().Where(_item => _item.Rect.Overlaps(bed)).Select(static _item => $"{_item.Name} at {Span(_item.Rect)}").ToList();
+        Assert.True(under.Count == 0, $"{_case}: the party's bed paints {Span(bed)}, under {string.Join(", ", under)}.");
+    });
+
+    /// <summary>Seconds within which the nursery's view has slid on from its opening to the event's pieces.</summary>
+    private const float EVENTS_VIEW_SLIDES_IN = 12;
+
     /// <summary>The most of a resting figure that an event's piece standing before it may hide.</summary>
     private const float MOST_HIDDEN_BEHIND = 0.5f;
 
@@ -2739,8 +2804,8 @@ public sealed class FramingJourneys
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
-        // On the band's days the rocking horse's place in the garden, and on the Kawaii days the party's bed in the nursery.
-        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]), (RoomAreas.MainRoomNursery, "KawaiiPromoBed", ["1024x768"]),
+        // On the band's days the rocking horse's place in the garden.
+        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
     ];
 
     /// <summary>

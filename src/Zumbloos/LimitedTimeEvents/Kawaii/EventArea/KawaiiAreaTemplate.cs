@@ -19,13 +19,16 @@ public static class KawaiiAreaTemplate
     public const string FOLDER = "events/kawaii";
     public const float CAT_BOX_X = -4.5f;
     public const float SPEAKER_X = 0.55f;
-    public const float BED_X = 6.98f;
+    public const float BED_X = 7.0f;
     /// <summary>The lamp stands in the gap between the cat box and the speaker: before the machine, it hid the egg window.</summary>
     public const float LAMP_X = -3.45f;
     public const float PLACE_SPACING = 2.0f * BED_SCALE;
 
-    /// <summary>The bed at this size stands whole on a wide monitor's first view and wholly beyond a laptop's.</summary>
-    private const float BED_SCALE = 0.9f;
+    /// <summary>
+    /// The bed at this size stands whole on a wide monitor's first view, before the care items, and wholly beyond a laptop's; on a
+    /// tablet, in the view of the event's pieces, it starts just past the care items: larger, its back showed under the flying hat.
+    /// </summary>
+    private const float BED_SCALE = 0.74f;
 
     /// <summary>
     /// The cat box's flaps and shadow end before the care items on a tablet, with the speaker out of sight beyond the edge, and it
@@ -153,6 +156,8 @@ public static class KawaiiAreaTemplate
     {
         const string ART = FOLDER + "/lamp";
         var root = new SceneObject("KawaiiLamp");
+        // Drawn as one thing at its place behind the cat box, so that the box's flap stands before the pole and a creature before it.
+        root.Add<SortingGroup>();
         var holder = root.AddChild("Lamp");
         holder.Transform.LocalScale = new Vector3(0.85f);
         Pieces.Build(_content, ART, holder, "shadow pole");
