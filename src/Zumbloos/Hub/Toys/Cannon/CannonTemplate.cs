@@ -11,12 +11,14 @@ public static class CannonTemplate
     [ToyTemplate("Cannon")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("Cannon", 3.2f, 3.4f);
+        // A short carriage, its wheels close under a barrel that leans only a little: the row by the kitchen door holds the stage,
+        // the easel and the hedgehog's spot, and a wide monitor's care items stand right after the cannon, before the door.
+        var frame = new ToyFrame("Cannon", 2.7f, 3.4f);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "shadow", "stand");
 
         var barrel = new ToyCarrier(frame, "Barrel", 0, 0.95f);
-        barrel.Pivot.LocalAngle = 16;
+        barrel.Pivot.LocalAngle = 10;
         var bore = pieces.Add(barrel.Back, "bore");
         var tube = pieces.Add(barrel.Front, "tube");
         pieces.Add(tube, "eyes", "smile");
