@@ -198,7 +198,10 @@ public sealed class BounceJourneys
         });
     });
 
-    /// <summary>The hammock swings its creature to a creaking loop with the free pets beside it; a tap sways it and it idles again.</summary>
+    /// <summary>
+    /// The hammock swings its creature to a creaking loop with the free pets beside it, the cloth's front edge across the creature's
+    /// lap, not its face; a tap sways it and it idles again.
+    /// </summary>
     [Fact]
     public void The_hammock_swings_its_creature_to_a_creak_the_pets_join_and_a_tap_sways_it() => FreshProcess.Run(static _folder =>
     {
@@ -212,6 +215,8 @@ public sealed class BounceJourneys
 
             var rider = _game.Board(hammock);
             Assert.Equal(hammock.activeAnim, BagClip(hammock));
+            var (lip, body) = (OnScreen(hammock.Owner.Find("Lip")!), OnScreen(rider.Owner));
+            Assert.True(lip.YMax < body.Center.Y, $"the cloth's front edge reaches {lip.YMax:0} px, over the rider's middle at {body.Center.Y:0} ({body.Y:0} to {body.YMax:0})");
             Assert.Single(Playing("HammockIdle"));
             Assert.Equal(Math.Min(2, pets.Length), hammock.petHandler.PetsInToy);
             var (left, right) = _game.Watch(2, () => rider.Position.X);
@@ -354,6 +359,14 @@ public sealed class BounceJourneys
                 }
             });
         });
+    }
+
+    /// <summary>Where what an object draws shows on the screen, in pixels from the bottom left.</summary>
+    private static Rect OnScreen(SceneObject _object)
+    {
+        var world = _object.GetAllInChildren<Renderer>().Where(static _renderer => _renderer.Owner.IsActiveInScene)
+            .Select(static _renderer => _renderer.WorldBounds).Aggregate(static (_all, _one) => _all.Union(_one));
+        return Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main!.WorldToScreen(world.Max).XY);
     }
 
     private static List<AudioSource> Loops() => [.. Playing("HammockIdle"), .. Playing("MallSwingLoop")];

@@ -149,7 +149,7 @@ public sealed class PopupJourneys
     /// that corner, instead of opening a list with nothing left to do.
     /// </summary>
     [Theory]
-    [InlineData(RoomAreas.OrangeryTrees, 112f)]
+    [InlineData(RoomAreas.OrangeryTrees, 117.11f)]
     [InlineData(RoomAreas.OrangeryPet, 86f)]
     public void A_shut_area_whose_tasks_are_all_done_leads_into_its_room(RoomAreas _area, float _cameraX)
     {

@@ -2799,7 +2799,6 @@ public sealed class FramingJourneys
     [
         (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
-        (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
         (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "2560x1080"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
         (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),

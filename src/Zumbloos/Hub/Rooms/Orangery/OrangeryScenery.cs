@@ -86,13 +86,13 @@ public static class OrangeryScenery
         Add("TennisBall", 91, -2.5f, Tap.Jump(0.7f), InteractionSounds.BallBounce, Dust);
         Add("Yarn", 95, -2.6f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("Oranges", 101.2f, 4.9f, Tap.Fall(3.6f), InteractionSounds.Vegetables, Leaves);
-        Add("Hedgehog", 107.5f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, Leaves, _life: Breathes);
         Add("BirdHouse", 109.8f, 1.5f, Tap.Shake(6), InteractionSounds.WoodShake, Leaves);
-        Add("OrchardButterfly", 110.5f, 5.35f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
+        Add("OrchardButterfly", 114.4f, 3.9f, Tap.Fly(-3, 2), InteractionSounds.Rustle, Sparkles, _life: Flutters);
         Add("Bunny", 115.9f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("Pinwheel", 117.3f, -2.2f, Tap.Shake(18), InteractionSounds.Rustle, Sparkles);
         Add("PinwheelHead", 117.3f, -1.1f, Tap.Shake(45), InteractionSounds.Rustle, Sparkles, _life: Spins);
         Add("HedgeLadybird", 119.5f, 3.1f, Tap.Fly(2, 1.5f), InteractionSounds.Rustle, YellowHearts, _life: Breathes);
+        Add("Hedgehog", 119.6f, -2.6f, Tap.Squash(), InteractionSounds.TapPlushy, Leaves, _life: Breathes);
         Add("MoreOranges", 121.6f, 4.9f, Tap.Fall(3.6f), InteractionSounds.Vegetables, Leaves);
 
         InteractableBackgroundItem Add(

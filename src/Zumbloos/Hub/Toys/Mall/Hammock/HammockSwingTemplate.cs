@@ -18,7 +18,7 @@ public static class HammockSwingTemplate
         var frame = new ToyFrame("HammockSwing", 5.4f, 3.6f);
         var view = frame.Back.AddSkeleton("Hammock", Rig.Load($"{FOLDER}/hammock"));
         var bed = view.AddBoneFollower("Bed", BED_BONE);
-        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(bed, 0, 0));
+        frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(bed, 0, 0.6f));
         frame.AddEntrance(2);
 
         var lip = frame.Front.AddChild("Lip");
