@@ -365,6 +365,9 @@ public sealed class FramingJourneys
     [InlineData("Glimz", "2560x1080")]
     [InlineData("Portal", "2560x1080")]
     [InlineData("Ugly", "2560x1080")]
+    [InlineData("Glimz", "1024x768")]
+    [InlineData("Brillora", "1024x768")]
+    [InlineData("Brillora", "2560x1080")]
     public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
     {
         OnAnEventsDay(_day, _size, static (_game, _case) =>

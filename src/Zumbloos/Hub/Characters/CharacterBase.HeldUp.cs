@@ -39,7 +39,7 @@ public abstract partial class CharacterBase
     /// be held up again on the same line: it walks on toward the far side of the floor's depth, round what stopped it, and passes
     /// through the neighbours it touches. One held up on its way to <paramref name="_heading"/> walks on that way, out by the stretch's
     /// end on that side. One that would stop mostly hidden behind a piece before it, as the band's DJ pad, walks on to a spot of its
-    /// own instead.
+    /// own instead; one that would stop mostly against a piece behind it, as the matching machine's side, steps beside it.
     /// </summary>
     internal Vector2? WayOnFromUnderAButton(bool _heldUp = false, float? _heading = null)
     {
@@ -50,7 +50,12 @@ public abstract partial class CharacterBase
             ? characterDispersionController.SpotOnTheWay(Position.X, towards, Clearance)
             : characterDispersionController.SpotAside(Position.X, ReachAside);
         if (x == Position.X)
-            return characterDispersionController.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true ? characterDispersionController.GetNewRandomPosition(Clearance).XY : null;
+        {
+            return characterDispersionController.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true
+                ? characterDispersionController.GetNewRandomPosition(Clearance).XY
+                : characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance);
+        }
+
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
         if (!_heldUp) return spot;
         spot.Y = AcrossTheFloor(Position.Z);

@@ -55,6 +55,9 @@ public sealed class CharacterDispersionController : IDisposable
     /// <summary>How far forward at a time a spot against a piece comes.</summary>
     private const float FORWARD_STEP = 0.25f;
 
+    /// <summary>How far to either side of where it stands one held up against a piece looks for floor clear of it.</summary>
+    private const float MOST_ASIDE_OF_A_PIECE = 6f;
+
     public void Init(float _maxWalkPosLeft, float _maxWalkPosRight)
     {
         var count = (int)((MathF.Abs(_maxWalkPosLeft) + MathF.Abs(_maxWalkPosRight)) / ZONE_SIZE + 0.5f);
@@ -159,6 +162,36 @@ public sealed class CharacterDispersionController : IDisposable
 
         return best.WithZ(0);
     }
+
+    /// <summary>
+    /// Where one standing at <paramref name="_at"/> (x, depth) mostly against a piece behind it, as one that walked into the matching
+    /// machine's side and stopped there, stands clear of it instead; none where it stands clear already. It keeps its depth and steps
+    /// along the floor to the nearest side where it covers no piece, is hidden by none and stands on no stretch kept clear, a step
+    /// past that so that a walk ending a little short still ends clear; where a step forward clears it sooner, it comes forward. It
+    /// stays off the front of the floor before the nursery's plush toys and passes round the piece rather than through it.
+    /// </summary>
+    public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP)
+    {
+        if (AgainstSpot?.Invoke(_at, _clearance) != true) return null;
+        var forward = _at;
+        while (forward.Y > MIN_Y_POS_ALLOWED && AgainstSpot(forward, _clearance)) forward.Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP);
+        var forwardClears = !AgainstSpot(forward, _clearance);
+        float left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
+        for (var step = FORWARD_STEP; step <= MOST_ASIDE_OF_A_PIECE && !(forwardClears && step > _at.Y - forward.Y); step += FORWARD_STEP)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var x = _at.X + side * step;
+                if (x < left || x > right || !ClearOfPiecesAt(new Vector2(x, _at.Y), _clearance)) continue;
+                return new Vector2(Maths.Clamp(x + side * FORWARD_STEP, left, right), _at.Y);
+            }
+        }
+
+        return forwardClears ? forward with { Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP) } : null;
+    }
+
+    private bool ClearOfPiecesAt(Vector2 _spot, float _clearance) =>
+        SpotAside(_spot.X, _clearance) == _spot.X && AgainstSpot?.Invoke(_spot, _clearance) != true && HidesSpot?.Invoke(_spot, _clearance) != true;
 
     /// <summary>
     /// An x on a strip to keep clear moves as far again to the strip's inner side, so that those sent there spread out beside it; where
