@@ -1184,6 +1184,69 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A room's area opened from the map and left alone for half a minute has nobody staying behind the buttons, bars and care items
+    /// for more than a few seconds, walking or not: at the slowest pace a walker crosses the care column in about four. In the tours,
+    /// walkers coming in from beyond the screen's right side stayed behind the care items for six to twelve seconds, in a crowd on the
+    /// terrace on a tablet, in the mall's dressing corner and the greenhouse's pet corner on the events' days, and in the bathroom on
+    /// a wide monitor. On the beach on a laptop one held up behind the birthday cake walked on toward the floor's far side, mostly
+    /// across the depth, and stayed there for more than six seconds.
+    /// </summary>
+    [Theory]
+    [InlineData("Christmas", RoomAreas.MainRoomTerrace, "1024x768")]
+    [InlineData("Christmas", RoomAreas.SecondBathroom, "2560x1080")]
+    [InlineData("Ugly", RoomAreas.MallDressUp, "1024x768")]
+    [InlineData("Glimz", RoomAreas.OrangeryPet, "1024x768")]
+    [InlineData(FREE_DAY, RoomAreas.SecondBeach, "1280x720")]
+    public void Nobody_stays_behind_the_care_items_in_a_view_left_alone(string _day, RoomAreas _area, string _size)
+    {
+        AtAnAreaOnTheDay(_day, _area, _size, static (_game, _case, area) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var (scene, room, _) = roomAreas.Single(_view => _view.Item3 == area);
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, scene, (room, area));
+
+            var staying = StayingBehind(_game, WATCHED / 2);
+            Assert.True(staying.Count == 0, $"{_case} at x {Camera.Main!.Transform.Position.X:0.00}:\n{string.Join("\n", staying)}");
+        });
+    }
+
+    /// <summary>Seconds for which one may stay behind the buttons as it walks by.</summary>
+    private const float MOST_PASSING_BEHIND = 6;
+
+    /// <summary>
+    /// Watches the room's characters on the floor for a while, and names each whose figure stays behind a button, bar or care item for
+    /// longer than one walking by takes, walking or not, with where it was seen first and last.
+    /// </summary>
+    private static List<string> StayingBehind(GameDriver _game, float _seconds)
+    {
+        Dictionary<CharacterBase, (float Since, string First)> behind = [];
+        HashSet<CharacterBase> named = [];
+        List<string> staying = [];
+        for (var time = 0f; time < _seconds; time += GLANCE)
+        {
+            _game.Wait(GLANCE);
+            var pieces = FixedPieces();
+            HashSet<CharacterBase> seen = [];
+            foreach (var one in Stage.Current.FindAll<CharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && OnTheFloor(_one)))
+            {
+                if (Body(one) is not { } figure || pieces.FirstOrDefault(_piece => !Apart(_piece.Rect, figure)) is not { Name: not null } piece) continue;
+                seen.Add(one);
+                var where = $"{StateOf(one)} at x {one.Position.X:0.00} ({Span(figure)}) behind {piece.Name} ({Span(piece.Rect)})";
+                if (!behind.TryGetValue(one, out var since)) behind[one] = since = (time, where);
+                if (time - since.Since > MOST_PASSING_BEHIND && named.Add(one))
+                    staying.Add($"{one.Owner.Name} behind the buttons for {time - since.Since:0.0} s from {since.Since:0.0} s: first {since.First}, then {where}");
+            }
+
+            foreach (var gone in behind.Keys.Where(_one => !seen.Contains(_one)).ToList()) behind.Remove(gone);
+        }
+
+        return staying;
+    }
+
+    /// <summary>
     /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
     /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
     /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind

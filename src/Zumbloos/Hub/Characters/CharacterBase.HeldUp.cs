@@ -58,7 +58,10 @@ public abstract partial class CharacterBase
 
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
         if (!_heldUp) return spot;
-        spot.Y = AcrossTheFloor(Position.Z);
+        // Round what stopped it, but no more across the floor's depth than along it: a way mostly across the depth keeps it behind
+        // the buttons for seconds, and held up again on it, it turns back along the stretch.
+        var along = MathF.Abs(spot.X - Position.X);
+        spot.Y = Position.Z + Maths.Clamp(AcrossTheFloor(Position.Z) - Position.Z, -along, along);
         SlipPastNeighbours();
         return spot;
     }
