@@ -2639,7 +2639,6 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
-        (RoomAreas.MainRoomTrophy, "Bed1", ["1280x720"]),
         (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.MallEntrance, "MallDoors", ["1024x768"]),
         (RoomAreas.OrangeryTrees, "ToyTablePurple", ["1280x720"]), (RoomAreas.OrangeryTrees, "ToyTableYellow", ["1280x720"]),
