@@ -376,26 +376,13 @@ internal sealed class Tour(GameDriver _game, string _folder)
     }
 
     /// <summary>Each one on the floor whose figure, as drawn on screen, stands across the screen's left or right side, with where.</summary>
-    private static List<string> AcrossTheSides()
-    {
-        var camera = Camera.Main!;
-        List<string> across = [];
-        foreach (var one in Stage.Current.FindAll<CharacterBase>())
-        {
-            if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
-            foreach (var figure in one.Owner.GetAllInChildren<SkeletonView>())
-            {
-                if (!figure.IsVisible) continue;
-                var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
-                var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
-                if (!(shown.X < 0 && shown.XMax > 0) && !(shown.X < Screen.Width && shown.XMax > Screen.Width)) continue;
-                across.Add($"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)})");
-                break;
-            }
-        }
-
-        return across;
-    }
+    private static List<string> AcrossTheSides() =>
+    [
+        .. FiguresShown()
+            .Where(static _shown => (_shown.Rect.X < 0 && _shown.Rect.XMax > 0) || (_shown.Rect.X < Screen.Width && _shown.Rect.XMax > Screen.Width))
+            .DistinctBy(static _shown => _shown.One)
+            .Select(static _shown => $"{_shown.One.Owner.Name} ({StateOf(_shown.One)}, {_shown.Figure.Owner.Name} at {Span(_shown.Rect)})"),
+    ];
 
     /// <summary>
     /// Each creature, doll, pet or corner's resident whose figure, as drawn on screen, runs under a button, bar or care item, with
@@ -404,8 +391,23 @@ internal sealed class Tour(GameDriver _game, string _folder)
     private static List<(CharacterBase One, string Said)> BehindTheButtons(RoomBase _room)
     {
         var pieces = _room.UIManager.FixedScreenRects();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        return
+        [
+            .. FiguresShown()
+                .Where(_shown => _shown.Rect.Overlaps(screen))
+                .Select(_shown => (Shown: _shown, Piece: pieces.Find(_piece => !ScreenRects.Apart(_piece, _shown.Rect))))
+                .Where(static _found => _found.Piece is { Width: > 0 })
+                .DistinctBy(static _found => _found.Shown.One)
+                .Select(static _found => (_found.Shown.One,
+                    $"{_found.Shown.One.Owner.Name} ({StateOf(_found.Shown.One)}, {_found.Shown.Figure.Owner.Name} at {Span(_found.Shown.Rect)}, under {Span(_found.Piece)})")),
+        ];
+    }
+
+    /// <summary>Each visible figure of one on the floor, not in a toy, with its rectangle as drawn on screen.</summary>
+    private static IEnumerable<(CharacterBase One, SkeletonView Figure, Rect Rect)> FiguresShown()
+    {
         var camera = Camera.Main!;
-        List<(CharacterBase, string)> behind = [];
         foreach (var one in Stage.Current.FindAll<CharacterBase>())
         {
             if (!one.Owner.IsActiveInScene || one.Toy is not null) continue;
@@ -413,15 +415,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
             {
                 if (!figure.IsVisible) continue;
                 var world = figure.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(figure.WorldMatrix);
-                var shown = Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY);
-                if (!shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) || pieces.Find(_piece => !ScreenRects.Apart(_piece, shown)) is not { Width: > 0 } piece) continue;
-
-                behind.Add((one, $"{one.Owner.Name} ({StateOf(one)}, {figure.Owner.Name} at {Span(shown)}, under {Span(piece)})"));
-                break;
+                yield return (one, figure, Rect.FromMinMax(camera.WorldToScreen(world.Min).XY, camera.WorldToScreen(world.Max).XY));
             }
         }
-
-        return behind;
     }
 
     /// <summary>What a character is doing, as its own states name it, and where it is: whether it rests or walks by.</summary>
