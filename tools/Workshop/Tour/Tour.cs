@@ -457,12 +457,9 @@ internal sealed class Tour(GameDriver _game, string _folder)
         foreach (var piece in pieces) yield return $"  a piece covers x {piece.X:0.00} to {piece.XMax:0.00}, y {piece.Y:0.00} to {piece.YMax:0.00}";
         var toys = _room.Owner.GetAllInChildren<Zumbloos.Hub.Toys.UnlockableItem>()
             .Where(static _toy => _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
-            .Select(static _toy => (_toy.Owner, Painted: Zumbloos.Customization.StageFraming.Painted(_toy.Owner)))
-            .Where(_toy => _toy.Painted is { } box && box.XMax > left && box.X < right);
-        foreach (var (toy, painted) in toys.OrderBy(static _toy => _toy.Painted!.Value.X))
+            .Select(static _toy => (_toy.Owner, Zumbloos.Customization.StageFraming.Painted(_toy.Owner)));
+        foreach (var (toy, box, under) in InView(toys, left, right, pieces))
         {
-            var box = painted!.Value;
-            int under = pieces.Count(box.Overlaps);
             yield return $"  {toy.Name} at x {toy.Transform.Position.X:0.00} paints x {box.X:0.00} to {box.XMax:0.00}, y {box.Y:0.00} to {box.YMax:0.00}"
                 + (under > 0 ? $", its box under {under} of them" : "");
             if (under == 0) continue;
@@ -476,16 +473,21 @@ internal sealed class Tour(GameDriver _game, string _folder)
         // between toys leaves the care items less room than the toys alone show.
         var scenery = _room.Owner.GetAllInChildren<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
             .Where(static _piece => _piece.Owner.IsActiveInScene)
-            .Select(static _piece => (_piece.Owner, Drawn: Zumbloos.Customization.StageFraming.Drawn(_piece.Owner)))
-            .Where(_piece => _piece.Drawn is { } box && box.XMax > left && box.X < right);
-        foreach (var (piece, drawn) in scenery.OrderBy(static _piece => _piece.Drawn!.Value.X))
+            .Select(static _piece => (_piece.Owner, Zumbloos.Customization.StageFraming.Drawn(_piece.Owner)));
+        foreach (var (piece, box, under) in InView(scenery, left, right, pieces))
         {
-            var box = drawn!.Value;
-            int under = pieces.Count(box.Overlaps);
             yield return $"  scenery {piece.Name} draws x {box.X:0.00} to {box.XMax:0.00}, y {box.Y:0.00} to {box.YMax:0.00}"
                 + (box.X < left || box.XMax > right ? ", cut at the screen's side" : "") + (under > 0 ? $", under {under} of them" : "");
         }
     }
+
+    /// <summary>Each thing whose box lies in the view between <paramref name="_left"/> and <paramref name="_right"/>, from the left, with how many of the pieces that box meets.</summary>
+    private static IEnumerable<(SceneObject Owner, Rect Box, int Under)> InView(IEnumerable<(SceneObject Owner, Rect? Box)> _things, float _left,
+        float _right, List<Rect> _pieces) =>
+        _things.Where(_thing => _thing.Box is { } box && box.XMax > _left && box.X < _right)
+            .Select(static _thing => (_thing.Owner, Box: _thing.Box!.Value))
+            .OrderBy(static _thing => _thing.Box.X)
+            .Select(_thing => (_thing.Owner, _thing.Box, _pieces.Count(_thing.Box.Overlaps)));
 
     /// <summary>A rectangle of the screen, in pixels from the bottom left, as the world stretch that it covers.</summary>
     private static Rect ToWorld(Camera _camera, Rect _screen) =>
