@@ -3365,7 +3365,7 @@ public sealed class FramingJourneys
     /// chose to play out of the player's sight, or it stayed there once the view had come. The buttons are those shown at each look: the cat room's bath puts its buttons away, and the
     /// visitor watching from beside the tub stood where the games button had been. Each is named once for each button it rests behind,
     /// since a box's breathing moves its rectangle from look to look. Boxes, if given, count as buttons but for those that may rest
-    /// behind them.
+    /// behind them, and for one that leaves such a rest, as a talk, only from the moment it left.
     /// </summary>
     private static HashSet<string> RestingBehind(
         GameDriver _game, Func<List<(string Name, Rect Rect)>> _shownButtons, float _seconds, Func<CharacterBase, bool> _chosen, Func<CharacterBase, Rect?> _figure,
@@ -3375,6 +3375,9 @@ public sealed class FramingJourneys
         HashSet<string> resting = [];
         HashSet<(CharacterBase, string)> named = [];
         HashSet<(CharacterBase, Zumbloos.Hub.Toys.ToyBase)> riding = [];
+
+        // Two who talk before a box may stand there: for the boxes, one who leaves the talk rests only from the time it left.
+        Dictionary<CharacterBase, float> mayRestBehindBoxesUntil = [];
         for (var time = 0f; time < _seconds; time += GLANCE)
         {
             _game.Wait(GLANCE);
@@ -3397,10 +3400,13 @@ public sealed class FramingJourneys
             foreach (var walker in onFloor)
             {
                 var at = walker.Transform.Position;
+                var mayRestBehindBoxes = _mayRestBehindBoxes?.Invoke(walker) == true;
+                if (mayRestBehindBoxes) mayRestBehindBoxesUntil[walker] = time;
                 if (!last.TryGetValue(walker, out var seen) || Vector3.Distance(seen.At, at) > STILL) last[walker] = (at, time);
                 else if (time - seen.Since >= RESTING && _figure(walker) is { } figure)
                 {
-                    resting.UnionWith((_mayRestBehindBoxes?.Invoke(walker) == true ? buttonsOnly : buttons).Where(_button => _behind(_button.Rect, figure) && named.Add((walker, _button.Name)))
+                    var boxesSince = MathF.Max(seen.Since, mayRestBehindBoxesUntil.GetValueOrDefault(walker, float.MinValue));
+                    resting.UnionWith((mayRestBehindBoxes || time - boxesSince < RESTING ? buttonsOnly : buttons).Where(_button => _behind(_button.Rect, figure) && named.Add((walker, _button.Name)))
                         .Select(_button => $"{walker.Owner.Name} {StateOf(walker)} at x {at.X:0.0} ({Span(figure)}) behind {_button.Name} ({Span(_button.Rect)})"));
                 }
             }
