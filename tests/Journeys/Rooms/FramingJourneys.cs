@@ -422,7 +422,8 @@ public sealed class FramingJourneys
     /// <summary>
     /// In the nursery nobody comes to rest with more than half of what its figure paints standing against one of the event's pieces or
     /// the matching machine behind it, by the outlines drawn: the room's pictures showed a row of creatures before the star portal and
-    /// a doll before the cauldron on a wide monitor, and a doll's hair over the machine's button on a tablet. One on its way may pass
+    /// a doll before the cauldron on a wide monitor, a doll's hair over the machine's button on a tablet, and on the plush toys' day
+    /// the speaker party's guests left standing against the speaker and the bed when the dance was over. One on its way may pass
     /// before a piece, two who meet there may talk, and one whose own life a show has switched off stands where the show puts it.
     /// </summary>
     [Theory]
@@ -433,6 +434,8 @@ public sealed class FramingJourneys
     [InlineData("Glimz", "1024x768")]
     [InlineData("Brillora", "1024x768")]
     [InlineData("Brillora", "2560x1080")]
+    [InlineData("Kawaii", "2560x1080")]
+    [InlineData("Kawaii", "1280x720")]
     public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
     {
         OnAnEventsDay(_day, _size, static (_game, _case) =>
