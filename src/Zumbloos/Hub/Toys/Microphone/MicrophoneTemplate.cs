@@ -12,6 +12,12 @@ public static class MicrophoneTemplate
     private const string STAND = "toys/microphone/stand";
     private const float STAGE_HEIGHT = 1.22f;
 
+    /// <summary>
+    /// The lamps' hinges, low enough over the singers that neither lamp reaches the buttons across the screen's top, wherever a
+    /// laptop's view of the trophy corner puts the stage's end.
+    /// </summary>
+    private const float LAMP_HEIGHT = 4.2f;
+
     [ToyTemplate("Microphone")]
     public static UnlockableItem Build(ContentBundle _content)
     {
@@ -70,10 +76,10 @@ public static class MicrophoneTemplate
     private static ToyMicrophoneLight AddLight(ToyFrame _frame, ContentBundle _content, int _side, string _beam)
     {
         var pieces = new ToyPieces(_content, LAMP, new Variables(("beam", _beam)));
-        pieces.Add(_frame.Back.AddChild("Mast", _side * 2.84f, 4.7f), "mast");
+        pieces.Add(_frame.Back.AddChild("Mast", _side * 2.84f, LAMP_HEIGHT), "mast");
 
         // The mount leans inwards, so that the sweep stays on the singers.
-        var mount = _frame.Visual.AddChild("Spotlight", _side * 2.84f, 4.7f, -0.4f).Add<SortingGroup>().Owner;
+        var mount = _frame.Visual.AddChild("Spotlight", _side * 2.84f, LAMP_HEIGHT, -0.4f).Add<SortingGroup>().Owner;
         mount.Transform.LocalAngle = _side * -38;
         var swivel = mount.AddChild("Swivel");
         var beam = pieces.AddHidden(swivel, "beam");
