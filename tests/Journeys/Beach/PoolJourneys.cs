@@ -91,6 +91,36 @@ public sealed class PoolJourneys
             _game.AssertWhole(animal);
         }));
 
+    /// <summary>
+    /// A swimmer sent a few steps along the pool to a spot across the floor beyond the water's depth wades along the water's far edge
+    /// at its pace and gets there, still in the water: the pool holds its depth within the water's. It used to steer across the depth
+    /// into the water's edge, where the pool held it, so it went along only slowly and, once level with the spot, walked on the spot.
+    /// </summary>
+    [Fact]
+    public void A_swimmer_sent_across_the_floor_beyond_the_water_wades_along_its_edge_and_gets_there() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
+        {
+            var pool = _game.Find<BeachPoolController>();
+            _game.LookAt(pool);
+            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
+            var animal = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+            _game.Drag(animal.Pixel(0.8f), Pixel(overWater), 0.4f);
+            _game.Until(() => pool.CharactersInPool.Contains(animal) && animal.State == AnimalState.Walking && animal.IsGrounded, "the creature to wade in the pool", 4);
+
+            // Nearly four units along and over four across the depth, at the floor's far side: at the slowest pace, under four seconds.
+            var spot = new Vector2(BeachPoolTemplate.POOL_X - 5, CharacterDispersionController.MAX_Y_POS_ALLOWED);
+            var from = animal.Position;
+            Vector3? arrived = null;
+            animal.SetWalkstate(spot, () => arrived = animal.Position);
+            for (var time = 0f; time < 5 && arrived is null; time += 0.1f) _game.Wait(0.1f);
+
+            var now = animal.Position;
+            Assert.True(arrived is { } at && MathF.Abs(at.X - spot.X) <= 0.5f && at.Z >= FAR_Z - 0.1f,
+                $"sent from x {from.X:0.00} to x {spot.X:0.00} at depth {spot.Y:0.00}, it arrived at {arrived}; after 5 s it is {animal.State} at x {now.X:0.00}, depth {now.Z:0.00}, going {animal.RigidBody.Velocity.X:0.00} along and {animal.RigidBody.Velocity.Z:0.00} across");
+            Assert.Contains(animal, pool.CharactersInPool);
+        }));
+
     [Fact]
     public void The_cat_who_wanders_into_the_pool_sinks_and_splashes_like_a_creature_and_leaves_it_dry() =>
         FreshProcess.Run(static _folder => OnTheBeach(_folder, _game =>

@@ -1192,7 +1192,8 @@ public sealed class FramingJourneys
     /// walkers coming in from beyond the screen's right side stayed behind the care items for six to twelve seconds, in a crowd on the
     /// terrace on a tablet, in the mall's dressing corner and the greenhouse's pet corner on the events' days, and in the bathroom on
     /// a wide monitor. On the beach on a laptop one held up behind the birthday cake walked on toward the floor's far side, mostly
-    /// across the depth, and stayed there for more than six seconds.
+    /// across the depth, and stayed there for more than six seconds. On the beach on a wide monitor a swimmer in the pool steered
+    /// across the depth into the water's edge, which held it, and so went along under the food box for more than six seconds.
     /// </summary>
     [Theory]
     [InlineData("Christmas", RoomAreas.MainRoomTerrace, "1024x768")]
@@ -1200,6 +1201,7 @@ public sealed class FramingJourneys
     [InlineData("Ugly", RoomAreas.MallDressUp, "1024x768")]
     [InlineData("Glimz", RoomAreas.OrangeryPet, "1024x768")]
     [InlineData(FREE_DAY, RoomAreas.SecondBeach, "1280x720")]
+    [InlineData("Ugly", RoomAreas.SecondBeach, "2560x1080")]
     public void Nobody_stays_behind_the_care_items_in_a_view_left_alone(string _day, RoomAreas _area, string _size)
     {
         AtAnAreaOnTheDay(_day, _area, _size, static (_game, _case, area) =>

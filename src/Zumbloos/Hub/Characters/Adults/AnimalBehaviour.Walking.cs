@@ -32,6 +32,14 @@ public sealed partial class AnimalBehaviour
 
     private bool IsOnItsWay => State is AnimalState.Walking or AnimalState.Dizzy;
 
+    /// <summary>
+    /// Where it can get to on its way: its spot, but in the pool, which keeps a swimmer's depth within the water's, that spot's depth
+    /// brought within the water. Steered across the depth beyond them, a swimmer would push against the water's edge on the spot,
+    /// barely moving along it, and never arrive.
+    /// </summary>
+    private Vector2 Reachable(Vector2 _spot) =>
+        IsPositionClampedInPoolFixedUpdate ? _spot with { Y = Maths.Clamp(_spot.Y, POOL_NEAR_Z, POOL_FAR_Z) } : _spot;
+
     /// <summary>Where the thrown item that it last bumped into lies, while that is still exciting and near.</summary>
     private Vector2? TemptingSpot =>
         draggableItem is { IsAlive: true, InterestTimer: > 0 }
@@ -167,7 +175,7 @@ public sealed partial class AnimalBehaviour
         var heading = FindFriendAhead() is { } friend
             ? new Vector2(Position.X + Maths.Sign(friend.Position.X - Position.X), friend.Position.Z)
             : destination;
-        var steer = GetSteerDirection(Position, heading);
+        var steer = GetSteerDirection(Position, Reachable(heading));
         ApplyWalkForce(this, steer, runForce);
         ClampWalkZ(rb);
         if (State != AnimalState.Walking) return;
@@ -194,7 +202,7 @@ public sealed partial class AnimalBehaviour
         if (!IsOnItsWay) return;
         if (ignoreCollisionTimer >= 0) ignoreCollisionTimer -= Time.Delta;
         if (!IsGrounded) return;
-        var hasArrived = GetDistanceToDestination(Position, destination) <= ARRIVAL_DISTANCE;
+        var hasArrived = GetDistanceToDestination(Position, Reachable(destination)) <= ARRIVAL_DISTANCE;
         var hasStoppedShort = rb.Velocity.Length() <= 0.01f && ignoreCollisionTimer <= 0;
         if (hasArrived)
         {
@@ -216,7 +224,7 @@ public sealed partial class AnimalBehaviour
         // One who pushes against a plush toy keeps leaving the floor for a step; that pauses the count, but must not restart it.
         if (State != AnimalState.Walking || !IsGrounded) return;
 
-        var distance = GetDistanceToDestination(Position, destination);
+        var distance = GetDistanceToDestination(Position, Reachable(destination));
         if (IsStuckOnItsWay(ref walkingTime, Time.Delta, ref walkingDistance, distance) && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
