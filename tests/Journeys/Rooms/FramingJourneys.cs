@@ -1364,6 +1364,66 @@ public sealed class FramingJourneys
         });
 
     /// <summary>
+    /// A creature at rest in the beach pool, set down just clear of a wide monitor's care items against a neighbour, is pushed off by
+    /// it, and once carried behind the care items it walks on from under them rather than waiting there. The water does not hold a
+    /// body still: as a returning player's beach opened, the room stepped a swimmer aside onto another, and it waited under the food
+    /// box, the cake and the flying hat.
+    /// </summary>
+    [Fact]
+    public void A_creature_at_rest_in_the_beach_pool_pushed_under_the_care_items_by_a_neighbour_walks_on_from_under_them() =>
+        Journey.InTheFullHouse("2560x1080", static _game =>
+        {
+            const AnimalTypes PUSHED = AnimalTypes.Vevodez, NEIGHBOUR = AnimalTypes.Fiesta;
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            var saved = CharactersSavedDataModule.Animals;
+            foreach (var type in (ReadOnlySpan<AnimalTypes>)[PUSHED, NEIGHBOUR]) saved.SetAnimalRoomID(type, RoomID.Second);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the beach to open", 20);
+            UntilTheViewStands(_game);
+
+            var room = _game.Find<RoomBase>();
+            AnimalBehaviour pushed = room.AnimalsManager.FindAnimalByType(PUSHED)!, neighbour = room.AnimalsManager.FindAnimalByType(NEIGHBOUR)!;
+            var pool = _game.Find<Zumbloos.Hub.Beach.Pool.BeachPoolController>();
+
+            // Both come to rest on the sand, then the room sets them down in the water as its opening steps one aside: the pushed
+            // one just clear of the care items, its neighbour a little nearer the pool's middle, against it.
+            var edge = room.CharacterDispersionController.SpotBeside(POOLS_END_X, pushed.ReachAside);
+            Assert.True(edge < POOLS_END_X, $"the care items stand over the pool's end at x {POOLS_END_X}: beside them is {edge:0.00}");
+            foreach (var one in (AnimalBehaviour[])[pushed, neighbour]) one.TeleportCharacterToPos(MathHelper.OnFloor(Zumbloos.Hub.Beach.Pool.BeachPoolTemplate.POOL_X - 11, -1.2f));
+            _game.Until(() => !pool.CharactersInPool.Contains(pushed) && !pool.CharactersInPool.Contains(neighbour), "both out of the water", 2);
+            pushed.SetState(AnimalState.Waiting);
+            neighbour.SetState(AnimalState.Waiting);
+            pushed.TeleportCharacterToPos(MathHelper.OnFloor(edge, IN_THE_WATER_Z));
+            neighbour.TeleportCharacterToPos(MathHelper.OnFloor(edge - AGAINST, IN_THE_WATER_Z));
+
+            // However long its rest would have lasted, it is not to stand at rest behind the buttons.
+            var fixedPieces = FixedPieces();
+            float behind = 0, farthest = edge;
+            var seen = "";
+            for (var time = 0f; time < 2; time += Time.Delta)
+            {
+                _game.Step();
+                farthest = MathF.Max(farthest, pushed.Position.X);
+                if (OnItsWay(pushed) || Figure(pushed) is not { } world) continue;
+                var figure = ScreenRect(world);
+                if (fixedPieces.FirstOrDefault(_piece => !Apart(_piece.Rect, figure)) is not { Name: { } name }) continue;
+                behind += Time.Delta;
+                seen = $"{StateOf(pushed)} at x {pushed.Position.X:0.00} ({Span(figure)}) under {name}";
+            }
+
+            Assert.True(pool.CharactersInPool.Contains(pushed), $"{PUSHED} in the water, not at {pushed.Position}");
+            Assert.True(behind < MOST_BEHIND, $"{PUSHED}, set down at x {edge:0.00} and pushed as far as x {farthest:0.00}, was at rest behind the buttons for {behind:0.00} s: last {seen}");
+        });
+
+    /// <summary>
+    /// The depth in the water where the two creatures above are set down, how far apart (less than a body's width), and how long one
+    /// may still stand behind the buttons as it turns to walk on.
+    /// </summary>
+    private const float IN_THE_WATER_Z = -2.6f, AGAINST = 0.3f, MOST_BEHIND = 0.3f;
+
+    /// <summary>
     /// Where on the beach pool's slope the creature above is kept, under the care items of the beach's view on a wide monitor, how
     /// fast it drifts across the room there, and how far a step aside takes it at the least.
     /// </summary>

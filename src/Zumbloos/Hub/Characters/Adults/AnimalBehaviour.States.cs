@@ -21,6 +21,13 @@ public sealed partial class AnimalBehaviour
 
     private bool IsAtLeisure => State is AnimalState.Walking or AnimalState.Waiting;
 
+    /// <summary>
+    /// Whether the creature, at rest in the water, has been carried to where no one stops: in the pool its body is not held still, so
+    /// it drifts down the slope, and a neighbour set down against it as the room stepped them aside pushes it off, back under the care
+    /// items. One at rest on the floor stays where it stopped, clear of them.
+    /// </summary>
+    private bool IsCarriedUnderAButton => HasEnteredPool && !rb.IsKinematic && StandsWhereNoOneStops;
+
     // Far from the camera the clips stand still, and the food box would wait for them until the player came back.
     private bool IsMealOver =>
         AnimController.TrackableEntry is not { IsComplete: false, IsOver: false } || !AnimController.SkeletonAnimation.Enabled;
@@ -159,6 +166,7 @@ public sealed partial class AnimalBehaviour
         switch (State)
         {
             case AnimalState.Waiting:
+                if (IsCarriedUnderAButton && WalksOnFromUnderAButton()) break;
                 if (StateTimer >= waitTime) SetWalkstate();
                 if (trashTimer <= 0) AddTrash(false);
                 break;
