@@ -105,7 +105,8 @@ internal static class Program
                                       --beside WORKSHOP runs the same bench in this build and in that other build's workshop,
                                       as two processes on the same display that take each scene in turns, one stopped while the
                                       other plays it, and ends with a table of both builds' own peaks and their differences: a
-                                      sweep drifts by a few megabytes from one run to the next, and in turns the drift is shared
+                                      sweep drifts by a few megabytes from one run to the next, and in turns the drift is shared;
+                                      either build's bench failing fails the run at once, named with that build's own error
                                       The scenes: {SCENE_LIST}
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own
@@ -215,8 +216,7 @@ internal static class Program
             case ["bench"] when _line["--beside"] is { } other:
                 var own = _arguments.ToList();
                 own.RemoveRange(own.IndexOf("--beside"), 2);
-                if (!Beside.Run(other, own))
-                    throw new RunFailure("The bench of one build or both found memory or allocation beyond a finished scene's bounds.");
+                Beside.Run(other, own);
                 break;
             case ["bench"]:
                 var accounted = _line.Read("--memory", ParseScene);

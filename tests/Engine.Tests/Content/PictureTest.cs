@@ -40,30 +40,25 @@ public abstract class PictureTest : StageTest
     /// before the window's pictures go with it. Given <paramref name="_until"/>, it goes on drawing a frame a millisecond, as the
     /// workers make pictures on a busy machine, until that holds or the patience runs out.</summary>
     /// <param name="_whole">Filled with whether each frame was drawn whole, with no picture missing, if given.</param>
+    /// <param name="_keepingUp">Whether each frame waits, before the game moves on, until the workers have done what was handed to
+    /// them, as on a machine quick enough for them: what a test counts in frames of the game's time then does not hang on how busy
+    /// this one is.</param>
     protected static void DrawnAsInAWindow(int _frames, Action? _beforeEach = null, Action? _then = null, Func<bool>? _until = null,
-        List<bool>? _whole = null)
+        List<bool>? _whole = null, bool _keepingUp = false)
     {
         using var surface = ScreenSurface.ForProcessor();
         var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        var waited = Stopwatch.StartNew();
         try
         {
             surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
-            for (var frame = 0; frame < _frames; frame++)
-            {
-                _beforeEach?.Invoke();
-                var isWhole = surface.DrawStage(_waitForPictures: false);
-                _whole?.Add(isWhole);
-                Frames(1);
-            }
+            for (var frame = 0; frame < _frames; frame++) DrawOne();
 
-            var waited = Stopwatch.StartNew();
+            waited.Restart();
             while (_until is { } until && !until() && waited.Elapsed < WORKERS_PATIENCE)
             {
                 Thread.Sleep(1);
-                _beforeEach?.Invoke();
-                var isWhole = surface.DrawStage(_waitForPictures: false);
-                _whole?.Add(isWhole);
-                Frames(1);
+                DrawOne();
             }
 
             _then?.Invoke();
@@ -71,6 +66,15 @@ public abstract class PictureTest : StageTest
         finally
         {
             Marshal.FreeHGlobal(pixels);
+        }
+
+        void DrawOne()
+        {
+            _beforeEach?.Invoke();
+            var isWhole = surface.DrawStage(_waitForPictures: false);
+            _whole?.Add(isWhole);
+            while (_keepingUp && !ScreenSurface.WorkersAreIdle && waited.Elapsed < WORKERS_PATIENCE) Thread.Sleep(1);
+            Frames(1);
         }
     }
 

@@ -119,7 +119,7 @@ public sealed class SkeletonViewTests : PictureTest
         var crack = view.Rig.DefaultSkin!.Find(view.Skeleton.FindSlot("cracks")!.Data.Index, "crack1")!.Page!.Material;
         bool Made() => crack.MainTexture is { HasPixels: true } picture && picture != Atlas.Placeholder;
         var playing = view.Player.Play(0, "Crack");
-        DrawnAsInAWindow(1, _until: () => Made() || playing.ClipTime >= 0.45f, _then: () =>
+        DrawnAsInAWindow(1, _keepingUp: true, _until: () => Made() || playing.ClipTime >= 0.45f, _then: () =>
         {
             Assert.True(Made(), $"the crack made ready before the clip shows it, at {playing.ClipTime:0.00} s");
             Assert.True(playing.ClipTime < 0.5f, $"the clip at {playing.ClipTime:0.00} s");

@@ -1,4 +1,6 @@
 using Engine.Platform;
+using Tests.Support;
+using Workshop;
 using Workshop.Benchmark;
 using Zumbloos.Desktop.Window;
 
@@ -115,6 +117,42 @@ public sealed class BenchTests
 
         static SlowestHundredth.Parts Frame(double _whole, double _update = 2, double _drawing = 10, double _presenting = 1, double _collector = 0,
             double _redrawing = 0, int _copies = 0, double _copying = 0) => new(_whole, _update, _drawing, _presenting, _collector, _redrawing, _copies, _copying, 20);
+    }
+
+    /// <summary>
+    /// A bench beside another build fails as soon as either build's bench fails, named by which build it was and by its own error,
+    /// whether it failed at its start, after a scene, or with an exception; two benches that end well end it well. Each build here is
+    /// a script that plays a bench's part: its scene lines on its output, its log and error on the other.
+    /// </summary>
+    [Fact]
+    public void A_bench_beside_another_build_fails_with_the_failing_build_and_its_error_named()
+    {
+        // Builds are stopped and started in turns by signals, as only Linux has them.
+        if (!OperatingSystem.IsLinux()) return;
+
+        using var folder = new TemporaryFolder();
+        const string SCENE = "echo '{\"scene\":\"DressUp\",\"size\":\"1280x720\",\"own_peak_mb\":286}'";
+        var (good, noSave, crashing) = (Script("good", SCENE), Script("no-save", "echo '    0.00 Error: intro/icon.svg: no such file' >&2",
+            "echo 'settings.json: no such file' >&2", "exit 1"), Script("crashing", SCENE, "sleep 0.2",
+            "echo 'Unhandled exception. System.InvalidOperationException: The room has no floor.' >&2", "echo '   at Zumbloos.Hub.Room.Open()' >&2",
+            "exit 134"));
+
+        foreach (var (mine, theirs, failure) in (ReadOnlySpan<(string, string, string)>)[
+            (good, noSave, $"The other build's bench failed with exit code 1 after 0 scenes: settings.json: no such file ({noSave})."),
+            (noSave, good, $"This build's bench failed with exit code 1 after 0 scenes: settings.json: no such file ({noSave})."),
+            (good, crashing, "The other build's bench failed with exit code 134 after 1 scenes: Unhandled exception. System.InvalidOperationException: " +
+                $"The room has no floor. ({crashing}).")])
+            Assert.Equal(failure, Assert.Throws<RunFailure>(() => Beside.Run(mine, theirs, [])).Message);
+
+        Beside.Run(good, good, []);
+
+        string Script(string _name, params string[] _lines)
+        {
+            var path = folder.File(_name);
+            File.WriteAllText(path, string.Join('\n', ["#!/bin/sh", .. _lines, ""]));
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            return path;
+        }
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

@@ -10,7 +10,7 @@ namespace Workshop.Benchmark;
 /// Here each build runs the same sweep as a process of its own on the same display, and only one plays at a time: once it has printed
 /// a scene's line it is stopped and the other plays the same scene, so that both take every scene in the same minutes.
 /// </summary>
-internal static class Beside
+public static class Beside
 {
     private const string SIGNAL_STOP = "-STOP", SIGNAL_GO_ON = "-CONT";
 
@@ -19,17 +19,21 @@ internal static class Beside
     /// <summary>Runs the bench's own arguments in this build and in the other, in turns, and prints each line and then a table of both.</summary>
     /// <param name="_other">The other build's workshop, to compare with.</param>
     /// <param name="_arguments">The bench's command line, without the naming of the other build.</param>
-    /// <returns>False if either build's bench failed.</returns>
-    public static bool Run(string _other, IReadOnlyList<string> _arguments)
+    /// <exception cref="RunFailure">Either build's bench failed, named with its own error.</exception>
+    public static void Run(string _other, IReadOnlyList<string> _arguments) => Run(Environment.ProcessPath!, _other, _arguments);
+
+    /// <summary>The same, from a workshop of this build given by its path.</summary>
+    /// <remarks>One build's bench that fails leaves nothing to compare the other's with, so the other is stopped then too.</remarks>
+    public static void Run(string _this, string _other, IReadOnlyList<string> _arguments)
     {
         if (!OperatingSystem.IsLinux()) throw new LaunchException("bench --beside stops and starts the builds in turns, which it can only do on Linux.");
         if (!File.Exists(_other)) throw new LaunchException($"bench --beside names a workshop that is not there: {_other}.");
 
-        Turn[] builds = [new("this", Environment.ProcessPath!, _arguments), new("other", Path.GetFullPath(_other), _arguments)];
+        Turn[] builds = [new("this", _this, _arguments), new("other", Path.GetFullPath(_other), _arguments)];
         try
         {
             // The other starts only once this one has played its first scene, so that their starts do not meet either.
-            for (var turn = 0; builds.Any(static _build => !_build.IsOver); turn++)
+            for (var turn = 0; builds.Any(static _build => !_build.IsOver) && !builds.Any(static _build => _build.HasFailed); turn++)
             {
                 var build = builds[turn % 2];
                 if (build.IsOver) continue;
@@ -45,7 +49,8 @@ internal static class Beside
         }
 
         Console.WriteLine(Table(builds[0], builds[1]));
-        return builds.All(static _build => _build.ExitCode == 0);
+        if (builds.Where(static _build => _build.HasFailed).Select(static _build => _build.Failure).ToList() is [_, ..] failures)
+            throw new RunFailure(string.Join("\n", failures));
     }
 
     private static string Table(Turn _this, Turn _other)
@@ -81,6 +86,9 @@ internal static class Beside
     {
         private Process? process;
 
+        /// <summary>The last line that the bench wrote of its errors, or the first of an exception that ended it.</summary>
+        private string? lastError;
+
         public List<Row> Rows { get; } = [];
 
         public bool IsOver { get; private set; }
@@ -88,13 +96,22 @@ internal static class Beside
         /// <summary>The bench's exit code once it has ended; none before.</summary>
         public int? ExitCode { get; private set; }
 
+        public bool HasFailed => ExitCode is not (null or 0);
+
+        /// <summary>What ended the bench, as its own error says.</summary>
+        public string Failure =>
+            $"{(_name == "this" ? "This" : "The other")} build's bench failed with exit code {ExitCode} after {Rows.Count} scenes: " +
+            $"{lastError ?? "it wrote no error"} ({_workshop}).";
+
         public void GoOn()
         {
             if (process is null)
             {
-                var start = new ProcessStartInfo(_workshop) { RedirectStandardOutput = true, UseShellExecute = false };
+                var start = new ProcessStartInfo(_workshop) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
                 foreach (var argument in _arguments) start.ArgumentList.Add(argument);
                 process = Process.Start(start) ?? throw new RunFailure($"The {_name} build's bench did not start: {_workshop}.");
+                process.ErrorDataReceived += Echo;
+                process.BeginErrorReadLine();
             }
             else
             {
@@ -119,6 +136,16 @@ internal static class Beside
             (IsOver, ExitCode) = (true, process.ExitCode);
         }
 
+        private void Echo(object _sender, DataReceivedEventArgs _line)
+        {
+            if (string.IsNullOrWhiteSpace(_line.Data)) return;
+
+            Console.Error.WriteLine($"[{_name}] {_line.Data}");
+            // The log's own lines start with the time; an exception's trace follows its first line.
+            if (lastError?.StartsWith("Unhandled exception", StringComparison.Ordinal) == true) return;
+            if (!char.IsWhiteSpace(_line.Data[0])) lastError = _line.Data;
+        }
+
         public void Stop()
         {
             if (!IsOver) Send(SIGNAL_STOP);
@@ -128,7 +155,8 @@ internal static class Beside
         {
             using var kill = Process.Start("kill", [_signal, $"{process!.Id}"]);
             kill.WaitForExit();
-            if (kill.ExitCode != 0) throw new RunFailure($"The {_name} build's bench could not be sent {_signal}.");
+            // A bench may end between its last scene's line and the signal.
+            if (kill.ExitCode != 0 && !process.HasExited) throw new RunFailure($"The {_name} build's bench could not be sent {_signal}.");
         }
 
         public void Dispose()

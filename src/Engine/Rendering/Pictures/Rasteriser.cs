@@ -47,6 +47,7 @@ internal static class Rasteriser
     private static long missingLeft;
     private static long uploadLeft;
     private static int working;
+    private static int reading;
 
     /// <summary>Where the frame's own rasters are drawn; the workers' are drawn on bitmaps of their own.</summary>
     [ThreadStatic]
@@ -192,6 +193,15 @@ internal static class Rasteriser
         waiting.Enqueue(_raster);
         if (TryClaimWorker()) ThreadPool.UnsafeQueueUserWorkItem(worker, preferLocal: false);
     }
+
+    /// <summary>Counts a picture's shapes handed to a worker to read, until the reading is handed back to the game's thread.</summary>
+    public static void BeginReading() => Interlocked.Increment(ref reading);
+
+    public static void EndReading() => Interlocked.Decrement(ref reading);
+
+    /// <summary>Whether the workers have done all that was handed to them, so that what they read and made waits only for the game's
+    /// next frame to take it up.</summary>
+    public static bool WorkersAreIdle => Volatile.Read(ref reading) == 0 && waiting.IsEmpty && Volatile.Read(ref working) == 0;
 
     private static bool TryClaimWorker()
     {

@@ -259,12 +259,17 @@ public sealed class Sprite
         if (!Rasteriser.UsesWorkers || drawing is not null || compiling is not null) return;
 
         var reading = compiling = new Lazy<Drawing>(ReadDrawing);
-        Task.Run(() => reading.Value).ContinueWith(_ => Stage.Post(() =>
+        Rasteriser.BeginReading();
+        Task.Run(() => reading.Value).ContinueWith(_ =>
         {
-            // The frame may have waited for the reading and taken its drawing already.
-            if (drawing is null) Compile();
-            if (_thenPrepare) Prepare();
-        }));
+            Stage.Post(() =>
+            {
+                // The frame may have waited for the reading and taken its drawing already.
+                if (drawing is null) Compile();
+                if (_thenPrepare) Prepare();
+            });
+            Rasteriser.EndReading();
+        });
     }
 
     /// <summary>One broken picture must not take its whole scene with it.</summary>
