@@ -255,6 +255,42 @@ public sealed class MallJourneys
         return save;
     }
 
+    /// <summary>
+    /// The garden's exit sign, as the map opens the garden of the full house, stands whole on the screen and clear of every button,
+    /// bar and care item, and a tap on its board drives home: on a tablet it hung cut at the screen's left edge, its cords up among
+    /// the top buttons, and shown whole it would have hung under the map and home buttons.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void The_gardens_exit_sign_stands_whole_and_clear_of_the_buttons_and_takes_a_player_home(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            _game.EnterMap();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallGarden));
+            _game.UntilScene(Scenes.Mall);
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the garden to open", 20);
+            var mall = _game.Find<Zumbloos.Area.Mall.Mall>();
+            _game.Until(() => !mall.camMovement.IsMovingTransition, "the view to stand", 5);
+
+            var sign = mall.exitSigns.MinBy(static _sign => _sign.Transform.Position.X)!;
+            var drawn = Zumbloos.Customization.StageFraming.Drawn(sign.Owner)!.Value;
+            var (from, to) = (Camera.Main!.WorldToScreen(drawn.Min).XY, Camera.Main!.WorldToScreen(drawn.Max).XY);
+            var shown = Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+            string where = $"The garden's exit sign at x {sign.Transform.Position.X:0.00} ({Span(shown)}), the view at x {Camera.Main!.Transform.Position.X:0.00}";
+            Assert.True(shown.X >= 0 && shown.Y >= 0 && shown.XMax <= Screen.Width && shown.YMax <= Screen.Height, $"{where}, is cut at the screen's edge.");
+            var under = mall.UIManager.FixedScreenRects().Where(_piece => _piece.Width > 0 && !Workshop.Driving.ScreenRects.Apart(_piece, shown)).Select(Span).ToList();
+            Assert.True(under.Count == 0, $"{where}, is under the buttons at {string.Join(", ", under)}.");
+
+            _game.Tap(sign.Owner);
+            _game.RideStarted();
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+        static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+    }
+
     private static GiftData Box(GiftboxType _type, int _price, float _x, RoomAreas _area, int _index = 0) =>
         new(_x, 2.4f, _type, _price, _index, RoomID.Mall, _area);
 

@@ -22,12 +22,16 @@ public static class MallScene
 {
     public const string STAR_ART = "mall/stars#star";
     public const string EXIT_SIGN_ART = "mall/room/exit-sign";
-
-    /// <summary>The exit signs hang high on the walls: right of the doors, at the garden's far end and at the pets' far end.</summary>
-    private static readonly float[] exitSignXs = [23.4f, -44, 144];
+    public const string EXIT_POST_ART = "mall/room/exit-post";
 
     private const float EXIT_SIGN_Y = 4.1f;
     private const float EXIT_SIGN_Z = 4.4f;
+
+    /// <summary>
+    /// The garden's way home stands on a post at the back of the grass, behind the hammock's left post, where even a tablet's view of
+    /// the garden shows its board whole, below the buttons along the top: a sign hung from the wall there had its cords up among them.
+    /// </summary>
+    private const float GARDEN_EXIT_POST_X = -42.2f;
 
     /// <summary>The doors stand in the glass front, just before the back wall.</summary>
     private const float DOORS_Z = 4.3f;
@@ -81,7 +85,7 @@ public static class MallScene
             starsController = stars,
             areas = [garden, MallAreasTemplate.BuildMakeUp(areas, pictures), MallAreasTemplate.BuildDressUp(areas, pictures), pets],
             unlockableAreas = [garden, pets],
-            exitSigns = [.. exitSignXs.Select(_x => BuildExitSign(room, pictures, _x))],
+            exitSigns = [BuildExitSign(room, pictures, 23.4f), BuildExitPost(room, pictures), BuildExitSign(room, pictures, 144)],
             eggItemController = BuildBeeEgg(items),
         });
         ConnectResidents(room);
@@ -145,12 +149,25 @@ public static class MallScene
     }
 
     /// <summary>A green sign with a house and an arrow, which takes everyone home.</summary>
+    /// <summary>An exit sign hung high on the wall: right of the doors and at the pets' far end.</summary>
     private static TouchableEvent BuildExitSign(SceneObject _room, ContentBundle _pictures, float _x)
     {
         var sign = _room.AddChild("ExitSign", _x, EXIT_SIGN_Y, EXIT_SIGN_Z);
         var picture = sign.AddSprite("Picture", _pictures.Sprite(EXIT_SIGN_ART));
         var touch = sign.Add(new TouchableEvent());
         var box = picture.Sprite!.Bounds;
+        sign.AddChild("TouchArea").AddTouchBox(box.Width, box.Height, box.Center.X, box.Center.Y).Touches(touch);
+        return touch;
+    }
+
+    /// <summary>The garden's exit sign on its post; only the board answers a tap, since the post stands behind the hammock.</summary>
+    private static TouchableEvent BuildExitPost(SceneObject _room, ContentBundle _pictures)
+    {
+        var sign = _room.AddChild("ExitSign", GARDEN_EXIT_POST_X, MathHelper.GetYFromZ(EXIT_SIGN_Z), EXIT_SIGN_Z);
+        sign.AddSprite("Post", _pictures.Sprite($"{EXIT_POST_ART}#post"));
+        var board = sign.AddSprite("Picture", _pictures.Sprite($"{EXIT_POST_ART}#board"));
+        var touch = sign.Add(new TouchableEvent());
+        var box = board.Sprite!.Bounds;
         sign.AddChild("TouchArea").AddTouchBox(box.Width, box.Height, box.Center.X, box.Center.Y).Touches(touch);
         return touch;
     }
