@@ -163,7 +163,8 @@ public sealed class ColoringJourneys
 
     /// <summary>
     /// Every drawing stands whole from top to bottom inside the row's view, under the header and above the scroll bar, clear of
-    /// the home button. A row that stands still shows each drawing whole on the screen, and fills the screen's height: no more
+    /// the home button; where the row scrolls, no arrow stands over what the view shows of a drawing, where the right arrow once
+    /// covered the next frame on a tablet and a laptop. A row that stands still shows each drawing whole on the screen, and fills the screen's height: no more
     /// than a tenth of it lies bare under the lowest drawing, where a wide monitor once left a fifth; and its two lines stand nearer each
     /// other than three quarters of a drawing's height, where a wide monitor once set them more than a drawing apart.
     /// </summary>
@@ -181,6 +182,14 @@ public sealed class ColoringJourneys
             Assert.True(shown.Y >= view.Y - 1 && shown.YMax <= view.YMax + 1, $"{name} is cut by the row's view at {view}.");
             Assert.False(shown.Overlaps(home), $"{name} is under the home button at {home}.");
             if (!still) Assert.False(shown.Overlaps(bar), $"{name} is on the scroll bar at {bar}.");
+
+            // The arrows stand beside the row's view: what the view shows of a frame is never under one.
+            var framed = drawing.frameImage.Rect.ScreenRect.Union(shown);
+            foreach (var arrow in still ? [] : new[] { _ui.scrollBackButton, _ui.scrollForwardButton })
+            {
+                var (seen, over) = (framed.Intersect(view), arrow.Owner.Rect().ScreenRect);
+                Assert.False(seen is { Width: > 0, Height: > 0 } && seen.Overlaps(over), $"{arrow.Owner.Name} at {Span(over)} covers {drawing.rect.Owner.Name} {where}, shown at {Span(seen)}.");
+            }
             if (still) Assert.True(shown.X >= 0 && shown.XMax <= Screen.Width, $"{name} is not whole on the screen.");
         }
 
@@ -201,6 +210,8 @@ public sealed class ColoringJourneys
             }
         }
     }
+
+    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>An arrow stands beside the drawing at its end of the row, not over it, once the row has scrolled to that end.</summary>
     private static void AssertClear(HoldButton _arrow, DrawingSelectButton _drawing)

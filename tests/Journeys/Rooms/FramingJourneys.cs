@@ -2990,10 +2990,14 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The pieces painted on a room's floor where the care items may stand over them, each by its group in the strip's drawing and
-    /// where the strip begins in the room: the greenhouse's watering can, whose spout ran under the food bowl on a wide monitor.
+    /// where the strip begins in the room: the greenhouse's watering can, whose spout ran under the food bowl on a wide monitor, and
+    /// the towel laid out before the pool, half under the creatures' button there.
     /// </summary>
     private static readonly (RoomAreas Area, string Picture, float Left)[] floorPictures =
-        [(RoomAreas.OrangeryGreenhouse, "rooms/strip/orangery-areas#watering-can", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END)];
+    [
+        (RoomAreas.OrangeryGreenhouse, "rooms/strip/orangery-areas#watering-can", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
+        (RoomAreas.OrangeryPool, "rooms/strip/orangery-areas#pool-towel", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
+    ];
 
     /// <summary>The pieces painted on the floor of an area, in view, that a button, bar or care item stands over.</summary>
     private static IEnumerable<string> FloorPicturesUnderTheButtons(RoomAreas _area, string _where) =>

@@ -31,8 +31,14 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     /// <summary>The room at each end of the row of drawings, in interface units.</summary>
     public const float ROW_PADDING = 120;
 
-    /// <summary>The room at each end of a row that scrolls: past the arrow that stands over that end, 250 units from the side.</summary>
-    private const float SCROLLING_ROW_PADDING = 340;
+    /// <summary>
+    /// A row that scrolls is seen between its arrows, which reach 250 units in from the screen's sides: no drawing passes under one,
+    /// and the next drawing shows cut at the view's side beside the arrow that leads to it.
+    /// </summary>
+    private const float SCROLLING_ROW_SIDE = 260;
+
+    /// <summary>The room at each end of a row that scrolls, inside its view: its first and last drawings stand clear of the arrows.</summary>
+    private const float SCROLLING_ROW_PADDING = 80;
     /// <summary>The row's view starts this far below the screen's top, under the header.</summary>
     public const float ROW_TOP = 330;
 
@@ -132,8 +138,8 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     }
 
     /// <summary>
-    /// A row that fits the screen stands centred and still; a longer one scrolls from its left end, with room at both ends for
-    /// the arrows, so that neither covers the first or the last drawing. A row that stands still needs no scroll bar: its view
+    /// A row that fits the screen stands centred and still; a longer one scrolls from its left end, in a view between the arrows,
+    /// so that neither covers a drawing. A row that stands still needs no scroll bar: its view
     /// reaches down into the bar's band, and its drawings move apart to fill that taller view, as on a wide monitor.
     /// </summary>
     public void InitializeScroll()
@@ -150,6 +156,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         bool scrolls = pictureButtons.Count > DEFAULT_DRAWINGS_COUNT && drawingsContent.Width > scrollRect.Owner.Rect().Width;
         if (scrolls)
         {
+            scrollRect.Owner.Rect().Stretched(SCROLLING_ROW_SIDE, SCROLLING_ROW_SIDE, ROW_TOP, SCROLLING_ROW_BOTTOM);
             row.Padding = row.Padding with { Left = SCROLLING_ROW_PADDING, Right = SCROLLING_ROW_PADDING };
             drawingsContent.RebuildLayout();
         }
