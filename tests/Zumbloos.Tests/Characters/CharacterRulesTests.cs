@@ -86,7 +86,7 @@ public sealed class CharacterRulesTests
     /// front, the jewel box beside it hides its back half to -2.5 and stands before its front half, and the floor in view between the
     /// bottom corner's buttons and the care items is kept clear outside -8.7 to -4.4. One held up at the machine's chamber walks to the
     /// nearest floor clear of all of them, out of sight past the care items, rather than resting against the chamber; with nothing
-    /// clear anywhere it stays. Nor is one sent to stop before a piece whose foot reaches the floor's front.
+    /// clear anywhere it stays.
     /// </summary>
     [Fact]
     public void One_held_up_against_the_machine_walks_to_the_nearest_floor_clear_of_every_piece()
@@ -107,16 +107,6 @@ public sealed class CharacterRulesTests
 
         dispersion.AgainstSpot = static (_, _) => true;
         Assert.Null(dispersion.SpotClearOfPieces(new(-6, 0.09f), 1));
-
-        // A piece from -4 to 4 whose foot reaches the floor's front: coming forward clears no spot before it, which is drawn again.
-        dispersion = new CharacterDispersionController { AgainstSpot = static (_spot, _reach) => MathF.Abs(_spot.X) < 4 + _reach / 2 };
-        dispersion.Init(-10, 10);
-        dispersion.OnRoomExpansion(-10, 10);
-        var spots = Enumerable.Range(0, 300).Select(_ => dispersion.GetNewRandomPosition(1)).ToList();
-        Assert.All(spots, static _spot => Assert.False(MathF.Abs(_spot.X) < 4.5f, $"sent against the piece to {_spot}"));
-
-        dispersion.AgainstSpot = static (_, _) => true;
-        Assert.InRange(dispersion.GetNewRandomPosition(1).X, -10, 10);
     }
 
     /// <summary>

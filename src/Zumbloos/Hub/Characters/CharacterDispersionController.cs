@@ -148,11 +148,9 @@ public sealed class CharacterDispersionController : IDisposable
             var x = SpotAside(drawn, _clearance);
             var spot = new Vector2(
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
-            // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept. So is one
-            // still against a piece at the floor's front, as before the matching machine, whose foot reaches down to it.
+            // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept.
             if (HidesSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
             while (spot.Y > MIN_Y_POS_ALLOWED && AgainstSpot?.Invoke(spot, _clearance) == true) spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, spot.Y - FORWARD_STEP);
-            if (AgainstSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
             var clearance = ClearanceAt(spot);
             if (clearance <= bestClearance) continue;
             best = spot;
