@@ -1198,13 +1198,15 @@ public sealed class FramingJourneys
     /// <summary>
     /// A room's area opened from the map and left alone for half a minute has nobody resting cut by the screen's sides: whoever has
     /// stood still on the floor for a second stands wholly in view or wholly out of it. Walking in from beyond the side is allowed.
-    /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, the
-    /// terrace by the ball pit on a tablet, the greenhouse's pet corner on a laptop, the bathroom by the mermaid bed, and the nursery
-    /// on the events' days. Each was one walking across the side, on its way to a spot far along the room.
+    /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, and on a
+    /// laptop on the band's days where its view opens at the stage's end, the terrace by the ball pit on a tablet, the greenhouse's pet
+    /// corner on a laptop, the bathroom by the mermaid bed, and the nursery on the events' days. Each was one walking across the side,
+    /// on its way to a spot far along the room.
     /// </summary>
     [Theory]
     [InlineData(FREE_DAY, RoomAreas.MainRoomTrophy, "2560x1080")]
     [InlineData("Christmas", RoomAreas.MainRoomTrophy, "2560x1080")]
+    [InlineData("Glimz", RoomAreas.MainRoomTrophy, "1280x720")]
     [InlineData(FREE_DAY, RoomAreas.MainRoomTerrace, "1024x768")]
     [InlineData(FREE_DAY, RoomAreas.OrangeryPet, "1280x720")]
     [InlineData("Christmas", RoomAreas.OrangeryPet, "1280x720")]
