@@ -478,7 +478,7 @@ public sealed class FramingJourneys
     /// On the jewels' days a tablet's view of the nursery shows the floor between the bottom corner's buttons and the care items all
     /// before the matching machine and the jewel box beside it: a creature held up there by a friend walking the other way found no
     /// floor clear of both within a few steps and rested against the machine's chamber. One that the room sets down there, where it
-    /// last stood, stands still no more than a moment before walking on, to floor clear of the pieces out of sight if need be.
+    /// last stood, comes out clear of them instead, out of sight if need be: it stands still against the machine no more than a moment.
     /// </summary>
     [Fact]
     public void On_the_jewels_days_one_set_down_before_the_machines_chamber_on_a_tablet_walks_on_from_it() =>
@@ -512,13 +512,19 @@ public sealed class FramingJourneys
             }
 
             Assert.True(one is not null, $"{_case}: {setDown} back in the nursery");
-            Assert.True(longest < RESTING, $"{_case}: {setDown} {where} stood still {longest:0.00} s with {share:P0} of it against the matching machine");
+            Assert.True(longest < A_MOMENT, $"{_case}: {setDown} {where} stood still {longest:0.00} s with {share:P0} of it against the matching machine");
         });
 
     /// <summary>A spot on the floor (x, depth) before the matching machine's chamber, beside the jewels' box, and how long it is watched from there.</summary>
     private static readonly Vector2 BEFORE_THE_CHAMBER = new(-6, -0.3f);
 
     private const float SET_DOWN_WATCHED = 12;
+
+    /// <summary>
+    /// How long one set down against a piece may stand still there: it comes out waiting for a second at the least, so a wait there
+    /// shows at once, whatever its length.
+    /// </summary>
+    private const float A_MOMENT = 2 * GLANCE;
 
     /// <summary>
     /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
