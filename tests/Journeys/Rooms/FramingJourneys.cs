@@ -2979,7 +2979,6 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
-        (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
         // On the band's days the rocking horse's place in the garden.
