@@ -84,7 +84,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (file, bytes) in mappings.Files) Add("code and data", file, bytes, _isNative: false);
         Add("display", "window buffers shared with the display", mappings.Shared, _isNative: false);
         Add("runtime", "executable memory, its pages mapped to run (compiled code, stubs)", mappings.CompiledCode, _isNative: false);
-        Add("runtime", "executable memory, its pages mapped to write", mappings.WritableExecutable, _isNative: false);
+        Add("runtime", "the types it loaded and its stubs' data (its loader heaps), in executable memory's pages mapped to write", mappings.WritableExecutable, _isNative: false);
         Add(OTHER, "runtime, threads' stacks and the graphics driver's own", mappings.Anonymous - managed - inUse - freed, _isNative: false);
         return new MemoryAccount(mappings.Resident, holdings);
 
@@ -174,7 +174,10 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     /// <summary>The process's mappings as the system counts their resident pages, and what the C allocator holds.</summary>
     /// <param name="CompiledCode">The runtime's executable memory in its views to run.</param>
     /// <param name="WritableExecutable">The same memory in its views to write. A page is resident in one view or the other, seldom both at
-    /// once, so the two do not count a page twice.</param>
+    /// once, so the two do not count a page twice. The runtime also takes from it the heaps that hold what it learns of each type it
+    /// loads (its method tables and method descriptions) and the data of its call stubs, which are only ever written and read: in a
+    /// bench of the mall they were 25 MB of this view against 5 MB in the view to run, and with the double mapping turned off the peaks
+    /// stay where they were.</param>
     private sealed record Mappings(
         long Resident, long Anonymous, long Shared, long CompiledCode, long WritableExecutable, long CHeap, long CHeapFree, Dictionary<string, long> Files)
     {

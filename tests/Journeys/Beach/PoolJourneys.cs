@@ -121,6 +121,55 @@ public sealed class PoolJourneys
             Assert.Contains(animal, pool.CharactersInPool);
         }));
 
+    /// <summary>
+    /// A creature walking along the back of the floor into the pool's side is brought to the water's depth over a short move as it
+    /// sinks, frame by frame: the pool counts one anywhere across the floor within its reach along it as in the water, and used to
+    /// put its body at the water's far edge in a single step, a jump across the floor of three and a half depth units.
+    /// </summary>
+    [Fact]
+    public void A_creature_walking_into_the_pool_from_the_back_of_the_floor_comes_to_the_waters_depth_over_a_short_move() =>
+        FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
+        {
+            var pool = _game.Find<BeachPoolController>();
+            _game.LookAt(pool);
+            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
+            var animal = _game.Summon(AnimalTypes.PinkyHeart);
+            _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+
+            // On the sand beyond the pool's side, at the back of the floor, then sent along the back past the side.
+            var back = new Vector2(BeachPoolTemplate.POOL_X + 11, 1.2f);
+            animal.TeleportCharacterToPos(MathHelper.OnFloor(back.X, back.Y));
+            _game.Until(() => !pool.CharactersInPool.Contains(animal), "the creature out of the water", 2);
+            animal.TeleportCharacterToPos(MathHelper.OnFloor(back.X, back.Y));
+            _game.Wait(0.2f);
+            animal.SetWalkstate(back with { X = BeachPoolTemplate.POOL_X + 1 });
+
+            float? enteredAt = null, inTheWaterAt = null;
+            float enteredFrom = 0, largestStep = 0, time = 0;
+            var last = animal.Position.Z;
+            for (; time < 6 && inTheWaterAt is null; time += Time.Delta)
+            {
+                _game.Step();
+                var depth = animal.Position.Z;
+                if (enteredAt is null && pool.CharactersInPool.Contains(animal)) (enteredAt, enteredFrom) = (time, last);
+                if (enteredAt is not null)
+                {
+                    largestStep = MathF.Max(largestStep, MathF.Abs(depth - last));
+                    if (depth <= FAR_Z + 0.01f) inTheWaterAt = time;
+                }
+
+                last = depth;
+            }
+
+            Assert.True(enteredAt is not null && enteredFrom > 0, $"the creature walked into the pool from the back of the floor, not {enteredFrom:0.00} (entered at {enteredAt})");
+            var move = inTheWaterAt - enteredAt;
+            Assert.True(largestStep <= MOST_DEPTH_IN_A_FRAME && move is > 0.1f and < 0.8f,
+                $"stepping in at depth {enteredFrom:0.00}, its body moved by up to {largestStep:0.00} of depth in a frame and reached the water after {move:0.00} s");
+        }));
+
+    /// <summary>The most that the creature above may move across the floor's depth in a frame, about five times its walk's.</summary>
+    private const float MOST_DEPTH_IN_A_FRAME = 0.25f;
+
     [Fact]
     public void The_cat_who_wanders_into_the_pool_sinks_and_splashes_like_a_creature_and_leaves_it_dry() =>
         FreshProcess.Run(static _folder => OnTheBeach(_folder, _game =>

@@ -73,8 +73,8 @@ public sealed class CatwalkJourneys
 
     /// <summary>
     /// A photo: the model walks on to the front end from wherever it is and keeps posing there, and cannot be taken off meanwhile;
-    /// the flash goes off and a second later it walks again. A flash whose model has left meanwhile starts no walk on the empty runway.
-    /// With the music switched off, the runway stays silent.
+    /// the flash goes off, is gone from the scene once spent, and a second later it walks again. A flash whose model has left
+    /// meanwhile starts no walk on the empty runway. With the music switched off, the runway stays silent.
     /// </summary>
     [Fact]
     public void A_photo_holds_the_model_at_the_front_under_the_flash_and_a_late_flash_sends_nobody_walking() =>
@@ -101,6 +101,7 @@ public sealed class CatwalkJourneys
             Assert.True(catwalk.flash.Color.A > 0.4f, "The flash does not go off.");
             _game.Wait(0.5f);
             Assert.Equal(0, catwalk.flash.Color.A, 2);
+            Assert.False(catwalk.flash.Owner.IsActiveInScene, "The spent flash stays in the scene over the runway's end.");
             Assert.True(catwalk.IsTakingPhoto);
             _game.Until(() => catwalk.IsWalking, "the walk to start again", 1);
             catwalk.ToggleManualRemoval(true);

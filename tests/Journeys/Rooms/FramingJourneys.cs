@@ -475,6 +475,58 @@ public sealed class FramingJourneys
     private const float MOST_STANDING_AGAINST = 0.5f;
 
     /// <summary>
+    /// On the jewels' days a tablet's view of the nursery shows the floor between the bottom corner's buttons and the care items all
+    /// before the matching machine and the jewel box beside it: a creature held up there by a friend walking the other way found no
+    /// floor clear of both within a few steps and rested against the machine's chamber. One that the room sets down there, where it
+    /// last stood, comes out clear of them instead, out of sight if need be: it stands still against the machine no more than a moment.
+    /// </summary>
+    [Fact]
+    public void On_the_jewels_days_one_set_down_before_the_machines_chamber_on_a_tablet_walks_on_from_it() =>
+        OnAnEventsDay("Brillora", "1024x768", static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var setDown = _game.Find<RoomBase>().AnimalsManager.Animals.OrderBy(static _one => _one.AnimalType).First().AnimalType;
+            EnterTheMapToGoAnywhere(_game);
+            var saved = CharactersSavedDataModule.Animals;
+            saved.SaveAnimalPosition(setDown, MathHelper.OnFloor(BEFORE_THE_CHAMBER.X, BEFORE_THE_CHAMBER.Y));
+            saved.SetAnimalRoomID(setDown, RoomID.Main);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.UntilScene(Scenes.MainRoom);
+
+            // From the moment it comes out: how long it stands still, at most, with most of it against the machine.
+            AnimalBehaviour? one = null;
+            (Vector3 At, float Since)? still = null;
+            var (longest, share, where) = (0f, 0f, "");
+            for (var time = 0f; time < SET_DOWN_WATCHED; time += GLANCE)
+            {
+                _game.Wait(GLANCE);
+                one ??= Stage.Current.FindAll<RoomBase>().FirstOrDefault()?.AnimalsManager.FindAnimalByType(setDown);
+                if (one is null || Stage.Current.FindAll<Zumbloos.Hub.Rooms.Main.MainRoom>().FirstOrDefault()?.itemsDisplay.MatchingMachine is not { } machine) continue;
+                ScreenSurface.OrderDrawing();
+                var at = one.Transform.Position;
+                var against = OnTheFloor(one) && !OnItsWay(one) && HiddenBehind(one, Parts(machine.Owner), _covering: true) is ({ }, > MOST_STANDING_AGAINST and var over) ? over : 0;
+                if (against == 0 || still is not { } since || Vector3.Distance(since.At, at) > STILL) still = against > 0 ? (at, time) : null;
+                else if (time - since.Since > longest) (longest, share, where) = (time - since.Since, against, $"{StateOf(one)} at x {at.X:0.00}, depth {at.Z:0.00}");
+            }
+
+            Assert.True(one is not null, $"{_case}: {setDown} back in the nursery");
+            Assert.True(longest < A_MOMENT, $"{_case}: {setDown} {where} stood still {longest:0.00} s with {share:P0} of it against the matching machine");
+        });
+
+    /// <summary>A spot on the floor (x, depth) before the matching machine's chamber, beside the jewels' box, and how long it is watched from there.</summary>
+    private static readonly Vector2 BEFORE_THE_CHAMBER = new(-6, -0.3f);
+
+    private const float SET_DOWN_WATCHED = 12;
+
+    /// <summary>
+    /// How long one set down against a piece may stand still there: it comes out waiting for a second at the least, so a wait there
+    /// shows at once, whatever its length.
+    /// </summary>
+    private const float A_MOMENT = 2 * GLANCE;
+
+    /// <summary>
     /// How much of what a character's figure paints in view the given pieces, drawn after it, paint over, and by which: a grid of points
     /// over the figure's box, each counted where the figure's own shapes paint it. Covering, it is how much of the figure the pieces
     /// drawn before it paint behind it.
@@ -1152,13 +1204,15 @@ public sealed class FramingJourneys
     /// <summary>
     /// A room's area opened from the map and left alone for half a minute has nobody resting cut by the screen's sides: whoever has
     /// stood still on the floor for a second stands wholly in view or wholly out of it. Walking in from beyond the side is allowed.
-    /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, the
-    /// terrace by the ball pit on a tablet, the greenhouse's pet corner on a laptop, the bathroom by the mermaid bed, and the nursery
-    /// on the events' days. Each was one walking across the side, on its way to a spot far along the room.
+    /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, and on a
+    /// laptop on the band's days where its view opens at the stage's end, the terrace by the ball pit on a tablet, the greenhouse's pet
+    /// corner on a laptop, the bathroom by the mermaid bed, and the nursery on the events' days. Each was one walking across the side,
+    /// on its way to a spot far along the room.
     /// </summary>
     [Theory]
     [InlineData(FREE_DAY, RoomAreas.MainRoomTrophy, "2560x1080")]
     [InlineData("Christmas", RoomAreas.MainRoomTrophy, "2560x1080")]
+    [InlineData("Glimz", RoomAreas.MainRoomTrophy, "1280x720")]
     [InlineData(FREE_DAY, RoomAreas.MainRoomTerrace, "1024x768")]
     [InlineData(FREE_DAY, RoomAreas.OrangeryPet, "1280x720")]
     [InlineData("Christmas", RoomAreas.OrangeryPet, "1280x720")]
@@ -2925,9 +2979,6 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
-        (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
-        (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
-        (RoomAreas.SecondCat, "CatRoom", ["1280x720"]),
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
 
         // On the band's days the rocking horse's place in the garden.

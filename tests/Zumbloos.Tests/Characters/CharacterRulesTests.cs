@@ -82,6 +82,34 @@ public sealed class CharacterRulesTests
     }
 
     /// <summary>
+    /// A tablet's view of the nursery on the jewels' days: the matching machine stands behind the floor from -11.25 to -5.25 down to its
+    /// front, the jewel box beside it hides its back half to -2.5 and stands before its front half, and the floor in view between the
+    /// bottom corner's buttons and the care items is kept clear outside -8.7 to -4.4. One held up at the machine's chamber walks to the
+    /// nearest floor clear of all of them, out of sight past the care items, rather than resting against the chamber; with nothing
+    /// clear anywhere it stays.
+    /// </summary>
+    [Fact]
+    public void One_held_up_against_the_machine_walks_to_the_nearest_floor_clear_of_every_piece()
+    {
+        static bool Against(Vector2 _spot, float _reach) => _spot.X is > -11.25f and < -5.25f || _spot.Y < 0 && _spot.X is > -5.25f and < -2.75f;
+        static bool Hidden(Vector2 _spot, float _reach) => _spot.Y > 0 && _spot.X is > -5.5f and < -2.5f;
+        var dispersion = new CharacterDispersionController
+        {
+            KeepClear = static () => [new(-14.5f, -9.7f, StepsLeft: false), new(-3.4f, 0.5f, StepsLeft: true)],
+            AgainstSpot = Against,
+            HidesSpot = Hidden,
+        };
+        dispersion.Init(-30, 30);
+        dispersion.OnRoomExpansion(-30, 30);
+
+        Assert.Equal(new Vector2(1.75f, 0.09f), dispersion.SpotClearOfPieces(new(-6, 0.09f), 1));
+        Assert.Null(dispersion.SpotClearOfPieces(new(-1, 0.09f), 1));
+
+        dispersion.AgainstSpot = static (_, _) => true;
+        Assert.Null(dispersion.SpotClearOfPieces(new(-6, 0.09f), 1));
+    }
+
+    /// <summary>
     /// A place before or behind a gift box in view counts as one by the reach either side of it, as a spot kept clear of boxes does:
     /// a party's guest is not given it.
     /// </summary>

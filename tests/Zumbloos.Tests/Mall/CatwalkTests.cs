@@ -4,7 +4,7 @@ namespace Zumbloos.Tests.Mall;
 
 public sealed class CatwalkTests
 {
-    private const float RUNWAY = 5.2f;
+    private const float RUNWAY = 2.5f;
 
     /// <summary>A photo that catches the model partway takes it on from where it is, with the rest of the three seconds to go.</summary>
     [Theory]

@@ -12,6 +12,7 @@ public abstract partial class CharacterBase
 
     private const float POOL_GROUND_Y = -0.35f;
     private const float SPLASH_VOLUME = 0.7f;
+    private const float SINK_TIME = 0.12f;
     private const int POOL_SORTING_ORDER = -4;
 
     /// <summary>The water's surface, a little below where the character stands, and the room above it in which the figure shows.</summary>
@@ -48,13 +49,17 @@ public abstract partial class CharacterBase
     /// <summary>How far the figure sinks below its body: the pool is deepest at the front.</summary>
     public static float GetPivotYPositionInBeachPool(float _z) => _z * 0.12f * (_z / -POOL_NEAR_Z) - 1;
 
+    /// <summary>How long the figure takes to sink into the water on the way in, for one that is this far across the floor from it.</summary>
+    protected virtual float SinkTime(float _depthToGo) => SINK_TIME;
+
     public virtual void OnBeachPoolEnter(bool _isPositionClamped, float _customPivotYPosition, Action<Vector3>? _onJumpAnimComplete)
     {
         isPositionInPoolClamped = _isPositionClamped;
         SetSortingOrder(POOL_SORTING_ORDER);
-        var y = _isPositionClamped ? GetPivotYPositionInBeachPool(Maths.Clamp(Position.Z, POOL_NEAR_Z, POOL_FAR_Z)) : _customPivotYPosition;
+        var depth = Maths.Clamp(Position.Z, POOL_NEAR_Z, POOL_FAR_Z);
+        var y = _isPositionClamped ? GetPivotYPositionInBeachPool(depth) : _customPivotYPosition;
         Tween.Cancel(pivotTransform);
-        Tween.MoveLocal(pivotTransform, pivotPosition.WithY(y), 0.12f).Ease(Ease.OutQuad).OnComplete(() =>
+        Tween.MoveLocal(pivotTransform, pivotPosition.WithY(y), SinkTime(_isPositionClamped ? MathF.Abs(depth - Position.Z) : 0)).Ease(Ease.OutQuad).OnComplete(() =>
         {
             isPivotAnimated = false;
             if (IsAnimalOnPoolGround) _onJumpAnimComplete?.Invoke(Position);

@@ -27,10 +27,13 @@ public static class CharacterNavigationHelper
 
     public static void ClampWalkZ(Body _body) => ClampZ(_body, WALK_Z_MIN, WALK_Z_MAX);
 
-    /// <summary>Moves a body into a band of depths along the slope, so that it is neither buried nor left hanging.</summary>
-    public static void ClampZ(Body _body, float _nearest, float _farthest)
+    /// <summary>
+    /// Moves a body into a band of depths along the slope, so that it is neither buried nor left hanging: at once, or by at most
+    /// <paramref name="_most"/> of depth at a time.
+    /// </summary>
+    public static void ClampZ(Body _body, float _nearest, float _farthest, float _most = float.PositiveInfinity)
     {
-        var shift = Maths.Clamp(_body.Position.Z, _nearest, _farthest) - _body.Position.Z;
+        var shift = Maths.Clamp(Maths.Clamp(_body.Position.Z, _nearest, _farthest) - _body.Position.Z, -_most, _most);
         _body.Position += new Vector3(0, MathHelper.GetYFromZ(shift), shift);
     }
 

@@ -222,6 +222,15 @@ public sealed partial class AnimalBehaviour : CharacterBase
         MeetThoseSlippedPastOnceApart(IsOnItsWay);
     }
 
+    /// <summary>
+    /// How fast across the floor's depth the pool brings one that steps into it from the sand into the water: over a short move as it
+    /// sinks, where at once the body would jump across the floor in a single step, from as far back as the floor's far side.
+    /// </summary>
+    private const float WADE_IN_SPEED = 10f;
+
+    /// <summary>One that steps in from the sand behind the water sinks as it is brought across to it, and splashes once there.</summary>
+    protected override float SinkTime(float _depthToGo) => MathF.Max(base.SinkTime(_depthToGo), _depthToGo / WADE_IN_SPEED);
+
     protected override void PhysicsUpdate()
     {
         base.PhysicsUpdate();
@@ -229,7 +238,7 @@ public sealed partial class AnimalBehaviour : CharacterBase
         else if (State == AnimalState.Dragging) UpdatePosition(-HANG_BELOW_FINGER);
         else if (State == AnimalState.PhysicsTakeOver) TurnUpright();
 
-        if (IsPositionClampedInPoolFixedUpdate) CharacterNavigationHelper.ClampZ(rb, POOL_NEAR_Z, POOL_FAR_Z);
+        if (IsPositionClampedInPoolFixedUpdate) CharacterNavigationHelper.ClampZ(rb, POOL_NEAR_Z, POOL_FAR_Z, WADE_IN_SPEED * Time.Delta);
     }
 
     private void ReturnToRoom()

@@ -35,9 +35,22 @@ public sealed partial class AnimalsManager
     {
         var life = Saved.GetAnimalLifeType(_type);
         if (life == AnimalLifeTypes.None || IsHere(_type) || life != AnimalLifeTypes.Adult && !room.BabyAnimalsAllowedInRoom) return;
+        var wasStanding = life == AnimalLifeTypes.Adult && Saved.TryGetSavedAnimalPosition(_type, out _);
         var position = GetAnimalPosition(_type, life);
         var isMoved = room.IsInRestrictedArea(position, out var area) && !area.IsOnlyAppliedToTrash;
         SpawnExisting(life, _type, OnFloor(position.X, isMoved ? area!.ZPos : position.Z), _forceSpawn, _initialScale);
+        if (wasStanding) ComeOutClearOfPieces(_type);
+    }
+
+    /// <summary>
+    /// One comes out waiting where it last stood; where that now stands mostly against a piece, as the matching machine's chamber, it
+    /// comes out where one held up there would walk on to, measured by its own figure.
+    /// </summary>
+    private void ComeOutClearOfPieces(AnimalTypes _type)
+    {
+        if (FindAnimalByType(_type) is not { } adult) return;
+        if (room.CharacterDispersionController.SpotClearOfPieces(new Vector2(adult.Position.X, adult.Position.Z), adult.Clearance) is not { } clear) return;
+        adult.Position = OnFloor(ClampBetweenWalls(clear.X), Maths.Clamp(clear.Y, NEAREST_START_Z, 0));
     }
 
     public bool SpawnExistingAnimal(AnimalTypes _type, Vector3 _customPosition) =>

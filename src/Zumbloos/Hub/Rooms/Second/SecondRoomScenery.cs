@@ -57,14 +57,15 @@ public static class SecondRoomScenery
     {
         _scenery.Controller.SetCameraMovement(_camera);
 
-        // Cat corner
+        // Cat corner. The bell hangs above the cat house's roof, and the butterfly sits on the window's right pane, clear of an
+        // event's button as a laptop opens the corner on the house; the fish toy lies clear of the creatures' button there.
         Add("CatClockTail", -53.9f, 3.3f, Tap.Shake(30), InteractionSounds.Glass, Stars, 0.6f, _life: Swings);
         Add("YarnBall", -53f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
-        Add("FishToy", -48.2f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
-        Add("CatBell", -51.35f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
+        Add("FishToy", -47.6f, -2.7f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Bubble, 0.9f);
+        Add("CatBell", -39.5f, 7.3f, Tap.Shake(20), InteractionSounds.Glass, Stars, _life: Sways);
         Add("FishBowl", -49.6f, 4.06f, Tap.Shake(8), InteractionSounds.MetalCanShakeWet, Bubble);
-        Add("LilacButterfly", -47.3f, 5.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.2f, _life: Flutters);
+        Add("LilacButterfly", -46f, 5.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.2f, _life: Flutters);
         Add("PawFrame", -42.9f, 5.85f, Tap.Shake(8), InteractionSounds.WoodShake, YellowHearts);
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);

@@ -11,7 +11,7 @@ public static class TrampolineFloaterTemplate
     [ToyTemplate("TrampolineFloater")]
     public static UnlockableItem Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("TrampolineFloater", 4.2f, 2.2f);
+        var frame = new ToyFrame("TrampolineFloater", 3.6f, 2.2f);
         var pieces = new ToyPieces(_content, ART);
         pieces.Add(frame.Back, "water", "ringBack", "mat", "flag");
         var front = pieces.Add(frame.Front, "ringFront");
@@ -22,7 +22,7 @@ public static class TrampolineFloaterTemplate
         frame.AddHeroineSlot(2.4f);
         frame.AddEntrance(1.8f);
         frame.AddClips(ART, "Life");
-        var ripples = BeachPoolTemplate.AddParticles(frame.Root, _content, 2.4f);
+        var ripples = BeachPoolTemplate.AddParticles(frame.Root, _content, 2);
         return frame.Finish(new ToyPoolTrampoline
         {
             pivot = frame.Visual.Transform,

@@ -13,7 +13,9 @@ public static class CatwalkTemplate
     private const string ART = "toys/mall-catwalk/catwalk";
     private const float DECK_HEIGHT = 1.28f;
     private const float START_X = -2.2f;
-    private const float END_X = 3f;
+    private const float END_X = 0.3f;
+    private const float TOUCH_WIDTH = 4.9f;
+    private const float TOUCH_X = -1.3f;
     private const float ARCH_LAMP_SCALE = 0.7f;
     private const int SHOW_ORDER = 40;
 
@@ -21,14 +23,16 @@ public static class CatwalkTemplate
     private const int LAMP_ORDER = 10;
 
     // Lamps along the front of the deck, then round the arch from its left foot to its right one (picture pixels).
-    private static readonly Vector2[] FRONT_LAMPS = [new(-250, -54), new(-176, -54), new(-102, -54), new(-28, -54), new(46, -54), new(120, -54), new(194, -54), new(268, -50)];
+    private static readonly Vector2[] FRONT_LAMPS = [new(-250, -54), new(-184, -54), new(-118, -54), new(-52, -54), new(8, -50)];
     private static readonly Vector2[] ARCH_LAMPS =
         [new(-305, -222), new(-305, -304), new(-280, -364), new(-220, -389), new(-160, -364), new(-135, -304), new(-135, -222)];
 
     [ToyTemplate("Catwalk")]
     public static ToyCatwalk Build(ContentBundle _content)
     {
-        var frame = new ToyFrame("Catwalk", 7.4f, 2.6f);
+        // The touch area runs from the steps to the round stage at the far end, which stands left of the middle.
+        var frame = new ToyFrame("Catwalk", TOUCH_WIDTH, 2.6f);
+        frame.TouchArea.Offset = frame.TouchArea.Offset with { X = TOUCH_X };
         var pieces = new ToyPieces(_content, ART);
         var sprite = (string _id) => _content.Sprite($"{ART}#{_id}");
 
@@ -59,6 +63,7 @@ public static class CatwalkTemplate
 
         var flash = frame.Front.AddSprite("Flash", sprite("flash"), END_X - 0.4f, DECK_HEIGHT + 1.1f, SHOW_ORDER);
         flash.Color = flash.Color.WithAlpha(0);
+        flash.Owner.SetActive(false);
         var sparkles = frame.Front.AddParticles("Sparkles", new ParticleEmitter
         {
             Sprites = [sprite("sparkle"), sprite("heart")],

@@ -88,14 +88,19 @@ public sealed class ToyCatwalk : ToyBase
         photoRoutine = StartRoutine(PhotoRoutine());
     }
 
-    /// <summary>The camera flashes over the runway, and a second later the model goes back to its walk.</summary>
+    /// <summary>
+    /// The camera flashes over the runway, and a second later the model goes back to its walk. The flash is out of the scene between
+    /// its bursts: its glow spreads far past the runway's end, and a picture that shows nothing must not keep the view off the buttons.
+    /// </summary>
     public void ShowFlash()
     {
         flashReturn?.Cancel();
         flashReturn = CallLater(FLASH_RETURN_DELAY, ReturnToNormalRoutine);
         Tween.Cancel(flash);
         flash.Color = flash.Color.WithAlpha(0);
-        Tween.Value(flash, 0, FLASH_ALPHA, FLASH_TIME, _alpha => flash.Color = flash.Color.WithAlpha(_alpha)).PingPong(2);
+        flash.Owner.SetActive(true);
+        Tween.Value(flash, 0, FLASH_ALPHA, FLASH_TIME, _alpha => flash.Color = flash.Color.WithAlpha(_alpha)).PingPong(2)
+            .OnComplete(() => flash.Owner.SetActive(false));
     }
 
     /// <summary>Back from posing for the camera to the walk; only while a model is still on the runway.</summary>
