@@ -100,11 +100,7 @@ public sealed class PoolJourneys
     public void A_swimmer_sent_across_the_floor_beyond_the_water_wades_along_its_edge_and_gets_there() =>
         FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
         {
-            var pool = _game.Find<BeachPoolController>();
-            _game.LookAt(pool);
-            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
-            var animal = _game.Summon(AnimalTypes.PinkyHeart);
-            _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+            var (pool, animal) = ByThePool(_game);
             _game.Drag(animal.Pixel(0.8f), Pixel(overWater), 0.4f);
             _game.Until(() => pool.CharactersInPool.Contains(animal) && animal.State == AnimalState.Walking && animal.IsGrounded, "the creature to wade in the pool", 4);
 
@@ -130,11 +126,7 @@ public sealed class PoolJourneys
     public void A_creature_walking_into_the_pool_from_the_back_of_the_floor_comes_to_the_waters_depth_over_a_short_move() =>
         FreshProcess.Run(static _folder => OnTheBeach(_folder, static _game =>
         {
-            var pool = _game.Find<BeachPoolController>();
-            _game.LookAt(pool);
-            foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
-            var animal = _game.Summon(AnimalTypes.PinkyHeart);
-            _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+            var (pool, animal) = ByThePool(_game);
 
             // On the sand beyond the pool's side, at the back of the floor, then sent along the back past the side.
             var back = new Vector2(BeachPoolTemplate.POOL_X + 11, 1.2f);
@@ -272,6 +264,20 @@ public sealed class PoolJourneys
             Assert.False(refraction.IsAttached);
             Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
         }, ChristmasRoomPlay.FOURTH_OF_DECEMBER));
+
+    /// <summary>
+    /// The pool in view with its swim rings put away, so that none floating in front of the swimmer takes the finger meant for it,
+    /// and the beach's creature come out and standing.
+    /// </summary>
+    private static (BeachPoolController Pool, AnimalBehaviour Animal) ByThePool(GameDriver _game)
+    {
+        var pool = _game.Find<BeachPoolController>();
+        _game.LookAt(pool);
+        foreach (var ring in Stage.Current.FindAll<ToyFloat>()) ring.Owner.SetActive(false);
+        var animal = _game.Summon(AnimalTypes.PinkyHeart);
+        _game.Until(() => animal.State == AnimalState.Walking, "the creature to stand", 3);
+        return (pool, animal);
+    }
 
     private static void OnTheBeach(string _folder, Action<GameDriver> _play, DriverOptions? _options = null)
     {
