@@ -2865,7 +2865,7 @@ public sealed class FramingJourneys
     [
         (RoomAreas.MallDressUp, "Catwalk", ["1024x768"]),
         (RoomAreas.SecondBeach, "MushroomShower", ["1024x768", "2560x1080"]), (RoomAreas.SecondBeach, "TrampolineFloater", ["2560x1080"]),
-        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768", "1280x720"]),
+        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768"]),
 
         // On the band's days the rocking horse's place in the garden.
         (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
