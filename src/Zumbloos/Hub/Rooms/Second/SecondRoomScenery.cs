@@ -70,7 +70,7 @@ public static class SecondRoomScenery
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
         Add("FeatherWand", -38.6f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
-        Add("ShelfStar", -38.1f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
+        Add("ShelfStar", -37.2f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
         Add("ToyMouse", -36.8f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -32.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
