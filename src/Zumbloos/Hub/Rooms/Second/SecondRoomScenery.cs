@@ -58,7 +58,8 @@ public static class SecondRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Cat corner. The bell hangs above the cat house's roof, and the butterfly sits on the window's right pane, clear of an
-        // event's button as a laptop opens the corner on the house; the fish toy lies clear of the creatures' button there.
+        // event's button as a laptop opens the corner on the house; the fish toy lies clear of the creatures' button there. The star
+        // stands at its shelf's right end, past the books: a tablet's view from there to the kitchen door holds five things to tap.
         Add("CatClockTail", -53.9f, 3.3f, Tap.Shake(30), InteractionSounds.Glass, Stars, 0.6f, _life: Swings);
         Add("YarnBall", -53f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
