@@ -58,7 +58,8 @@ public static class SecondRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Cat corner. The bell hangs above the cat house's roof, and the butterfly sits on the window's right pane, clear of an
-        // event's button as a laptop opens the corner on the house; the fish toy lies clear of the creatures' button there.
+        // event's button as a laptop opens the corner on the house; the fish toy lies clear of the creatures' button there. The star
+        // stands at its shelf's right end, past the books: a tablet's view from there to the kitchen door holds five things to tap.
         Add("CatClockTail", -53.9f, 3.3f, Tap.Shake(30), InteractionSounds.Glass, Stars, 0.6f, _life: Swings);
         Add("YarnBall", -53f, -2.3f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles);
         Add("CatnipPot", -50.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
@@ -70,17 +71,19 @@ public static class SecondRoomScenery
         Add("SleepyKitten", -41.3f, 3.96f, Tap.Squash(), InteractionSounds.TapPlushy, YellowHearts, _life: Breathes);
         Add("MintYarn", -42.05f, -2.8f, Tap.Jump(0.5f), InteractionSounds.FabricSoft, Sparkles, 0.8f);
         Add("FeatherWand", -38.6f, 7.3f, Tap.Shake(24), InteractionSounds.Rustle, Sparkles, _life: Sways);
-        Add("ShelfStar", -38.1f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
+        Add("ShelfStar", -37.2f, 5.2f, Tap.Jump(0.4f), InteractionSounds.Glass, Stars, 0.9f);
         Add("ToyMouse", -36.8f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -32.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
-        // the coin bar as a tablet comes in by the kitchen door; the apple lies clear of the food box in a wide monitor's opening. The
-        // mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut it at the side, and
-        // a laptop's put it under the coin bar.
-        Add("KitchenClock", -28.05f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
+        // the coin bar as a tablet comes in by the kitchen door. A laptop opens the kitchen with its door whole at the left and the
+        // counter left of the care items: the clock hangs beyond the left edge there, the watering can lies clear of the creatures'
+        // button and the apple before the oven, clear of the food box there, in a wide monitor's opening and as it comes in by the
+        // kitchen door. The mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut
+        // it at the side, and a laptop's put it under the coin bar.
+        Add("KitchenClock", -28.35f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.55f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
-        Add("WateringCan", -24.8f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
+        Add("WateringCan", -23.5f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
         Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
@@ -89,7 +92,7 @@ public static class SecondRoomScenery
         Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("MintPan", -6.9f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", 1.35f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("Apple", -10.1f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
+        Add("Apple", -15.5f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
         Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);

@@ -10,7 +10,7 @@ public static class KitchenTemplate
     public const string ART = "toys/kitchen/kitchen";
     private const float WIDTH = 8;
     private const float HEIGHT = 4.2f;
-    private const float COOK_X = 3.6f;
+    private const float COOK_X = 3.24f;
     private const float PART_DEPTH = -0.4f;
 
     [ToyTemplate("Kitchen")]
@@ -35,13 +35,13 @@ public static class KitchenTemplate
         pieces.AddHidden(counter, "steam");
 
         frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(frame.Visual, COOK_X, 0));
-        frame.AddEntrance(6.6f, -0.65f);
+        frame.AddEntrance(6.24f, -0.83f);
         var animator = frame.AddClips(ART);
 
         var parts = frame.Root.AddChild("Parts", 0, 0, PART_DEPTH);
         var oven = AddPart(parts, "Oven", -0.5f, 0.92f, 2, 1.2f);
         var cabinetLeft = AddPart(parts, "CabinetLeft", -2.65f, 1.11f, 1.94f, 1.54f);
-        var cabinetRight = AddPart(parts, "CabinetRight", 1.52f, 1.11f, 1.68f, 1.54f);
+        var cabinetRight = AddPart(parts, "CabinetRight", 1.33f, 1.11f, 1.34f, 1.54f);
         var pot = AddPart(parts, "Pot", -0.5f, 3.05f, 1.9f, 1.8f);
 
         // A body of its own, so that eggs, which have none, are noticed too.
