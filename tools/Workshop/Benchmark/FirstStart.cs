@@ -17,10 +17,10 @@ internal static class FirstStart
         SortedSet<string>? pictures = null;
         foreach (var folder in _dataFolders)
         {
-            var notes = CompileAhead.NotesIn(folder, "bench", "methods");
+            var notes = CompileAhead.NotesIn(folder, BenchNotes.Program, "methods");
             if (!File.Exists(notes)) throw new LaunchException($"{folder} holds no notes of a bench's methods.");
             methods.AddRange(FindAhead.Methods(File.ReadAllLines(notes)));
-            var pictureNotes = CompileAhead.NotesIn(folder, "bench", "pictures");
+            var pictureNotes = CompileAhead.NotesIn(folder, BenchNotes.Program, "pictures");
             if (!File.Exists(pictureNotes)) throw new LaunchException($"{folder} holds no notes of a bench's picture files.");
             // Only what every day reads: a day given another's pictures would hold them parsed for nothing.
             if (pictures is null) pictures = new(File.ReadAllLines(pictureNotes), StringComparer.Ordinal);
