@@ -110,8 +110,8 @@ internal static class Program
                                       The scenes: {SCENE_LIST}
           first-start --out FILE DIR...
                                       the list of methods that the game finds ahead on a start with no notes of its own
-                                      (src/Zumbloos.Desktop/Launch/first-start.methods), from the notes of main-room benches
-                                      each run on a fresh data folder DIR, with the list moved aside from beside the program;
+                                      (src/Zumbloos.Desktop/Launch/first-start.methods), from the notes of this build's
+                                      main-room benches, each run on a fresh data folder DIR, with the list moved aside from beside the program;
                                       beside it, FILE with the suffix .pictures, the picture files that such a start reads ahead (those read on every DIR)
 
         Options: --data-dir DIR   --seed N   --size WxH   --now ISO-TIME   --window

@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace Zumbloos.Desktop.Launch;
 
@@ -32,6 +33,49 @@ public static class CompileAhead
         }
 
         FindAhead.Start(_dataFolder, _program);
+    }
+
+    /// <summary>
+    /// A program's name with the mark of the build that runs it after it, for notes that more than one build keeps in one data folder,
+    /// as the workshop's benches do: each build then starts from its own notes only, and one with none yet makes them as a first start
+    /// does.
+    /// </summary>
+    public static string OfThisBuild(string _program) => $"{_program}-{thisBuild.Value}";
+
+    private static readonly Lazy<string> thisBuild = new(() => BuildMark(AppContext.BaseDirectory));
+
+    /// <summary>
+    /// What tells a build from any other: a hash of the names and the contents of the assemblies in its folder, so that a copy of a
+    /// build is the same build and one with any of its assemblies built anew is another.
+    /// </summary>
+    public static string BuildMark(string _folder)
+    {
+        // Not a cryptographic hash: it only has to tell builds apart, and needs nothing that the game does not load already.
+        const ulong OFFSET = 14695981039346656037, PRIME = 1099511628211;
+        var hash = OFFSET;
+        var buffer = new byte[1 << 16];
+        foreach (var file in Directory.EnumerateFiles(_folder, "*.dll").Order(StringComparer.Ordinal))
+        {
+            foreach (var letter in Path.GetFileName(file)) hash = (hash ^ letter) * PRIME;
+            try
+            {
+                using var stream = File.OpenRead(file);
+                for (int read; (read = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false)) > 0;)
+                {
+                    // Eight bytes at a step: a byte at a time took six times as long, about a tenth of a second for the workshop's folder.
+                    var words = read / sizeof(ulong);
+                    foreach (var word in MemoryMarshal.Cast<byte, ulong>(buffer.AsSpan(0, words * sizeof(ulong)))) hash = (hash ^ word) * PRIME;
+                    foreach (var value in buffer.AsSpan(words * sizeof(ulong), read - words * sizeof(ulong))) hash = (hash ^ value) * PRIME;
+                }
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // An assembly that cannot be read is told by its name alone: the runtime could not load it either.
+            }
+            hash = (hash ^ '/') * PRIME;
+        }
+
+        return $"{hash:x16}";
     }
 
     /// <summary>Where a program's notes of one kind (its pictures, its methods) are kept in a data folder.</summary>

@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using Engine.Platform;
 using Tests.Support;
 using Workshop;
 using Workshop.Benchmark;
+using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 
 namespace Journeys.Hosting;
@@ -152,6 +154,83 @@ public sealed class BenchTests
             File.WriteAllText(path, string.Join('\n', ["#!/bin/sh", .. _lines, ""]));
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             return path;
+        }
+    }
+
+    /// <summary>
+    /// Two builds benched on one data folder, as side by side, never start from each other's notes: a bench keeps its own apart, and
+    /// notes that another build left, even ones that name this build's methods as they are, are neither read nor written over. A bench
+    /// of a build with no notes of its own yet notes itself, as a first start does.
+    /// </summary>
+    [Fact]
+    public void A_bench_keeps_its_notes_apart_from_another_build_s() => FreshProcess.Run(static _folder =>
+    {
+        Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
+        var cache = CompileAhead.FolderIn(_folder);
+        Directory.CreateDirectory(cache);
+        var called = typeof(Zumbloos.Utilities.MathHelper).GetMethod(nameof(Zumbloos.Utilities.MathHelper.Remap))!;
+        string[] current = [$"{called.Module.ModuleVersionId} {called.Module.Assembly.FullName}", $"{called.MetadataToken}"];
+        // The name that every build's bench once shared, and another build's own.
+        string[] others = [Path.Join(cache, "bench.methods"), Path.Join(cache, "bench-0123456789abcdef.methods")];
+        foreach (var other in others) File.WriteAllLines(other, current);
+
+        var mine = CompileAhead.NotesIn(_folder, BenchNotes.Program, "methods");
+        Assert.False(others.Contains(mine), $"This build's bench keeps its notes where another build's are: {Path.GetFileName(mine)}.");
+        BenchNotes.Start(_folder);
+        Assert.Equal(0.5f, called.Invoke(null, [5f, 0f, 10f, 0f, 1f]));
+        Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Picture", Sprite.White);
+        Curtain.Overlay = null;
+        for (var waited = Stopwatch.StartNew(); !File.Exists(mine) || File.ReadAllLines(mine).SequenceEqual(current); Thread.Sleep(10))
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "A bench with no notes of its own build took another build's and noted nothing.");
+
+        Assert.True(FindAhead.IsCurrent(File.ReadAllLines(mine)));
+        foreach (var other in others) Assert.Equal(current, File.ReadAllLines(other));
+    });
+
+    /// <summary>
+    /// A build is told by its assemblies alone: a copy of it, touched since or with other files beside it, is the same build, and one
+    /// with an assembly built anew, or one more, is another. Another build's notes that nothing has written for a week are let go.
+    /// </summary>
+    [Fact]
+    public void A_build_is_told_by_its_assemblies_and_another_s_old_notes_are_let_go()
+    {
+        using var folder = new TemporaryFolder();
+        var (engine, game, other) = (typeof(Stage).Assembly.Location, typeof(Zumbloos.Utilities.MathHelper).Assembly.Location, typeof(BenchTests).Assembly.Location);
+        var built = Build("built", (engine, "Engine.dll"), (game, "Zumbloos.dll"));
+
+        foreach (var (name, isSame, files) in (ReadOnlySpan<(string, bool, (string, string)[])>)[
+            ("copied", true, [(game, "Zumbloos.dll"), (engine, "Engine.dll")]),
+            ("with notes and a picture beside", true, [(engine, "Engine.dll"), (game, "Zumbloos.dll"), (other, "first-start.methods"), (other, "cat.png")]),
+            ("rebuilt", false, [(engine, "Engine.dll"), (other, "Zumbloos.dll")]),
+            ("renamed", false, [(engine, "Engine.dll"), (game, "Zumbloos2.dll")]),
+            ("with one more", false, [(engine, "Engine.dll"), (game, "Zumbloos.dll"), (other, "Journeys.dll")])])
+        {
+            var mark = CompileAhead.BuildMark(Build(name, files));
+            Assert.True(isSame == (mark == CompileAhead.BuildMark(built)), $"A build {name}: {mark} against {CompileAhead.BuildMark(built)}.");
+        }
+
+        File.SetLastWriteTimeUtc(Path.Join(built, "Zumbloos.dll"), DateTime.UtcNow.AddDays(-3));
+        Assert.Equal(CompileAhead.BuildMark(Build("as built", (engine, "Engine.dll"), (game, "Zumbloos.dll"))), CompileAhead.BuildMark(built));
+
+        // This build's own notes, however old, another's written lately, and every other bench's not written for more than a week.
+        var data = Directory.CreateDirectory(folder.File("data")).FullName;
+        var cache = Directory.CreateDirectory(CompileAhead.FolderIn(data)).FullName;
+        string[] kept = [$"{BenchNotes.Program}.methods", $"{BenchNotes.Program}.jit", "bench-0123456789abcdef.methods", "game.methods", "benches.txt"];
+        string[] old = ["bench.methods", "bench.jit", "bench-fedcba9876543210.pictures"];
+        foreach (var file in kept.Concat(old))
+        {
+            File.WriteAllText(Path.Join(cache, file), "");
+            if (file != kept[2]) File.SetLastWriteTimeUtc(Path.Join(cache, file), DateTime.UtcNow.AddDays(-8));
+        }
+
+        BenchNotes.LetGoOfOldBuilds(data);
+        Assert.Equal(kept.Order(), Directory.EnumerateFiles(cache).Select(Path.GetFileName).Where(_file => kept.Contains(_file) || old.Contains(_file)).Order());
+
+        string Build(string _name, params (string From, string As)[] _files)
+        {
+            var at = Directory.CreateDirectory(folder.File(_name)).FullName;
+            foreach (var (from, name) in _files) File.Copy(from, Path.Join(at, name));
+            return at;
         }
     }
 

@@ -117,8 +117,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
-        CompileAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
-        ReadAhead.Start(_options.DataFolder ?? DataFolder.Default, "bench");
+        BenchNotes.Start(_options.DataFolder ?? DataFolder.Default);
         DriverCalls.IsCounting = _traceEntries;
         DriverCalls.WeighsPrograms = true;
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });

@@ -5,7 +5,8 @@ namespace Workshop.Benchmark;
 
 /// <summary>
 /// Writes the lists of methods and of picture files that the game comes with for a first start, from the notes that benches of the
-/// main room left in their data folders (a folder for each day worth covering), less the workshop's own methods.
+/// main room left in their data folders (a folder for each day worth covering), less the workshop's own methods. The benches are this
+/// build's, as each build keeps its bench notes apart.
 /// </summary>
 internal static class FirstStart
 {
@@ -17,11 +18,11 @@ internal static class FirstStart
         SortedSet<string>? pictures = null;
         foreach (var folder in _dataFolders)
         {
-            var notes = CompileAhead.NotesIn(folder, "bench", "methods");
-            if (!File.Exists(notes)) throw new LaunchException($"{folder} holds no notes of a bench's methods.");
+            var notes = CompileAhead.NotesIn(folder, BenchNotes.Program, "methods");
+            if (!File.Exists(notes)) throw new LaunchException($"{folder} holds no notes of the methods of a bench of this build.");
             methods.AddRange(FindAhead.Methods(File.ReadAllLines(notes)));
-            var pictureNotes = CompileAhead.NotesIn(folder, "bench", "pictures");
-            if (!File.Exists(pictureNotes)) throw new LaunchException($"{folder} holds no notes of a bench's picture files.");
+            var pictureNotes = CompileAhead.NotesIn(folder, BenchNotes.Program, "pictures");
+            if (!File.Exists(pictureNotes)) throw new LaunchException($"{folder} holds no notes of the picture files of a bench of this build.");
             // Only what every day reads: a day given another's pictures would hold them parsed for nothing.
             if (pictures is null) pictures = new(File.ReadAllLines(pictureNotes), StringComparer.Ordinal);
             else pictures.IntersectWith(File.ReadAllLines(pictureNotes));
