@@ -2808,10 +2808,14 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The playthings painted on a room's floor that an area opens on, by their group in the strip's drawing, each whole and clear of
-    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened.
+    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened, and
+    /// a laptop's view of the trophy corner showed the end of the keyboard to dance on as a white and lilac sliver under that button.
     /// </summary>
     private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
-        [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
+    [
+        (RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train"),
+        (RoomAreas.MainRoomTrophy, "rooms/strip/trophy-corner#keyboard", "the keyboard to dance on"),
+    ];
 
     /// <summary>
     /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
