@@ -2808,10 +2808,17 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The playthings painted on a room's floor that an area opens on, by their group in the strip's drawing, each whole and clear of
-    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened.
+    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened, and
+    /// a laptop's view of the trophy corner showed the end of the keyboard to dance on as a white and lilac sliver under that button.
+    /// The greenhouse's pet corner opened at every size with its kennel cut in half at the left side. Each is given with where its
+    /// strip begins in the room.
     /// </summary>
-    private static readonly (RoomAreas Area, string Picture, string Called)[] floorPicturesKeptWholeOrAway =
-        [(RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train")];
+    private static readonly (RoomAreas Area, string Picture, string Called, float Left)[] floorPicturesKeptWholeOrAway =
+    [
+        (RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train", 0),
+        (RoomAreas.MainRoomTrophy, "rooms/strip/trophy-corner#keyboard", "the keyboard to dance on", 0),
+        (RoomAreas.OrangeryPet, "rooms/strip/orangery-areas#kennel", "the kennel", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
+    ];
 
     /// <summary>
     /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
@@ -2824,15 +2831,8 @@ public sealed class FramingJourneys
         [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
             .. toysKeptWholeOrAwayByTheirOwnPieces.Where(_toy => _toy.Area == _area)
                 .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted)),
-            .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area).SelectMany(_picture => PictureWholeOrOutOfView(_picture.Picture, _picture.Called, _where))];
-
-    /// <summary>A picture painted in a room's strip, as it draws in the room's own coordinates, whole on the screen and apart from every button, bar and care item.</summary>
-    private static IEnumerable<string> PictureWholeOrOutOfView(string _picture, string _called, string _where)
-    {
-        var points = ContentBundle.BuiltIn.Sprite(_picture).Outline.Rings.SelectMany(static _ring => _ring).ToList();
-        Assert.NotEmpty(points);
-        return WholeAndClear(ScreenRect(Rect.FromMinMax(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))), _called, _where);
-    }
+            .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area)
+                .SelectMany(_picture => WholeAndClear(ScreenRect(PaintedInStrip(_picture.Picture, _picture.Left)), _picture.Called, _where))];
 
     /// <summary>A toy in view, as it draws (or by the box given), whole on the screen and apart from every button, bar and care item.</summary>
     private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where, Func<SceneObject, Rect?>? _box = null)
