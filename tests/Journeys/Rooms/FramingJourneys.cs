@@ -436,6 +436,7 @@ public sealed class FramingJourneys
     [InlineData("Brillora", "2560x1080")]
     [InlineData("Kawaii", "2560x1080")]
     [InlineData("Kawaii", "1280x720")]
+    [InlineData("Kawaii", "1024x768")]
     public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
     {
         OnAnEventsDay(_day, _size, static (_game, _case) =>

@@ -11,6 +11,15 @@ public sealed partial class AnimalBehaviour
 
     private float waitTime;
 
+    /// <summary>
+    /// Whether, through its wait, it looks whether it stands against a piece behind it: its waiting moves (a hop, a wave) raise its
+    /// figure over a piece where it stood low and clear a moment before.
+    /// </summary>
+    private bool looksForAPieceBehind;
+
+    /// <summary>Seconds in which a figure handed back from a dance takes its waiting pose, before which it still shows the dance.</summary>
+    private const float WAITING_POSE_TAKEN = 0.1f;
+
     public event Action<AnimalState>? OnAnimalStateChange;
 
     public AnimalState State { get; private set; }
@@ -48,6 +57,12 @@ public sealed partial class AnimalBehaviour
     }
 
     public void ResetStateTimer() => StateTimer = 0;
+
+    /// <summary>
+    /// One handed back waiting where a party left it walks on, the moment most of what its figure paints stands against a piece behind
+    /// it: it would otherwise cover the piece's face for seconds.
+    /// </summary>
+    public void WalksOnIfWaitingAgainstAPiece() => looksForAPieceBehind = State == AnimalState.Waiting;
 
     public void SelectRandomState(params ReadOnlySpan<AnimalState> _states)
     {
@@ -135,6 +150,7 @@ public sealed partial class AnimalBehaviour
 
     private void OnStateEnd()
     {
+        looksForAPieceBehind = false;
         switch (State)
         {
             case AnimalState.Walking:
@@ -167,6 +183,8 @@ public sealed partial class AnimalBehaviour
         {
             case AnimalState.Waiting:
                 if (IsCarriedUnderAButton && WalksOnFromUnderAButton()) break;
+                if (looksForAPieceBehind && StateTimer >= WAITING_POSE_TAKEN && WalksOnFromAgainstAPiece()) break;
+
                 if (StateTimer >= waitTime) SetWalkstate();
                 if (trashTimer <= 0) AddTrash(false);
                 break;
