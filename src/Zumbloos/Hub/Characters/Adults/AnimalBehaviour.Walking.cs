@@ -111,7 +111,8 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     private bool WalksOnFromAgainstAPiece()
     {
-        if (characterDispersionController is null || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        // Where the room has no pieces to stand against, its figure is not measured at all.
+        if (characterDispersionController is not { AgainstSpotFor: not null } || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
         if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
