@@ -436,6 +436,7 @@ public sealed class FramingJourneys
     [InlineData("Brillora", "2560x1080")]
     [InlineData("Kawaii", "2560x1080")]
     [InlineData("Kawaii", "1280x720")]
+    [InlineData("Kawaii", "1024x768")]
     public void In_the_nursery_nobody_rests_standing_against_the_events_pieces_or_the_machine(string _day, string _size)
     {
         OnAnEventsDay(_day, _size, static (_game, _case) =>
@@ -2175,6 +2176,7 @@ public sealed class FramingJourneys
                 if (area == RoomAreas.OrangeryGreenhouse) covered.AddRange(PriceTagsCut($"{area} at {_size}"));
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FloorPicturesUnderTheButtons(area, $"{area} at {_size}"));
+                covered.AddRange(ToysOnStripPosts(area, $"{area} at {_size}"));
                 covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
@@ -3051,6 +3053,37 @@ public sealed class FramingJourneys
         (RoomAreas.OrangeryGreenhouse, "rooms/strip/orangery-areas#watering-can", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
         (RoomAreas.OrangeryPool, "rooms/strip/orangery-areas#pool-towel", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
     ];
+
+    /// <summary>
+    /// The posts painted in a room's strip that the toys stand clear of, each by its group in the strip's drawing: the strip is drawn
+    /// behind every toy, and on the band's days the rocking horse's rocker ran over the garden bridge's first post.
+    /// </summary>
+    private static readonly (RoomAreas Area, string Picture)[] stripPosts = [(RoomAreas.MainRoomGarden, "rooms/strip/garden#bridge-post")];
+
+    /// <summary>The toys in view of an area that paint any of themselves over one of its posts.</summary>
+    private static IEnumerable<string> ToysOnStripPosts(RoomAreas _area, string _where)
+    {
+        foreach (var (_, picture) in stripPosts.Where(_post => _post.Area == _area))
+        {
+            var post = ScreenRect(PaintedInStrip(picture));
+            if (!post.Overlaps(ScreenBounds)) continue;
+            foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy))
+            {
+                var painted = ToysOwnParts(toy.Owner).Where(_part => !Apart(_part.Box, post))
+                    .SelectMany(_part => Grid(Clip(_part.Box, post)).Where(_point => _part.Covers(_point))).ToList();
+                if (painted.Count > 0)
+                    yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)))} over the strip's {picture} at {Span(post)}";
+            }
+        }
+
+        static IEnumerable<Vector2> Grid(Rect _box)
+        {
+            for (float y = _box.Y + 0.5f; y < _box.YMax; y += 2)
+            {
+                for (float x = _box.X + 0.5f; x < _box.XMax; x += 2) yield return new(x, y);
+            }
+        }
+    }
 
     /// <summary>The pieces painted on the floor of an area, in view, that a button, bar or care item stands over.</summary>
     private static IEnumerable<string> FloorPicturesUnderTheButtons(RoomAreas _area, string _where) =>

@@ -110,6 +110,29 @@ public sealed class CharacterRulesTests
     }
 
     /// <summary>
+    /// A round creature before the plush toys' speaker, which stands from -1 to 2: a box of its reach stands clear of it, but most of
+    /// the points where its figure paints lie over it. Measured by those points it walks to the nearest side where they lie clear, a
+    /// step past it; measured by its reach alone it stays.
+    /// </summary>
+    [Fact]
+    public void One_measured_by_what_its_figure_paints_walks_clear_of_a_piece_that_its_reach_stands_clear_of()
+    {
+        Vector2[] figure = [new(-0.5f, 1), new(0, 1), new(0.5f, 1), new(0, 0)];
+        var dispersion = new CharacterDispersionController
+        {
+            AgainstSpot = static (_, _) => false,
+            AgainstSpotFor = static (_spot, _paints) => _paints.Count(_point => _spot.X + _point.X is > -1 and < 2 && _point.Y > 0.5f) > _paints.Count / 2,
+        };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+        var front = new Vector2(0, CharacterDispersionController.MIN_Y_POS_ALLOWED);
+
+        Assert.Null(dispersion.SpotClearOfPieces(front, 1));
+        Assert.Equal(front with { X = -0.75f }, dispersion.SpotClearOfPieces(front, 1, figure));
+        Assert.Null(dispersion.SpotClearOfPieces(front with { X = 5 }, 1, figure));
+    }
+
+    /// <summary>
     /// A place before or behind a gift box in view counts as one by the reach either side of it, as a spot kept clear of boxes does:
     /// a party's guest is not given it.
     /// </summary>

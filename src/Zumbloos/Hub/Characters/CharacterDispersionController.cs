@@ -52,6 +52,12 @@ public sealed class CharacterDispersionController : IDisposable
     /// </summary>
     public Func<Vector2, float, bool>? AgainstSpot { get; set; }
 
+    /// <summary>
+    /// As <see cref="AgainstSpot"/>, for a figure measured by the points where it paints, about its feet (x from them, height above
+    /// them), rather than by its reach: a round or tall creature paints over a piece behind it where a figure of its reach stands clear.
+    /// </summary>
+    public Func<Vector2, IReadOnlyList<Vector2>, bool>? AgainstSpotFor { get; set; }
+
     /// <summary>How far forward at a time a spot against a piece comes.</summary>
     private const float FORWARD_STEP = 0.25f;
 
@@ -169,12 +175,12 @@ public sealed class CharacterDispersionController : IDisposable
     /// between the bottom corner's buttons and the care items can be all before the machine and an event's piece beside it. It stays
     /// off the front of the floor before the nursery's plush toys and passes round the piece rather than through it.
     /// </summary>
-    public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP)
+    public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP, IReadOnlyList<Vector2>? _figure = null)
     {
-        if (AgainstSpot?.Invoke(_at, _clearance) != true) return null;
+        if (!Against(_at)) return null;
         var forward = _at;
-        while (forward.Y > MIN_Y_POS_ALLOWED && AgainstSpot(forward, _clearance)) forward.Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP);
-        var forwardClears = !AgainstSpot(forward, _clearance);
+        while (forward.Y > MIN_Y_POS_ALLOWED && Against(forward)) forward.Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP);
+        var forwardClears = !Against(forward);
         float left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
         var farthest = MathF.Max(_at.X - left, right - _at.X);
         for (var step = FORWARD_STEP; step <= farthest && !(forwardClears && step > _at.Y - forward.Y); step += FORWARD_STEP)
@@ -182,16 +188,19 @@ public sealed class CharacterDispersionController : IDisposable
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var x = _at.X + side * step;
-                if (x < left || x > right || !ClearOfPiecesAt(new Vector2(x, _at.Y), _clearance)) continue;
+                if (x < left || x > right || !ClearOfPiecesAt(new Vector2(x, _at.Y))) continue;
                 return new Vector2(Maths.Clamp(x + side * FORWARD_STEP, left, right), _at.Y);
             }
         }
 
         return forwardClears ? forward with { Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP) } : null;
-    }
 
-    private bool ClearOfPiecesAt(Vector2 _spot, float _clearance) =>
-        SpotAside(_spot.X, _clearance) == _spot.X && AgainstSpot?.Invoke(_spot, _clearance) != true && HidesSpot?.Invoke(_spot, _clearance) != true;
+        bool Against(Vector2 _spot) =>
+            _figure is { } figure && AgainstSpotFor is { } by ? by(_spot, figure) : AgainstSpot?.Invoke(_spot, _clearance) == true;
+
+        bool ClearOfPiecesAt(Vector2 _spot) =>
+            SpotAside(_spot.X, _clearance) == _spot.X && !Against(_spot) && HidesSpot?.Invoke(_spot, _clearance) != true;
+    }
 
     /// <summary>
     /// An x on a strip to keep clear moves as far again to the strip's inner side, so that those sent there spread out beside it; where

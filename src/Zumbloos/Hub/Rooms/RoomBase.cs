@@ -45,6 +45,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private Vector2 lowPiecesMeasuredOn;
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
+    private readonly Dictionary<SceneObject, (Vector3 At, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
@@ -502,6 +503,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.KeepSpotsClear = FloorUnderBoxesInView;
         CharacterDispersionController.HidesSpot = HiddenBehindEventPieces;
         CharacterDispersionController.AgainstSpot = AgainstEventPieces;
+        CharacterDispersionController.AgainstSpotFor = AgainstEventPiecesFor;
     }
 
     /// <summary>
@@ -557,6 +559,65 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             if (_piece.Transform.Position.Z < feet.Z) hidden += (to.X - from.X) * (to.Y - from.Y);
             else before += (to.X - from.X) * (to.Y - from.Y);
         }
+    }
+
+    /// <summary>
+    /// Whether a figure that paints at these points about its feet, standing at a spot (x, depth) of the floor, would paint more than
+    /// half of them over the event's pieces or the matching machine behind it, by their outlines: a round creature before the plush
+    /// toys' speaker covered most of its cabinet where a box of its reach stood mostly clear of it.
+    /// </summary>
+    private bool AgainstEventPiecesFor(Vector2 _spot, IReadOnlyList<Vector2> _paints)
+    {
+        if (!HasHouseParts || _paints.Count == 0) return false;
+        var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
+        var machine = itemsDisplay.MatchingMachine?.Owner;
+        var feet = MathHelper.OnFloor(_spot.X, _spot.Y);
+        List<(Rect Box, Func<Vector2, bool> Paints)> behind = [];
+        for (var i = 0; i < (pieces?.Count ?? 0); i++) Add(pieces![i].Owner);
+        if (machine is not null) Add(machine);
+        if (behind.Count == 0) return false;
+        var view = Camera.Main?.View;
+        var (shown, over) = (0, 0);
+        foreach (var point in _paints)
+        {
+            var at = new Vector2(feet.X, feet.Y) + point;
+            if (view is { } window && !window.Contains(at)) continue;
+            shown++;
+            foreach (var (box, paints) in behind)
+            {
+                if (!box.Contains(at) || !paints(at)) continue;
+                over++;
+                break;
+            }
+        }
+
+        return over > MOST_OF_A_FIGURE_BEFORE * shown;
+
+        void Add(SceneObject _piece)
+        {
+            if (_piece.IsActiveInScene && _piece.Transform.Position.Z > feet.Z) behind.AddRange(PaintedPartsWhereItStands(_piece));
+        }
+    }
+
+    /// <summary>
+    /// The parts that a piece paints, each by its box and its outline, measured again only once it has moved; a creature that stands
+    /// on it, as the speaker's, is not the piece's.
+    /// </summary>
+    private List<(Rect Box, Func<Vector2, bool> Paints)> PaintedPartsWhereItStands(SceneObject _piece)
+    {
+        var at = _piece.Transform.Position;
+        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at) return known.Parts;
+        List<(Rect, Func<Vector2, bool>)> parts = [];
+        foreach (var group in StageFraming.DrawnPartsBy(_piece)
+                     .Where(static _part => _part.Renderer is { IsVisible: true, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
+                     .GroupBy(static _part => _part.Renderer, static _part => _part.Box))
+        {
+            var paints = StageFraming.Paints(group.Key);
+            parts.AddRange(group.Select(_box => (_box, paints)));
+        }
+
+        paintedParts[_piece] = (at, parts);
+        return parts;
     }
 
     /// <summary>What a piece paints of itself, measured again only once it has moved: its sways and dances stay about its place.</summary>

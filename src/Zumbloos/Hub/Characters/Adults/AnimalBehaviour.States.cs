@@ -11,6 +11,27 @@ public sealed partial class AnimalBehaviour
 
     private float waitTime;
 
+    /// <summary>
+    /// Whether, through its wait, it looks whether it stands against a piece behind it: its waiting moves (a hop, a wave) raise its
+    /// figure over a piece where it stood low and clear a moment before.
+    /// </summary>
+    private bool looksForAPieceBehind;
+
+    /// <summary>Seconds in which a figure handed back from a dance takes its waiting pose, before which it still shows the dance.</summary>
+    private const float WAITING_POSE_TAKEN = 0.1f;
+
+    /// <summary>Seconds between two looks: its figure is measured point by point, and a few glances a second catch a hop.</summary>
+    private const float LOOK_FOR_A_PIECE_EVERY = 0.2f;
+
+    /// <summary>When in its wait it next looks whether it stands against a piece.</summary>
+    private float nextLookForAPiece;
+
+    /// <summary>
+    /// The frame in which a creature last looked: a figure's first look traces its pictures' outlines, some milliseconds, and a party's
+    /// guests are all handed back at once, so they look one a frame.
+    /// </summary>
+    private static int pieceLookedForOn = -1;
+
     public event Action<AnimalState>? OnAnimalStateChange;
 
     public AnimalState State { get; private set; }
@@ -48,6 +69,16 @@ public sealed partial class AnimalBehaviour
     }
 
     public void ResetStateTimer() => StateTimer = 0;
+
+    /// <summary>
+    /// One handed back waiting where a party left it walks on, the moment most of what its figure paints stands against a piece behind
+    /// it: it would otherwise cover the piece's face for seconds.
+    /// </summary>
+    public void WalksOnIfWaitingAgainstAPiece()
+    {
+        looksForAPieceBehind = State == AnimalState.Waiting;
+        nextLookForAPiece = WAITING_POSE_TAKEN;
+    }
 
     public void SelectRandomState(params ReadOnlySpan<AnimalState> _states)
     {
@@ -135,6 +166,7 @@ public sealed partial class AnimalBehaviour
 
     private void OnStateEnd()
     {
+        looksForAPieceBehind = false;
         switch (State)
         {
             case AnimalState.Walking:
@@ -167,6 +199,13 @@ public sealed partial class AnimalBehaviour
         {
             case AnimalState.Waiting:
                 if (IsCarriedUnderAButton && WalksOnFromUnderAButton()) break;
+                if (looksForAPieceBehind && StateTimer >= nextLookForAPiece && Time.Frame != pieceLookedForOn)
+                {
+                    pieceLookedForOn = Time.Frame;
+                    nextLookForAPiece = StateTimer + LOOK_FOR_A_PIECE_EVERY;
+                    if (WalksOnFromAgainstAPiece()) break;
+                }
+
                 if (StateTimer >= waitTime) SetWalkstate();
                 if (trashTimer <= 0) AddTrash(false);
                 break;

@@ -1,4 +1,5 @@
 using Zumbloos.Animation;
+using Zumbloos.Customization;
 using Zumbloos.Hub.Toys;
 using static Zumbloos.Hub.Characters.CharacterNavigationHelper;
 
@@ -102,6 +103,41 @@ public sealed partial class AnimalBehaviour
         if (WayOnFromUnderAButton(_heldUp, IsOnItsWay ? destination.X : null) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
+    }
+
+    /// <summary>
+    /// One standing with most of what its figure paints against a piece behind it, as the matching machine or an event's piece, walks
+    /// on to the nearest floor where it paints clear of it, and answers that it does; one standing clear stays as it is.
+    /// </summary>
+    private bool WalksOnFromAgainstAPiece()
+    {
+        // Where the room has no pieces to stand against, its figure is not measured at all.
+        if (characterDispersionController is not { AgainstSpotFor: not null } || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
+        SetWalkstate(spot);
+        return true;
+    }
+
+    /// <summary>Across and up what its figure paints, how many points at a time are looked at.</summary>
+    private const int PAINTED_POINTS_ACROSS = 16;
+
+    /// <summary>The points of an even grid over its figure where it paints as it stands now, about its feet.</summary>
+    private List<Vector2> PaintedAboutItsFeet()
+    {
+        List<Vector2> points = [];
+        var paints = Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view.IsVisible).Select(StageFraming.Paints).ToList();
+        if (paints.Count == 0 || StageFraming.Painted(Owner) is not { } painted) return points;
+        var feet = new Vector2(Position.X, Position.Y);
+        for (var i = 0; i < PAINTED_POINTS_ACROSS; i++)
+        {
+            for (var j = 0; j < PAINTED_POINTS_ACROSS; j++)
+            {
+                var point = painted.Min + new Vector2((i + 0.5f) / PAINTED_POINTS_ACROSS * painted.Width, (j + 0.5f) / PAINTED_POINTS_ACROSS * painted.Height);
+                if (paints.Exists(_paints => _paints(point))) points.Add(point - feet);
+            }
+        }
+
+        return points;
     }
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;

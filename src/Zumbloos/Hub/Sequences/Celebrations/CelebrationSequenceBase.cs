@@ -216,6 +216,9 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         hatManager.TryRemoveHat(_animal);
         particlesController.PlayHatParticles(_animal);
         _animal.ToggleBehaviour(true, _state);
+        // A party's places stand near its pieces: one given back waiting where it stands mostly against one, as a guest before the
+        // plush toys' speaker, would cover its face for seconds; it walks on clear of it at once instead.
+        if (_state == AnimalState.Waiting) _animal.WalksOnIfWaitingAgainstAPiece();
     }
 
     protected static void PlaySound(CelebrationSounds _sound, float _x) =>
