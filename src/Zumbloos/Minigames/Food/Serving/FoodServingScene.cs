@@ -32,9 +32,7 @@ public static class FoodServingScene
 
     private const float CREATURE_UNIT = 105;
     private const float FLOOR_Y = -360;
-    private const float CHEF_X = -760;
     private const float ORDER_X = 330;
-    private const float CHEF_Y = -130;
     private static readonly Vector2 PLATE = new(-420, -60);
     private static readonly Vector2 TIPS = new(70, -10);
     private static readonly Vector2 OFFER = new(-480, 403);
@@ -69,7 +67,8 @@ public static class FoodServingScene
         var sounds = scene.AddChild("Sounds").Add(new FoodGameSoundController { soundData = FoodGameSoundController.CreateSoundList() });
         var chefLayer = room.AddRect("Kitchen");
         var chef = BuildFigure(chefLayer, "Chef");
-        chef.body.At(CHEF_X, CHEF_Y);
+        var stand = ChefStandOf(_restaurant);
+        chef.body.At(stand.X, stand.Y);
 
         var counter = room.AddRect("Counter");
         counter.AddInPlace("BarBottomShadow", FoodArt.ScenePart(_restaurant, "bar_bottom_shadow"));
@@ -170,8 +169,18 @@ public static class FoodServingScene
     private static string[] ExtrasOf(RestaurantType _restaurant) => _restaurant switch
     {
         RestaurantType.FastFood => ["fast_food_plates_with_cups"],
-        RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1", "diner_jukebox"],
+        RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1", "diner_jukebox", "diner_gumball_machine", "diner_menu_board"],
         _ => ["fancy_dishes"],
+    };
+
+    /// <summary>
+    /// Where the chef's feet are, behind the counter: the diner's counter is high, so its chef stands on a step and shows his body over
+    /// it, not only his head.
+    /// </summary>
+    private static Vector2 ChefStandOf(RestaurantType _restaurant) => _restaurant switch
+    {
+        RestaurantType.Diner => new(-760, -95),
+        _ => new(-760, -130),
     };
 
     private static OrderingAnimal BuildFigure(UiRect _layer, string _name)
