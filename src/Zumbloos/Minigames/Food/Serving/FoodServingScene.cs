@@ -174,8 +174,8 @@ public static class FoodServingScene
     };
 
     /// <summary>
-    /// Where the chef's feet are, behind the counter: the diner's counter is high, so its chef stands on a step and shows his body over
-    /// it, not only his head.
+    /// Where the chef's feet are, behind the counter. In the diner he stands on a step, so that his body shows over the counter and not
+    /// only his head; its wall keeps the space over him clear (the order slips hang right of his ears).
     /// </summary>
     private static Vector2 ChefStandOf(RestaurantType _restaurant) => _restaurant switch
     {
