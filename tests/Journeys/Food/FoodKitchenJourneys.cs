@@ -182,39 +182,44 @@ public sealed class FoodKitchenJourneys
     }
 
     /// <summary>
-    /// In the diner the chef stands behind the counter with his body over its top, not only his head; on a wide monitor the counter
-    /// ends inside the view, its rounded end whole, and on a tablet or a laptop it runs on past the screen's left edge.
+    /// In every kitchen the chef stands behind the counter with his body over its top, not only his head; on a wide monitor the
+    /// counter ends inside the view, its rounded end whole, and on a tablet or a laptop it runs on past the screen's left edge.
     /// </summary>
     [Theory]
-    [EverySize]
-    public void In_the_diner_the_chef_shows_his_body_over_the_counter_and_a_wide_view_shows_the_counters_end(string _size)
+    [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
+    public void In_every_kitchen_the_chef_shows_his_body_over_the_counter_and_a_wide_view_shows_the_counters_end(Scenes _kitchen, string _size)
     {
         using var folder = new TemporaryFolder();
-        FoodPlay.NewToFood().WithRestaurant(RestaurantType.Diner, 0).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        FoodPlay.NewToFood().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
-            ActivitiesCache.SelectedFoodLevel = AllRestaurantsSO.Shared.Restaurants.First(static _r => _r.Type == RestaurantType.Diner).Levels[0].LevelsData[0];
-            var transitions = SceneTransitionController.Instance;
-            transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.Diner), 0, false);
-            var kitchen = _game.UntilKitchenIsReady(Scenes.Diner);
-            _game.Wait(1);
+            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : scene.ToString()));
+                ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
+                var transitions = SceneTransitionController.Instance;
+                transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(scene), 0, false);
+                var kitchen = _game.UntilKitchenIsReady(scene);
+                _game.Wait(1);
 
-            var chef = kitchen.visitorsController.chefAnimal.skeletonAnimation;
-            var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
-            var (one, other) = (kitchen.screen.WorldToScreen(drawn.Min), kitchen.screen.WorldToScreen(drawn.Max));
-            var figure = Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
-            var top = kitchen.Owner.Find("BarTop")!.Get<UiRect>()!.ScreenRect;
-            static string Shown(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
-            float over = (figure.YMax - top.YMax) / figure.Height;
-            bool wide = Screen.Width > 2 * Screen.Height;
-            List<string> faults = [];
-            if (over < 0.8f) faults.Add($"only {over:P0} of the chef at {Shown(figure)} stands over the counter's top at y {top.YMax:0}");
-            if (figure.X < top.X || figure.XMax > top.XMax) faults.Add($"the chef at {Shown(figure)} stands beyond the counter at {Shown(top)}");
-            if (wide && top.X < 0) faults.Add($"the counter at {Shown(top)} runs off the left of a wide view");
-            if (!wide && top.X > 0) faults.Add($"the counter at {Shown(top)} ends inside the view, its floor bare beside it");
-            Assert.True(faults.Count == 0, $"{_case}: {string.Join("; ", faults)}");
-        }, new DriverOptions { Size = DriverOptions.ParseSize(_case) }));
+                var chef = kitchen.visitorsController.chefAnimal.skeletonAnimation;
+                var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
+                var (one, other) = (kitchen.screen.WorldToScreen(drawn.Min), kitchen.screen.WorldToScreen(drawn.Max));
+                var figure = Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
+                var top = kitchen.Owner.Find("BarTop")!.Get<UiRect>()!.ScreenRect;
+                static string Shown(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
+                float over = (figure.YMax - top.YMax) / figure.Height;
+                bool wide = Screen.Width > 2 * Screen.Height;
+                List<string> faults = [];
+                if (over < 0.8f) faults.Add($"only {over:P0} of the chef at {Shown(figure)} stands over the counter's top at y {top.YMax:0}");
+                if (figure.X < top.X || figure.XMax > top.XMax) faults.Add($"the chef at {Shown(figure)} stands beyond the counter at {Shown(top)}");
+                if (wide && top.X < 0) faults.Add($"the counter at {Shown(top)} runs off the left of a wide view");
+                if (!wide && top.X > 0) faults.Add($"the counter at {Shown(top)} ends inside the view, its floor bare beside it");
+                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
+            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
     }
 }

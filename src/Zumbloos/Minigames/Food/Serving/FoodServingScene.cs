@@ -33,6 +33,10 @@ public static class FoodServingScene
     private const float CREATURE_UNIT = 105;
     private const float FLOOR_Y = -360;
     private const float ORDER_X = 330;
+    // Where the chef's feet are, behind the counter. He stands on a step, so that his body shows over the counter and not only his
+    // head; each kitchen's wall keeps the space over him clear (the diner's order slips hang right of his ears, the burger stand's
+    // menu board high enough over them).
+    private static readonly Vector2 CHEF = new(-760, -95);
     private static readonly Vector2 PLATE = new(-420, -60);
     private static readonly Vector2 TIPS = new(70, -10);
     private static readonly Vector2 OFFER = new(-480, 403);
@@ -67,8 +71,7 @@ public static class FoodServingScene
         var sounds = scene.AddChild("Sounds").Add(new FoodGameSoundController { soundData = FoodGameSoundController.CreateSoundList() });
         var chefLayer = room.AddRect("Kitchen");
         var chef = BuildFigure(chefLayer, "Chef");
-        var stand = ChefStandOf(_restaurant);
-        chef.body.At(stand.X, stand.Y);
+        chef.body.At(CHEF.X, CHEF.Y);
 
         var counter = room.AddRect("Counter");
         counter.AddInPlace("BarBottomShadow", FoodArt.ScenePart(_restaurant, "bar_bottom_shadow"));
@@ -168,19 +171,9 @@ public static class FoodServingScene
     /// <summary>What stands on a restaurant's counter or wall besides the shared parts.</summary>
     private static string[] ExtrasOf(RestaurantType _restaurant) => _restaurant switch
     {
-        RestaurantType.FastFood => ["fast_food_plates_with_cups"],
+        RestaurantType.FastFood => ["fast_food_plates_with_cups", "fast_food_soda_fountain"],
         RestaurantType.Diner => ["diner_plates_with_cups", "diner_receipt", "diner_receipt_icon1", "diner_jukebox", "diner_gumball_machine", "diner_menu_board"],
-        _ => ["fancy_dishes"],
-    };
-
-    /// <summary>
-    /// Where the chef's feet are, behind the counter. In the diner he stands on a step, so that his body shows over the counter and not
-    /// only his head; its wall keeps the space over him clear (the order slips hang right of his ears).
-    /// </summary>
-    private static Vector2 ChefStandOf(RestaurantType _restaurant) => _restaurant switch
-    {
-        RestaurantType.Diner => new(-760, -95),
-        _ => new(-760, -130),
+        _ => ["fancy_dishes", "fancy_cake_trolley"],
     };
 
     private static OrderingAnimal BuildFigure(UiRect _layer, string _name)
