@@ -181,6 +181,20 @@ public sealed class FoodKitchenJourneys
         });
     }
 
+    /// <summary>From the room straight into a kitchen's first level, as its recipe would open it, once its first order is told.</summary>
+    private static ServerGameManager AtFirstLevel(GameDriver _game, Scenes _scene)
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (_scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : _scene.ToString()));
+        ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(_scene), 0, false);
+        var kitchen = _game.UntilKitchenIsReady(_scene);
+        _game.Wait(1);
+        return kitchen;
+    }
+
     /// <summary>
     /// In every kitchen the chef stands behind the counter with his body over its top, not only his head; on a wide monitor the
     /// counter ends inside the view, its rounded end whole, and on a tablet or a laptop it runs on past the screen's left edge.
@@ -196,14 +210,7 @@ public sealed class FoodKitchenJourneys
             var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
             Journey.Play(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                _game.EnterRoom();
-                var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : scene.ToString()));
-                ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
-                var transitions = SceneTransitionController.Instance;
-                transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(scene), 0, false);
-                var kitchen = _game.UntilKitchenIsReady(scene);
-                _game.Wait(1);
+                var kitchen = AtFirstLevel(_game, scene);
 
                 var chef = kitchen.visitorsController.chefAnimal.skeletonAnimation;
                 var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
@@ -238,14 +245,7 @@ public sealed class FoodKitchenJourneys
             var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
             Journey.Play(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                _game.EnterRoom();
-                var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : scene.ToString()));
-                ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
-                var transitions = SceneTransitionController.Instance;
-                transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(scene), 0, false);
-                var kitchen = _game.UntilKitchenIsReady(scene);
-                _game.Wait(1);
+                var kitchen = AtFirstLevel(_game, scene);
 
                 var tray = kitchen.foodMenu.tray.ScreenRect;
                 // The rim and the band under it take the tray's top 16 %; an icon keeps a further 4 % clear of them.
