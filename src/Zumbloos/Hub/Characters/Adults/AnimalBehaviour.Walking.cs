@@ -140,6 +140,12 @@ public sealed partial class AnimalBehaviour
         return points;
     }
 
+    /// <summary>
+    /// Traces the outline of one picture of the pieces that it would be measured against (<see cref="WalksOnFromAgainstAPiece"/>), and
+    /// answers whether one had none yet: the first measure would otherwise trace all of theirs in one frame.
+    /// </summary>
+    public bool TracesAPieceBehindAhead() => characterDispersionController?.TracesAPieceAhead?.Invoke() == true;
+
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 
     /// <summary>

@@ -109,6 +109,21 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         base.OnDestroy();
     }
 
+    /// <summary>Seconds between two looks for a piece's picture left to trace, once there was none.</summary>
+    private const float TRACED_AGAIN_AFTER = 0.25f;
+
+    private float tracingAgainAt;
+
+    /// <summary>
+    /// While the party plays, the pieces behind its guests have their pictures' outlines traced, one a frame: a guest given back waiting
+    /// measures its figure against them (<see cref="ResetParticipant"/>), and the first to do so would trace them all in its frame.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!IsSequencePlaying || participants.Count == 0 || Time.Now < tracingAgainAt) return;
+        if (!participants[0].TracesAPieceBehindAhead()) tracingAgainAt = Time.Now + TRACED_AGAIN_AFTER;
+    }
+
     protected static SequenceType GetSequenceTypeForSoundtrack(CelebrationTypes _celebrationType) => _celebrationType switch
     {
         >= CelebrationTypes.BirthdayParty and <= CelebrationTypes.DanceParty => SequenceType.Birthday,
