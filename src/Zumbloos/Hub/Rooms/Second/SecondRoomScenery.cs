@@ -75,25 +75,27 @@ public static class SecondRoomScenery
         Add("ToyMouse", -36.8f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -32.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
-        // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
+        // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on any screen, and beyond
         // the coin bar as a tablet comes in by the kitchen door. A laptop opens the kitchen with its door whole at the left and the
         // counter left of the care items: the clock hangs beyond the left edge there, the watering can lies clear of the creatures'
         // button and the apple before the oven, clear of the food box there, in a wide monitor's opening and as it comes in by the
         // kitchen door. The mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut
-        // it at the side, and a laptop's put it under the coin bar.
+        // it at the side, and a laptop's put it under the coin bar. A tablet opens the kitchen on the counter, whole left of the care
+        // items: the ivy hangs from the hood's rail, right of the top row's buttons there, the lemon lies right of the creatures'
+        // button, and the basil pot stands just beyond the right edge, as the jars and the watering can stand beyond the left.
         Add("KitchenClock", -28.35f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.55f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -23.5f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
-        Add("HangingIvy", -21f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
+        Add("HangingIvy", -16.6f, 7.1f, Tap.Shake(12), InteractionSounds.PlantLeaves, Leaves, 0.9f, _life: Sways);
         Add("CookieJar", -23.2f, 3.56f, Tap.Jump(0.4f), InteractionSounds.Glass, Candy);
         Add("SpiceJars", -21.6f, 3.56f, Tap.Shake(10), InteractionSounds.Glass, Sparkles);
-        Add("Lemon", -19.0f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
+        Add("Lemon", -18.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
         Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("MintPan", -6.9f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", 1.35f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -15.5f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
-        Add("BasilPot", -9.0f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("BasilPot", -8.55f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
         Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("RodBird", -2.3f, 6.95f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
