@@ -2820,6 +2820,7 @@ public sealed class FramingJourneys
         (RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train", 0),
         (RoomAreas.MainRoomTrophy, "rooms/strip/trophy-corner#keyboard", "the keyboard to dance on", 0),
         (RoomAreas.OrangeryPet, "rooms/strip/orangery-areas#kennel", "the kennel", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
+        (RoomAreas.OrangeryPet, "rooms/strip/orangery-areas#treats-shelf", "the treats shelf", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
     ];
 
     /// <summary>
