@@ -4,6 +4,7 @@ using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Dialogs;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Food;
 
@@ -181,6 +182,18 @@ public sealed class FoodKitchenJourneys
         });
     }
 
+    /// <summary>
+    /// Plays a kitchen's first level, new to the food games, at a size, in a process of its own, and hands the kitchen to a look at it
+    /// with the case's name for its messages.
+    /// </summary>
+    private static void AtFirstLevelOf(Scenes _kitchen, string _size, Action<ServerGameManager, string> _look) =>
+        FreshProcess.Run($"{_kitchen} {_size}", _look, static (_folder, _case, _look) =>
+        {
+            FoodPlay.NewToFood().WriteTo(_folder);
+            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game => _look(AtFirstLevel(_game, scene), $"{scene} at {size}"), new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
+
     /// <summary>From the room straight into a kitchen's first level, as its recipe would open it, once its first order is told.</summary>
     private static ServerGameManager AtFirstLevel(GameDriver _game, Scenes _scene)
     {
@@ -201,34 +214,22 @@ public sealed class FoodKitchenJourneys
     /// </summary>
     [Theory]
     [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
-    public void In_every_kitchen_the_chef_shows_his_body_over_the_counter_and_a_wide_view_shows_the_counters_end(Scenes _kitchen, string _size)
+    public void In_every_kitchen_the_chef_shows_his_body_over_the_counter_and_a_wide_view_shows_the_counters_end(Scenes _kitchen, string _size) => AtFirstLevelOf(_kitchen, _size, static (_kitchen, _where) =>
     {
-        using var folder = new TemporaryFolder();
-        FoodPlay.NewToFood().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
-        {
-            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
-            Journey.Play(_folder, _game =>
-            {
-                var kitchen = AtFirstLevel(_game, scene);
-
-                var chef = kitchen.visitorsController.chefAnimal.skeletonAnimation;
-                var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
-                var (one, other) = (kitchen.screen.WorldToScreen(drawn.Min), kitchen.screen.WorldToScreen(drawn.Max));
-                var figure = Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
-                var top = kitchen.Owner.Find("BarTop")!.Get<UiRect>()!.ScreenRect;
-                static string Shown(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
-                float over = (figure.YMax - top.YMax) / figure.Height;
-                bool wide = Screen.Width > 2 * Screen.Height;
-                List<string> faults = [];
-                if (over < 0.8f) faults.Add($"only {over:P0} of the chef at {Shown(figure)} stands over the counter's top at y {top.YMax:0}");
-                if (figure.X < top.X || figure.XMax > top.XMax) faults.Add($"the chef at {Shown(figure)} stands beyond the counter at {Shown(top)}");
-                if (wide && top.X < 0) faults.Add($"the counter at {Shown(top)} runs off the left of a wide view");
-                if (!wide && top.X > 0) faults.Add($"the counter at {Shown(top)} ends inside the view, its floor bare beside it");
-                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
-            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
-        });
-    }
+        var chef = _kitchen.visitorsController.chefAnimal.skeletonAnimation;
+        var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
+        var (one, other) = (_kitchen.screen.WorldToScreen(drawn.Min), _kitchen.screen.WorldToScreen(drawn.Max));
+        var figure = Rect.FromMinMax(Vector2.Min(one, other), Vector2.Max(one, other));
+        var top = _kitchen.Owner.Find("BarTop")!.Get<UiRect>()!.ScreenRect;
+        float over = (figure.YMax - top.YMax) / figure.Height;
+        bool wide = Screen.Width > 2 * Screen.Height;
+        List<string> faults = [];
+        if (over < 0.8f) faults.Add($"only {over:P0} of the chef at {Span(figure)} stands over the counter's top at y {top.YMax:0}");
+        if (figure.X < top.X || figure.XMax > top.XMax) faults.Add($"the chef at {Span(figure)} stands beyond the counter at {Span(top)}");
+        if (wide && top.X < 0) faults.Add($"the counter at {Span(top)} runs off the left of a wide view");
+        if (!wide && top.X > 0) faults.Add($"the counter at {Span(top)} ends inside the view, its floor bare beside it");
+        Assert.True(faults.Count == 0, $"{_where}: {string.Join("; ", faults)}");
+    });
 
     /// <summary>
     /// Each icon of a kitchen's tray stands inside the tray's cream panel with room round it: a tall bottle stays below the rim and its
@@ -236,29 +237,18 @@ public sealed class FoodKitchenJourneys
     /// </summary>
     [Theory]
     [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
-    public void Every_icon_of_the_tray_stands_clear_of_its_rim(Scenes _kitchen, string _size)
+    public void Every_icon_of_the_tray_stands_clear_of_its_rim(Scenes _kitchen, string _size) => AtFirstLevelOf(_kitchen, _size, static (_kitchen, _where) =>
     {
-        using var folder = new TemporaryFolder();
-        FoodPlay.NewToFood().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
-        {
-            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
-            Journey.Play(_folder, _game =>
-            {
-                var kitchen = AtFirstLevel(_game, scene);
-
-                var tray = kitchen.foodMenu.tray.ScreenRect;
-                // The rim and the band under it take the tray's top 16 %; an icon keeps a further 4 % clear of them.
-                float top = tray.YMax - 0.2f * tray.Height, bottom = tray.Y + 0.14f * tray.Height;
-                var faults = kitchen.foodMenu.items.Where(static _item => _item.Owner.IsActiveInScene)
-                    .Select(static _item => (Name: _item.Ingredient!.Name, Rect: _item.image.Rect.ScreenRect))
-                    .Where(_icon => _icon.Rect.YMax > top || _icon.Rect.Y < bottom)
-                    .Select(_icon => $"{_icon.Name} at {_icon.Rect.Y:0} to {_icon.Rect.YMax:0} stands outside {bottom:0} to {top:0} of the tray at {tray.Y:0} to {tray.YMax:0}")
-                    .ToList();
-                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
-            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
-        });
-    }
+        var tray = _kitchen.foodMenu.tray.ScreenRect;
+        // The rim and the band under it take the tray's top 16 %; an icon keeps a further 4 % clear of them.
+        float top = tray.YMax - 0.2f * tray.Height, bottom = tray.Y + 0.14f * tray.Height;
+        var faults = _kitchen.foodMenu.items.Where(static _item => _item.Owner.IsActiveInScene)
+            .Select(static _item => (Name: _item.Ingredient!.Name, Rect: _item.image.Rect.ScreenRect))
+            .Where(_icon => _icon.Rect.YMax > top || _icon.Rect.Y < bottom)
+            .Select(_icon => $"{_icon.Name} at {_icon.Rect.Y:0} to {_icon.Rect.YMax:0} stands outside {bottom:0} to {top:0} of the tray at {tray.Y:0} to {tray.YMax:0}")
+            .ToList();
+        Assert.True(faults.Count == 0, $"{_where}: {string.Join("; ", faults)}");
+    });
 
     /// <summary>
     /// The pieces a kitchen stands on its counter, floor or wall besides the room itself are each whole on the screen or wholly beyond
@@ -266,24 +256,14 @@ public sealed class FoodKitchenJourneys
     /// </summary>
     [Theory]
     [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
-    public void Every_piece_of_a_kitchen_is_whole_on_the_screen_or_beyond_it(Scenes _kitchen, string _size)
+    public void Every_piece_of_a_kitchen_is_whole_on_the_screen_or_beyond_it(Scenes _kitchen, string _size) => AtFirstLevelOf(_kitchen, _size, static (_kitchen, _where) =>
     {
-        using var folder = new TemporaryFolder();
-        FoodPlay.NewToFood().WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
-        {
-            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
-            Journey.Play(_folder, _game =>
-            {
-                var kitchen = AtFirstLevel(_game, scene);
-                var pieces = kitchen.Owner.Find("Back")!.Children.Where(static _piece => _piece.Name is not ("Background" or "Floor")).ToList();
-                Assert.NotEmpty(pieces);
-                var faults = pieces.Select(static _piece => (_piece.Name, Rect: _piece.Get<UiRect>()!.ScreenRect))
-                    .Where(static _piece => _piece.Rect.X < Screen.Width && _piece.Rect.XMax > 0 && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width))
-                    .Select(static _piece => $"{_piece.Name} at {_piece.Rect.X:0} to {_piece.Rect.XMax:0} is cut by the screen's edge")
-                    .ToList();
-                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
-            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
-        });
-    }
+        var pieces = _kitchen.Owner.Find("Back")!.Children.Where(static _piece => _piece.Name is not ("Background" or "Floor")).ToList();
+        Assert.NotEmpty(pieces);
+        var faults = pieces.Select(static _piece => (_piece.Name, Rect: _piece.Get<UiRect>()!.ScreenRect))
+            .Where(static _piece => _piece.Rect.X < Screen.Width && _piece.Rect.XMax > 0 && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width))
+            .Select(static _piece => $"{_piece.Name} at {_piece.Rect.X:0} to {_piece.Rect.XMax:0} is cut by the screen's edge")
+            .ToList();
+        Assert.True(faults.Count == 0, $"{_where}: {string.Join("; ", faults)}");
+    });
 }
