@@ -2982,9 +2982,6 @@ public sealed class FramingJourneys
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
         (RoomAreas.SecondKitchen, "Kitchen", ["1024x768"]),
-
-        // On the band's days the rocking horse's place in the garden.
-        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
     ];
 
     /// <summary>
