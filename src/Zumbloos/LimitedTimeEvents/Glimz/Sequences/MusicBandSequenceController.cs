@@ -335,7 +335,8 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     /// <summary>
     /// Takes the nearest free creatures and dolls into the free places. A place that the view shows behind the care items or a button
     /// is left empty for this gathering, so that no one plays the party out of the player's sight; those beyond the screen's side are
-    /// not behind anything and are filled. A member as wide as to reach over a piece beside the kit from a place takes another.
+    /// not behind anything and are filled. A member as wide as to reach over a piece beside the kit from a place takes another, and
+    /// one that fits none of the free places leaves them to the next nearest.
     /// </summary>
     private void GatherMembers()
     {
@@ -344,10 +345,14 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
 
         IEnumerable<CharacterBase> creatures = zumbloosManager?.Animals ?? [];
         IEnumerable<CharacterBase> characters = specialCharactersManager is { } visitors ? visitors.SpawnedCharacters : [];
-        var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin);
+        var candidates = creatures.Concat(characters).Where(IsCharacterAbleToJoin).ToList();
         List<(CharacterBase Member, int Place)> joining = [];
-        foreach (var member in PickNearest(candidates, GetCharacterDistanceToEventPosition, free.Count, Rng.Shuffle))
+
+        // Nearest first; one too wide for every free place is passed over for the next, so that a place stays empty only when no one fits it.
+        foreach (var member in PickNearest(candidates, GetCharacterDistanceToEventPosition, candidates.Count, Rng.Shuffle))
         {
+            if (free.Count == 0) break;
+
             int place = free.FindIndex(_place => FitsAt(member, groupMemberPoints[_place].Position.X));
             if (place < 0) continue;
 
