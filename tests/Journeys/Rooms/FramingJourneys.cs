@@ -1390,16 +1390,18 @@ public sealed class FramingJourneys
             SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
             _game.UntilScene(Scenes.SecondRoom);
 
-            // Until the room steps it aside, or opens with it there.
+            // Until the room steps it aside, or opens with it there. The room's first framing may already have stepped it out of the
+            // water, clear of a neighbour beside the care items: it is brought back.
             AnimalBehaviour? swimmer = null;
-            bool kept = false, held = true;
+            bool kept = false, held = true, wet = false;
             for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
             {
                 Assert.True(time < 20, "the beach to open");
                 swimmer ??= Stage.Current.FindAll<RoomBase>().FirstOrDefault()?.AnimalsManager.FindAnimalByType(SWIMMER);
-                if (held && swimmer is { IsInBeachPool: true })
+                if (held && swimmer is not null)
                 {
                     held = !kept || MathF.Abs(swimmer.Position.X - POOLS_END_X) < STEPPED_ASIDE;
+                    wet |= kept && swimmer.IsInBeachPool;
                     if (held)
                     {
                         swimmer.TeleportCharacterToPos(swimmer.Position.WithX(POOLS_END_X));
@@ -1411,7 +1413,7 @@ public sealed class FramingJourneys
                 _game.Step();
             }
 
-            Assert.True(kept, $"{SWIMMER} in the pool as the beach opens, not {swimmer?.Position}");
+            Assert.True(wet, $"{SWIMMER} kept in the pool as the beach opens, not at {swimmer?.Position}");
             UntilTheViewStands(_game);
             var covered = CreaturesUnderTheButtons("SecondBeach at 2560x1080").Where(static _fault => _fault.Contains(SWIMMER.ToString(), StringComparison.Ordinal)).ToList();
             Assert.True(covered.Count == 0, string.Join("\n", covered));
