@@ -785,9 +785,8 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StepCharactersAside()
     {
         CharacterBase.PoseReachesAhead(animalsManager.Animals);
-        foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
-        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
-        foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);
+        List<CharacterBase> everyone = [.. animalsManager.Animals, .. specialCharactersManager.SpawnedCharacters, .. petsManager.SpawnedPets];
+        foreach (var character in everyone) character.StepAside(CharacterDispersionController, everyone);
     }
 
     /// <summary>
