@@ -181,17 +181,25 @@ public abstract partial class CharacterBase
     /// <summary>Whether the character's body, moved so far across the room, stands inside that of one of the neighbours standing about.</summary>
     private bool StandsOnANeighbour(Bounds _body, float _across, IReadOnlyList<CharacterBase> _neighbours)
     {
-        var moved = new Bounds(_body.Center + Vector3.UnitX * _across, _body.Size);
+        var center = _body.Center + Vector3.UnitX * _across;
         for (var i = 0; i < _neighbours.Count; i++)
         {
-            var other = _neighbours[i];
-            if (other == this || !other.Enabled || !other.characterCollider.Enabled) continue;
-            var theirs = other.characterCollider.Bounds;
-            var apart = Vector3.Abs(moved.Center - theirs.Center) - (moved.Size + theirs.Size) / 2;
-            if (apart.X < 0 && apart.Z < 0) return true;
+            if (_neighbours[i] != this && _neighbours[i].TakesTheFloorAt(center, _body.Size / 2)) return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the character's body takes up some of the floor within <paramref name="_halfSize"/> of <paramref name="_center"/>, along
+    /// the room and across its depth: what is set down there stands inside it.
+    /// </summary>
+    public bool TakesTheFloorAt(Vector3 _center, Vector3 _halfSize)
+    {
+        if (!Enabled || !characterCollider.Enabled) return false;
+        var body = characterCollider.Bounds;
+        var apart = Vector3.Abs(_center - body.Center) - _halfSize - body.Size / 2;
+        return apart.X < 0 && apart.Z < 0;
     }
 
     /// <summary>

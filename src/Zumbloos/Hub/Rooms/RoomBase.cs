@@ -789,6 +789,12 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         foreach (var character in everyone) character.StepAside(CharacterDispersionController, everyone);
     }
 
+    /// <summary>Whether the body of one of the room's creatures, guests or pets takes up the floor within a half size of a place.</summary>
+    protected bool SomeoneStandsAt(Vector3 _center, Vector3 _halfSize) =>
+        animalsManager.Animals.Any(_one => _one.TakesTheFloorAt(_center, _halfSize))
+        || specialCharactersManager.SpawnedCharacters.Any(_one => _one.TakesTheFloorAt(_center, _halfSize))
+        || petsManager.SpawnedPets.Any(_one => _one.TakesTheFloorAt(_center, _halfSize));
+
     /// <summary>
     /// Whoever stands out of sight on the floor that the view a pan goes to has under the buttons steps aside before the pan brings
     /// it in: a doll that came out beyond the opening's view stood under the care items once a party's glide had come to her.
