@@ -1543,6 +1543,67 @@ public sealed class FramingJourneys
             Assert.True(inside.Length == 0, $"{PUSHED}, stepped aside from x {POOLS_END_X} with {NEIGHBOUR} on the spot beside the care items at x {beside:0.00}:{inside}");
         });
 
+    /// <summary>
+    /// A plush toy knocked from its place as the nursery opens, while someone now stands on that place, lies where it came to rest
+    /// rather than being set back inside them: set back against the doll who had knocked it, one was knocked again once the room had
+    /// looked at it for the last time, and rolled on under the coins' gift. Here the toy in view is knocked a little way along the
+    /// floor as soon as it comes out, and a creature is held on its place until the room has opened.
+    /// </summary>
+    [Fact]
+    public void A_plush_toy_knocked_as_the_nursery_opens_is_not_set_back_inside_one_standing_on_its_place() =>
+        Journey.InTheFullHouse("1280x720", static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.UntilScene(Scenes.MainRoom);
+
+            PlushieToy? toy = null;
+            AnimalBehaviour? standing = null;
+            var place = Vector3.Zero;
+            for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
+            {
+                Assert.True(time < 20, "the nursery to open");
+                var room = Stage.Current.FindAll<RoomBase>().FirstOrDefault();
+                if (room is not null && toy is null)
+                {
+                    float view = room.CameraMovement.Transform.Position.X;
+                    toy = Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).MinBy(_toy => MathF.Abs(_toy.Transform.Position.X - view));
+                    standing = room.AnimalsManager.Animals.FirstOrDefault(static _one => _one.Toy is null);
+                    if (toy is not null && standing is not null)
+                    {
+                        place = MathHelper.OnFloor(toy.Transform.Position.X, toy.Transform.Position.Z);
+                        toy.RestOn(MathHelper.OnFloor(place.X + KNOCKED_ALONG, place.Z));
+                    }
+                }
+
+                if (standing is not null && toy is not null)
+                {
+                    if (standing.State != AnimalState.Waiting) standing.SetState(AnimalState.Waiting);
+                    standing.TeleportCharacterToPos(place);
+                    standing.RigidBody.Velocity = Vector3.Zero;
+                }
+
+                _game.Step();
+            }
+
+            Assert.True(toy is not null && standing is not null, "a plush toy in the nursery's view and a creature to stand on its place");
+            var middle = toy!.Transform.Position;
+            var inside = "";
+            foreach (var one in _game.Find<RoomBase>().AnimalsManager.Animals)
+            {
+                if (!one.CharacterCollider.Enabled) continue;
+                var body = one.CharacterCollider.Bounds;
+                var apart = Vector3.Abs(middle - body.Center) - body.Size / 2 - new Vector3(toy.Radius);
+                if (apart.X < -BODIES_TOUCH && apart.Z < -BODIES_TOUCH) inside += $" {one.AnimalType} at x {one.Position.X:0.00}, depth {one.Position.Z:0.00} by {-apart.X:0.00};";
+            }
+
+            Assert.True(inside.Length == 0, $"{toy.Owner.Name}, knocked from x {place.X:0.00} with {standing!.AnimalType} standing there, lies at x {middle.X:0.00}, depth {middle.Z:0.00} inside:{inside}");
+        });
+
+    /// <summary>How far along the floor the plush toy above is knocked from its place.</summary>
+    private const float KNOCKED_ALONG = 2.5f;
+
     /// <summary>How far two bodies may run into each other and still count as apart, as two standing side by side do.</summary>
     private const float BODIES_TOUCH = 0.02f;
 
