@@ -1,4 +1,5 @@
 using Zumbloos.Hub.Characters.Adults;
+using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.Christmas;
 using Zumbloos.Hub.Sequences.Christmas.TestScene;
 
@@ -17,6 +18,7 @@ public sealed class ChristmasPartyTests
             {
                 var (scene, party) = Open(_game);
                 _game.Until(() => party.IsSequencePlaying, "the party");
+                var opened = Time.Now;
                 var host = scene.Host!;
                 var dance = party.DanceAnimation!.Animation;
                 _game.Until(() => MoveOf(host) == dance, "the host to dance", 6);
@@ -30,7 +32,9 @@ public sealed class ChristmasPartyTests
                 party.AddParticipant(latecomer);
                 Assert.Equal(guests, party.Participants);
 
-                _game.Wait(4);
+                // A guest walks to its place for as long as its walk lasts, at most the longest walk; one farther is set there at once.
+                // Each is there and dancing once the longest walk from the party's start is over, however far it came from.
+                _game.Wait(opened + CelebrationSequenceBase.MAXIMUM_ANIM_TIME_SCALE + 0.1f - Time.Now);
                 Assert.All(guests.Append(host), _dancer =>
                 {
                     Assert.True(party.Hats.HasHat(_dancer), $"{_dancer.AnimalType} has no hat.");

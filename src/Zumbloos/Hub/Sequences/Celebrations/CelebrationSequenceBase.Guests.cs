@@ -7,11 +7,16 @@ namespace Zumbloos.Hub.Sequences.Celebrations;
 // Who comes to the party, and how they get to their places.
 public abstract partial class CelebrationSequenceBase
 {
+    /// <summary>
+    /// The fastest a guest walks to its place, and the longest its walk there lasts: one that would take longer is set on its place
+    /// at once.
+    /// </summary>
+    public const float MAXIMUM_ANIM_TIME_SCALE = 5.5f;
+
     private const float ANIMAL_POS_Z_RANDOM = 1.5f;
     private const float TELEPORT_INITIAL_PICNIC_Z = 2.64f;
     private const float MIN_ANIMAL_POS_Z_PICNIC = -0.78f;
     private const float MINIMUM_ANIM_TIME_SCALE = 0.95f;
-    private const float MAXIMUM_ANIM_TIME_SCALE = 5.5f;
     private const float TELEPORT_DISTANCE = 6;
     private const float MAX_RANDOM_POSITION_X = 5;
     private const float RANDOM_POSITION_X_OFFSET = 0.25f;
