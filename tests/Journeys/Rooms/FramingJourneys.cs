@@ -1391,16 +1391,18 @@ public sealed class FramingJourneys
             SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
             _game.UntilScene(Scenes.SecondRoom);
 
-            // Until the room steps it aside, or opens with it there.
+            // Until the room steps it aside, or opens with it there. The room's first framing may already have stepped it out of the
+            // water, clear of a neighbour beside the care items: it is brought back.
             AnimalBehaviour? swimmer = null;
-            bool kept = false, held = true;
+            bool kept = false, held = true, wet = false;
             for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
             {
                 Assert.True(time < 20, "the beach to open");
                 swimmer ??= Stage.Current.FindAll<RoomBase>().FirstOrDefault()?.AnimalsManager.FindAnimalByType(SWIMMER);
-                if (held && swimmer is { IsInBeachPool: true })
+                if (held && swimmer is not null)
                 {
                     held = !kept || MathF.Abs(swimmer.Position.X - POOLS_END_X) < STEPPED_ASIDE;
+                    wet |= kept && swimmer.IsInBeachPool;
                     if (held)
                     {
                         swimmer.TeleportCharacterToPos(swimmer.Position.WithX(POOLS_END_X));
@@ -1412,7 +1414,7 @@ public sealed class FramingJourneys
                 _game.Step();
             }
 
-            Assert.True(kept, $"{SWIMMER} in the pool as the beach opens, not {swimmer?.Position}");
+            Assert.True(wet, $"{SWIMMER} kept in the pool as the beach opens, not at {swimmer?.Position}");
             UntilTheViewStands(_game);
             var covered = CreaturesUnderTheButtons("SecondBeach at 2560x1080").Where(static _fault => _fault.Contains(SWIMMER.ToString(), StringComparison.Ordinal)).ToList();
             Assert.True(covered.Count == 0, string.Join("\n", covered));
@@ -1471,6 +1473,139 @@ public sealed class FramingJourneys
             Assert.True(pool.CharactersInPool.Contains(pushed), $"{PUSHED} in the water, not at {pushed.Position}");
             Assert.True(behind < MOST_BEHIND, $"{PUSHED}, set down at x {edge:0.00} and pushed as far as x {farthest:0.00}, was at rest behind the buttons for {behind:0.00} s: last {seen}");
         });
+
+    /// <summary>
+    /// A creature in the beach pool under a wide monitor's care items, with a neighbour standing just where the opening's step aside
+    /// would set it down, steps aside clear of the neighbour's body: set down inside it, the two bodies were shoved apart in the water
+    /// on the first frames, and on the sand the two would stand one inside the other. The room sets both down by the save; as it comes
+    /// out, they are kept there, the neighbour on the spot beside the care items, until the room steps the first aside.
+    /// </summary>
+    [Fact]
+    public void A_creature_stepping_aside_as_the_beach_opens_stands_clear_of_a_neighbour_on_the_spot_beside_the_care_items() =>
+        Journey.InTheFullHouse("2560x1080", static _game =>
+        {
+            const AnimalTypes PUSHED = AnimalTypes.Vevodez, NEIGHBOUR = AnimalTypes.Fiesta;
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            var saved = CharactersSavedDataModule.Animals;
+            foreach (var type in (ReadOnlySpan<AnimalTypes>)[PUSHED, NEIGHBOUR])
+            {
+                saved.SaveAnimalPosition(type, MathHelper.OnFloor(POOLS_END_X, IN_THE_WATER_Z));
+                saved.SetAnimalRoomID(type, RoomID.Second);
+            }
+
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
+            _game.UntilScene(Scenes.SecondRoom);
+
+            // Until the room steps the first aside, or opens with it there; looked at in the frame it does.
+            AnimalBehaviour? pushed = null, neighbour = null;
+            bool kept = false, held = true;
+            var beside = POOLS_END_X;
+            for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
+            {
+                Assert.True(time < 20, "the beach to open");
+                var room = Stage.Current.FindAll<RoomBase>().FirstOrDefault();
+                pushed ??= room?.AnimalsManager.FindAnimalByType(PUSHED);
+                neighbour ??= room?.AnimalsManager.FindAnimalByType(NEIGHBOUR);
+                if (room is not null && pushed is not null && neighbour is not null)
+                {
+                    held = !kept || MathF.Abs(pushed.Position.X - POOLS_END_X) < STEPPED_ASIDE;
+                    if (!held) break;
+                    beside = room.CharacterDispersionController.SpotAside(POOLS_END_X, pushed.ReachAside);
+                    foreach (var (one, x) in (ReadOnlySpan<(AnimalBehaviour, float)>)[(pushed, POOLS_END_X), (neighbour, beside)])
+                    {
+                        if (one.State != AnimalState.Waiting) one.SetState(AnimalState.Waiting);
+                        one.TeleportCharacterToPos(MathHelper.OnFloor(x, IN_THE_WATER_Z));
+                        one.RigidBody.Velocity = Vector3.Zero;
+                    }
+
+                    kept = true;
+                }
+
+                _game.Step();
+            }
+
+            Assert.True(kept && !held, $"{PUSHED} stepped aside from under the care items as the beach opens, not at {pushed?.Position}");
+            Assert.True(beside < POOLS_END_X - STEPPED_ASIDE, $"the spot beside the care items at x {beside:0.00}, not under them at x {POOLS_END_X}");
+
+            // In the frame it is stepped aside, its body stands apart from every other creature's.
+            var mine = pushed!.CharacterCollider.Bounds;
+            var inside = "";
+            foreach (var other in _game.Find<RoomBase>().AnimalsManager.Animals)
+            {
+                if (other == pushed || !other.CharacterCollider.Enabled) continue;
+                var theirs = other.CharacterCollider.Bounds;
+                var apart = Vector3.Abs(mine.Center - theirs.Center) - (mine.Size + theirs.Size) / 2;
+                if (apart.X < -BODIES_TOUCH && apart.Z < -BODIES_TOUCH)
+                    inside += $" {PUSHED} at x {pushed.Position.X:0.00}, depth {pushed.Position.Z:0.00} stood {-apart.X:0.00} across inside {other.AnimalType} at x {other.Position.X:0.00}, depth {other.Position.Z:0.00};";
+            }
+
+            Assert.True(inside.Length == 0, $"{PUSHED}, stepped aside from x {POOLS_END_X} with {NEIGHBOUR} on the spot beside the care items at x {beside:0.00}:{inside}");
+        });
+
+    /// <summary>
+    /// A plush toy knocked from its place as the nursery opens, while someone now stands on that place, lies where it came to rest
+    /// rather than being set back inside them: set back against the doll who had knocked it, one was knocked again once the room had
+    /// looked at it for the last time, and rolled on under the coins' gift. Here the toy in view is knocked a little way along the
+    /// floor as soon as it comes out, and a creature is held on its place until the room has opened.
+    /// </summary>
+    [Fact]
+    public void A_plush_toy_knocked_as_the_nursery_opens_is_not_set_back_inside_one_standing_on_its_place() =>
+        Journey.InTheFullHouse("1280x720", static _game =>
+        {
+            _game.EnterRoom();
+            EnterTheMapToGoAnywhere(_game);
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Main, RoomAreas.MainRoomNursery));
+            _game.UntilScene(Scenes.MainRoom);
+
+            PlushieToy? toy = null;
+            AnimalBehaviour? standing = null;
+            var place = Vector3.Zero;
+            for (var time = 0f; !SceneTransitionHelper.IsTransitionAllowed() || SceneTransitionController.Instance.FadeActive; time += Time.Delta)
+            {
+                Assert.True(time < 20, "the nursery to open");
+                var room = Stage.Current.FindAll<RoomBase>().FirstOrDefault();
+                if (room is not null && toy is null)
+                {
+                    float view = room.CameraMovement.Transform.Position.X;
+                    toy = Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).MinBy(_toy => MathF.Abs(_toy.Transform.Position.X - view));
+                    standing = room.AnimalsManager.Animals.FirstOrDefault(static _one => _one.Toy is null);
+                    if (toy is not null && standing is not null)
+                    {
+                        place = MathHelper.OnFloor(toy.Transform.Position.X, toy.Transform.Position.Z);
+                        toy.RestOn(MathHelper.OnFloor(place.X + KNOCKED_ALONG, place.Z));
+                    }
+                }
+
+                if (standing is not null && toy is not null)
+                {
+                    if (standing.State != AnimalState.Waiting) standing.SetState(AnimalState.Waiting);
+                    standing.TeleportCharacterToPos(place);
+                    standing.RigidBody.Velocity = Vector3.Zero;
+                }
+
+                _game.Step();
+            }
+
+            Assert.True(toy is not null && standing is not null, "a plush toy in the nursery's view and a creature to stand on its place");
+            var middle = toy!.Transform.Position;
+            var inside = "";
+            foreach (var one in _game.Find<RoomBase>().AnimalsManager.Animals)
+            {
+                if (!one.CharacterCollider.Enabled) continue;
+                var body = one.CharacterCollider.Bounds;
+                var apart = Vector3.Abs(middle - body.Center) - body.Size / 2 - new Vector3(toy.Radius);
+                if (apart.X < -BODIES_TOUCH && apart.Z < -BODIES_TOUCH) inside += $" {one.AnimalType} at x {one.Position.X:0.00}, depth {one.Position.Z:0.00} by {-apart.X:0.00};";
+            }
+
+            Assert.True(inside.Length == 0, $"{toy.Owner.Name}, knocked from x {place.X:0.00} with {standing!.AnimalType} standing there, lies at x {middle.X:0.00}, depth {middle.Z:0.00} inside:{inside}");
+        });
+
+    /// <summary>How far along the floor the plush toy above is knocked from its place.</summary>
+    private const float KNOCKED_ALONG = 2.5f;
+
+    /// <summary>How far two bodies may run into each other and still count as apart, as two standing side by side do.</summary>
+    private const float BODIES_TOUCH = 0.02f;
 
     /// <summary>
     /// The depth in the water where the two creatures above are set down, how far apart (less than a body's width), and how long one

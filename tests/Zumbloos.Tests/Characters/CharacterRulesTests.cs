@@ -62,6 +62,28 @@ public sealed class CharacterRulesTests
     }
 
     /// <summary>
+    /// One stepping aside from the strip under the care items (3 to 6, stepped off to the left) to a spot that a neighbour takes goes on
+    /// the same way to the nearest free spot: past a second strip (-3 to -1) rather than onto it, and back to the first spot where the
+    /// floor is taken as far as the wall; one stepping off the second to the right goes on to the right, past the first.
+    /// </summary>
+    [Fact]
+    public void One_stepping_aside_onto_a_neighbour_goes_on_the_same_way_to_the_nearest_free_spot()
+    {
+        KeptClearStrip[] strips = [new(3, 6, StepsLeft: true), new(-3, -1, StepsLeft: false)];
+        var dispersion = new CharacterDispersionController { KeepClear = () => strips };
+        dispersion.Init(-20, 20);
+        dispersion.OnRoomExpansion(-20, 20);
+
+        (float From, float TakenFrom, float TakenTo, float To)[] cases =
+            [(4, 5, 9, 0), (4, -0.5f, 0.5f, -4), (4, -30, 1, 0), (5, 1.5f, 2.5f, 1.5f), (-2, 1.5f, 2.5f, 7), (-2, 1.5f, 20, 2)];
+        Assert.All(cases, _case =>
+        {
+            var aside = dispersion.StepAside(_case.From, 1);
+            Assert.Equal(_case.To, dispersion.OnToAClearSpot(_case.From, aside, 1, _x => _x > _case.TakenFrom && _x < _case.TakenTo), 0.001f);
+        });
+    }
+
+    /// <summary>
     /// An event's piece stands before the floor's back half from -4 to 4: a walker is not sent to stop behind it, where it would stand
     /// mostly hidden, but may stop in front of it; with every spot hidden, the walk still has one.
     /// </summary>

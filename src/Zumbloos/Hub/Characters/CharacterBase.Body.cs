@@ -162,14 +162,44 @@ public abstract partial class CharacterBase
 
     /// <summary>
     /// One standing on the floor where no one should stop, as under a button, moves to where one sent there would stop, and so does
-    /// the spot it walks to.
+    /// the spot it walks to. Where one of <paramref name="_neighbours"/> stands there, it goes on the same way, at its own depth, to
+    /// the nearest spot where its body is clear of theirs: set down inside a neighbour, one in the water was shoved off by it, and
+    /// on the sand the two stood one inside the other.
     /// </summary>
-    public virtual void StepAside(CharacterDispersionController _dispersion)
+    public virtual void StepAside(CharacterDispersionController _dispersion, IReadOnlyList<CharacterBase> _neighbours)
     {
         WalkingState?.StepAside(_dispersion, Clearance);
         if (Toy is not null || !IsStandingOnFloor) return;
         float x = _dispersion.SpotAside(Position.X, ReachAside);
-        if (x != Position.X) TeleportCharacterToPos(Position.WithX(x));
+        if (x == Position.X) return;
+        var body = characterCollider.Bounds;
+        float from = Position.X;
+        x = _dispersion.OnToAClearSpot(from, x, ReachAside, _x => StandsOnANeighbour(body, _x - from, _neighbours));
+        TeleportCharacterToPos(Position.WithX(x));
+    }
+
+    /// <summary>Whether the character's body, moved so far across the room, stands inside that of one of the neighbours standing about.</summary>
+    private bool StandsOnANeighbour(Bounds _body, float _across, IReadOnlyList<CharacterBase> _neighbours)
+    {
+        var center = _body.Center + Vector3.UnitX * _across;
+        for (var i = 0; i < _neighbours.Count; i++)
+        {
+            if (_neighbours[i] != this && _neighbours[i].TakesTheFloorAt(center, _body.Size / 2)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the character's body takes up some of the floor within <paramref name="_halfSize"/> of <paramref name="_center"/>, along
+    /// the room and across its depth: what is set down there stands inside it.
+    /// </summary>
+    public bool TakesTheFloorAt(Vector3 _center, Vector3 _halfSize)
+    {
+        if (!Enabled || !characterCollider.Enabled) return false;
+        var body = characterCollider.Bounds;
+        var apart = Vector3.Abs(_center - body.Center) - _halfSize - body.Size / 2;
+        return apart.X < 0 && apart.Z < 0;
     }
 
     /// <summary>

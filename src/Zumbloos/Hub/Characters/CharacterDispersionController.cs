@@ -224,6 +224,23 @@ public sealed class CharacterDispersionController : IDisposable
     }
 
     /// <summary>
+    /// Where one standing at <paramref name="_from"/>, stepping aside to <paramref name="_aside"/>, stops where <paramref name="_taken"/>
+    /// holds that spot taken, as by a neighbour's body: on the same way, the nearest x within the walls where one of the reach may stop
+    /// and that is not taken; <paramref name="_aside"/> itself where it is free, or where none is before the wall.
+    /// </summary>
+    public float OnToAClearSpot(float _from, float _aside, float _reach, Func<float, bool> _taken)
+    {
+        if (!_taken(_aside)) return _aside;
+        float way = MathF.Sign(_aside - _from), left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
+        for (var x = _aside + way * FORWARD_STEP; x >= left && x <= right; x += way * FORWARD_STEP)
+        {
+            if (SpotAside(x, _reach) == x && !_taken(x)) return x;
+        }
+
+        return _aside;
+    }
+
+    /// <summary>
     /// The same for one held up on its way toward <paramref name="_towards"/>: it leaves the stretch by the end on the side it was
     /// going, while that end lies within the walls, rather than turning back across the whole stretch. One that steps back there
     /// stays under the buttons for twice as long, and the next one on the same way is held up just as it was.

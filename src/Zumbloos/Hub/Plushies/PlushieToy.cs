@@ -53,6 +53,9 @@ public sealed class PlushieToy : DraggableItemBase
 
     public PlushieType PlushieType { get; private set; }
 
+    /// <summary>How far the toy's round body reaches from its middle.</summary>
+    public float Radius => sphereCollider.Radius;
+
     public void Initialize(PlushieDataItem _data, PlushieSpritesData _spritesData, CameraMovement _cameraMovement)
     {
         PlushieType = _data.PlushieType;

@@ -119,15 +119,18 @@ public sealed class PlushiesManager : Component, IPlushiesManager
 
     /// <summary>
     /// Sets each plush toy that something pushed along the floor as it came down, now at rest elsewhere, back at the place it was set at, and
-    /// says whether any was. One still played with keeps where it is; the room asks once, as it opens.
+    /// says whether any was. One still played with keeps where it is; the room asks once, as it opens. So does one whose place
+    /// <paramref name="_taken"/> holds taken, as by a body standing there: set back against the one who knocked it, it was knocked
+    /// again once the room had looked at it for the last time, and rolled on under the coins' gift.
     /// </summary>
-    public bool PutBackThoseKnockedAside()
+    public bool PutBackThoseKnockedAside(Func<Vector3, Vector3, bool> _taken)
     {
         bool any = false;
         foreach (var (type, place) in setAt)
         {
             if (!spawnedPlushiesMap.TryGetValue(type, out var plushie) || !plushie.Owner.IsActiveInScene || !plushie.IsLyingStill) continue;
             if (MathF.Abs(plushie.Owner.Transform.Position.X - place.X) <= KNOCKED_ASIDE && MathF.Abs(plushie.Owner.Transform.Position.Z - place.Z) <= KNOCKED_ASIDE) continue;
+            if (_taken(place, new Vector3(plushie.Radius))) continue;
 
             plushie.RestOn(place);
             any = true;

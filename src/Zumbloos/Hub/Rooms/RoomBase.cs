@@ -785,10 +785,15 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private void StepCharactersAside()
     {
         CharacterBase.PoseReachesAhead(animalsManager.Animals);
-        foreach (var animal in animalsManager.Animals) animal.StepAside(CharacterDispersionController);
-        foreach (var guest in specialCharactersManager.SpawnedCharacters) guest.StepAside(CharacterDispersionController);
-        foreach (var pet in petsManager.SpawnedPets) pet.StepAside(CharacterDispersionController);
+        List<CharacterBase> everyone = [.. animalsManager.Animals, .. specialCharactersManager.SpawnedCharacters, .. petsManager.SpawnedPets];
+        foreach (var character in everyone) character.StepAside(CharacterDispersionController, everyone);
     }
+
+    /// <summary>Whether the body of one of the room's creatures, guests or pets takes up the floor within a half size of a place.</summary>
+    protected bool SomeoneStandsAt(Vector3 _center, Vector3 _halfSize) =>
+        animalsManager.Animals.Any(_one => _one.TakesTheFloorAt(_center, _halfSize))
+        || specialCharactersManager.SpawnedCharacters.Any(_one => _one.TakesTheFloorAt(_center, _halfSize))
+        || petsManager.SpawnedPets.Any(_one => _one.TakesTheFloorAt(_center, _halfSize));
 
     /// <summary>
     /// Whoever stands out of sight on the floor that the view a pan goes to has under the buttons steps aside before the pan brings

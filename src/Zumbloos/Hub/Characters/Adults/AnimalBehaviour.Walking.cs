@@ -75,11 +75,11 @@ public sealed partial class AnimalBehaviour
     /// <summary>The room framed a new view while the creature keeps to a routine, which sends it to its own spots: the routine looks again.</summary>
     public event Action? ReframedInRoutine;
 
-    public override void StepAside(CharacterDispersionController _dispersion)
+    public override void StepAside(CharacterDispersionController _dispersion, IReadOnlyList<CharacterBase> _neighbours)
     {
         if (IsOnItsWay) destination.X = _dispersion.SpotAside(destination.X, Clearance);
         else if (State == AnimalState.CustomRoutine) ReframedInRoutine?.Invoke();
-        else base.StepAside(_dispersion);
+        else base.StepAside(_dispersion, _neighbours);
     }
 
     /// <summary>

@@ -109,7 +109,7 @@ public sealed partial class MainRoom : HouseRoom
         }
     }
 
-    protected override bool PutBackWhatWasKnocked() => HasGrownFirstCharacter && plushiesManager.PutBackThoseKnockedAside();
+    protected override bool PutBackWhatWasKnocked() => HasGrownFirstCharacter && plushiesManager.PutBackThoseKnockedAside(SomeoneStandsAt);
 
     protected override void GameStarted()
     {
