@@ -6,6 +6,7 @@ using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Dialogs.Results;
 using Zumbloos.UI.Kit;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Basketball;
 
@@ -282,7 +283,7 @@ public sealed class BasketballJourneys
                     shown++;
                     if (rect.X < 0 || rect.XMax > Screen.Width) faults.TryAdd(banner.Owner.Name, $"{banner.Owner.Name} at x {rect.X:0}..{rect.XMax:0} is cut at the side");
                     foreach (var (name, other) in others.Where(_other => _other.Rect.Overlaps(rect)))
-                        faults.TryAdd($"{banner.Owner.Name} {name}", $"{banner.Owner.Name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} is under {name} at {other.X:0},{other.Y:0} to {other.XMax:0},{other.YMax:0}");
+                        faults.TryAdd($"{banner.Owner.Name} {name}", $"{banner.Owner.Name} at {Span(rect)} is under {name} at {Span(other)}");
                 }
 
                 _game.Wait(0.2f);

@@ -5,6 +5,7 @@ using Zumbloos.Minigames.Coloring;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.UI.Buttons;
 using static Journeys.Characters.Nursery;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Coloring;
 
@@ -211,7 +212,6 @@ public sealed class ColoringJourneys
         }
     }
 
-    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>An arrow stands beside the drawing at its end of the row, not over it, once the row has scrolled to that end.</summary>
     private static void AssertClear(HoldButton _arrow, DrawingSelectButton _drawing)

@@ -5,6 +5,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Services.SavedDataRepository;
+using static Workshop.Driving.ScreenRects;
 using static Zumbloos.Customization.MakeUp.MakeUpController.MakeupPaintingState;
 using static Zumbloos.Enums.AnimalTypes;
 
@@ -347,7 +348,6 @@ public sealed class MakeUpJourneys
         /// <summary>The still frames in which the creature reached the mall's lamp.</summary>
         public int LampCrossings { get; private set; }
 
-        private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
         private static string Playing(MakeUpController _table) => _table.animal.Player.Current(MakeUpAnimationController.MOVEMENT_TRACK)?.Clip?.Name ?? "no clip";
     }

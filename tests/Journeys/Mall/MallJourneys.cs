@@ -11,6 +11,7 @@ using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Mall;
 
@@ -288,7 +289,6 @@ public sealed class MallJourneys
             _game.RideStarted();
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
 
-        static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
     }
 
     private static GiftData Box(GiftboxType _type, int _price, float _x, RoomAreas _area, int _index = 0) =>

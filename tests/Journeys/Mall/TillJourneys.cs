@@ -15,6 +15,7 @@ using Zumbloos.SkinManagement;
 using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.SpecialCharacters;
 using Zumbloos.Utilities;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Mall;
 
@@ -317,7 +318,6 @@ public sealed class TillJourneys
             return shown.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)) ? shown : null;
         }
 
-        static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
     }
 
     private static void InTheMall(string _folder, CoinLockedItems _toy, Action<GameDriver> _play, DriverOptions? _options = null)

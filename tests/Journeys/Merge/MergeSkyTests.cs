@@ -5,6 +5,7 @@ using Zumbloos.Enums;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
 using Zumbloos.UI.Kit;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Merge;
 
@@ -257,5 +258,4 @@ public sealed class MergeSkyTests
         return Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min).XY, Camera.Main.WorldToScreen(world.Max).XY);
     }
 
-    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 }

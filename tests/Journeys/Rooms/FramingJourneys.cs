@@ -3308,7 +3308,7 @@ public sealed class FramingJourneys
             var under = fixedPieces.Where(_piece => _piece.Name != name && !Apart(_piece.Rect, shown)).ToList();
             float hidden = under.Sum(_piece => Clip(shown, _piece.Rect) is var part ? part.Width * part.Height : 0);
             if (hidden > StageFraming.MOST_HIDDEN * rect.Width * rect.Height)
-                yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {rect.X:0},{rect.Y:0} to {rect.XMax:0},{rect.YMax:0} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
+                yield return $"{_where}: {hidden / (rect.Width * rect.Height):P0} of {name} at {Span(rect)} under {string.Join(", ", under.Select(static _piece => _piece.Name))}";
         }
     }
 
@@ -3633,7 +3633,6 @@ public sealed class FramingJourneys
     private static List<(string Name, Rect Rect)> ScreenSides() =>
         [("the screen's left side", new Rect(-1, 0, 2, Screen.Height)), ("the screen's right side", new Rect(Screen.Width - 1, 0, 2, Screen.Height))];
 
-    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>Game seconds for which the nursery's wanderers are watched, and between two looks at them.</summary>
     private const float WATCHED = 60;

@@ -8,6 +8,7 @@ using Zumbloos.Sound;
 using Zumbloos.Transitions;
 using Zumbloos.UI.LoadingScreen;
 using Zumbloos.UI.Messages;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.StartUp;
 
@@ -244,7 +245,6 @@ public sealed class StartUpTests
         }, new DriverOptions { NowUtc = new DateTime(int.Parse(_case.Split('|')[1]), int.Parse(_case.Split('|')[2]), int.Parse(_case.Split('|')[5]), 10, 0, 0, DateTimeKind.Utc) }));
     }
 
-    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>The most of a menu's piece that the creatures standing before it may hide: past that it reads as lost behind them.</summary>
     private const float MOST_HIDDEN = 0.25f;

@@ -12,4 +12,7 @@ public static class ScreenRects
     /// <summary>Two rectangles apart, or touching at an edge, within <see cref="ALLOWANCE"/>.</summary>
     public static bool Apart(Rect _one, Rect _other) =>
         _one.XMax <= _other.X + ALLOWANCE || _other.XMax <= _one.X + ALLOWANCE || _one.YMax <= _other.Y + ALLOWANCE || _other.YMax <= _one.Y + ALLOWANCE;
+
+    /// <summary>A rectangle as the judges' messages give it: its corners in whole pixels.</summary>
+    public static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 }

@@ -11,6 +11,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Rooms;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
+using static Workshop.Driving.ScreenRects;
 
 namespace Workshop.Tour;
 
@@ -429,7 +430,6 @@ internal sealed class Tour(GameDriver _game, string _folder)
         _ => $"at x {_one.Position.X:0.00}",
     };
 
-    private static string Span(Rect _rect) => $"{_rect.X:0},{_rect.Y:0} to {_rect.XMax:0},{_rect.YMax:0}";
 
     /// <summary>An area's name without its room's: the main room's nursery is "Nursery".</summary>
     private static string AreaName(RoomAreas _area)
