@@ -3116,8 +3116,6 @@ public sealed class FramingJourneys
     /// </summary>
     private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
     [
-        (RoomAreas.SecondKitchen, "Kitchen", ["1024x768"]),
-
         // On the band's days the rocking horse's place in the garden.
         (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
     ];

@@ -22,7 +22,7 @@ public static class PaintingHolderTemplate
 
     /// <summary>The later six, on the bare stretches of the kitchen's and the bathroom's walls.</summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 6, [-21.8f, 6.4f, 10.6f, 19.8f, 52.9f, 64.6f]);
+        Build(_parent, _content, 6, [-23.3f, 6.4f, 10.6f, 19.8f, 52.9f, 64.6f]);
 
     /// <summary>One frame at each x, numbered on from the first index.</summary>
     public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT)
