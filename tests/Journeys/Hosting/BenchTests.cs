@@ -123,8 +123,9 @@ public sealed class BenchTests
 
     /// <summary>
     /// A bench beside another build fails as soon as either build's bench fails, named by which build it was and by its own error,
-    /// whether it failed at its start, after a scene, or with an exception; two benches that end well end it well. Each build here is
-    /// a script that plays a bench's part: its scene lines on its output, its log and error on the other.
+    /// whether it failed at its start, after a scene, or with an exception; two benches that end well end it well, on a data folder
+    /// named for both too. Each build here is a script that plays a bench's part: its scene lines on its output, its log and error on
+    /// the other.
     /// </summary>
     [Fact]
     public void A_bench_beside_another_build_fails_with_the_failing_build_and_its_error_named()
@@ -147,6 +148,15 @@ public sealed class BenchTests
             Assert.Equal(failure, Assert.Throws<RunFailure>(() => Beside.Run(mine, theirs, [])).Message);
 
         Beside.Run(good, good, []);
+
+        // A game holds its data folder while it plays, as this lock does, so the two builds cannot share the one named; each finds
+        // the save that the folder holds.
+        var holding = Script("holding", "while [ $# -gt 0 ]; do [ \"$1\" = --data-dir ] && dir=$2; shift; done",
+            "[ -e \"$dir/saved_data.json\" ] || { echo \"No save in $dir.\" >&2; exit 2; }", "exec 9>\"$dir/running.lock\"",
+            "flock -n 9 || { echo \"Zumbloos is already running on $dir.\" >&2; exit 1; }", SCENE, "sleep 0.2");
+        var data = Directory.CreateDirectory(folder.File("data")).FullName;
+        File.WriteAllText(Path.Join(data, "saved_data.json"), "{}");
+        Beside.Run(holding, holding, ["--data-dir", data]);
 
         string Script(string _name, params string[] _lines)
         {

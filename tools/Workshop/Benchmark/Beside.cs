@@ -29,7 +29,9 @@ public static class Beside
         if (!OperatingSystem.IsLinux()) throw new LaunchException("bench --beside stops and starts the builds in turns, which it can only do on Linux.");
         if (!File.Exists(_other)) throw new LaunchException($"bench --beside names a workshop that is not there: {_other}.");
 
-        Turn[] builds = [new("this", _this, _arguments), new("other", Path.GetFullPath(_other), _arguments)];
+        // A game holds its data folder while it runs, so the other build plays on a copy of the one named, made before either starts.
+        using var copy = FolderCopy.Of(_arguments, out var otherArguments);
+        Turn[] builds = [new("this", _this, _arguments), new("other", Path.GetFullPath(_other), otherArguments)];
         try
         {
             // The other starts only once this one has played its first scene, so that their starts do not meet either.
@@ -75,6 +77,35 @@ public static class Beside
 
         lines.Add("Times here are the machine's turn-taking as much as the builds': the builds' memory is what the turns are for.");
         return string.Join("\n", lines);
+    }
+
+    /// <summary>A copy of the data folder that a bench's arguments name, for the other build, deleted once both have ended.</summary>
+    private sealed class FolderCopy(string _path) : IDisposable
+    {
+        private const string DATA_DIR = "--data-dir", HELD = "running.lock";
+
+        /// <summary>The copy, and the arguments with it named in place of the folder; none, and the same arguments, if none is named.</summary>
+        public static FolderCopy? Of(IReadOnlyList<string> _arguments, out IReadOnlyList<string> _withCopy)
+        {
+            var at = _arguments.ToList().IndexOf(DATA_DIR);
+            _withCopy = _arguments;
+            if (at < 0 || at + 1 >= _arguments.Count) return null;
+
+            var copy = new FolderCopy(Directory.CreateTempSubdirectory("zumbloos-beside-").FullName);
+            if (Directory.Exists(_arguments[at + 1])) copy.Fill(new DirectoryInfo(_arguments[at + 1]), copy.path);
+            _withCopy = [.. _arguments.Take(at + 1), copy.path, .. _arguments.Skip(at + 2)];
+            return copy;
+        }
+
+        private readonly string path = _path;
+
+        private void Fill(DirectoryInfo _from, string _to)
+        {
+            foreach (var file in _from.EnumerateFiles().Where(static _file => _file.Name != HELD)) file.CopyTo(Path.Join(_to, file.Name));
+            foreach (var folder in _from.EnumerateDirectories()) Fill(folder, Directory.CreateDirectory(Path.Join(_to, folder.Name)).FullName);
+        }
+
+        public void Dispose() => Directory.Delete(path, recursive: true);
     }
 
     private static double Mean(List<Row> _rows) => _rows.Count == 0 ? 0 : _rows.Average(static _row => _row.OwnPeakMb);
