@@ -4,6 +4,7 @@ using MiniGames.SwipeAndShoot;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization;
 using Zumbloos.Data.Serializable;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
@@ -334,6 +335,12 @@ public sealed class KawaiiJourneys
             Assert.Equal(speaker, host.Toy);
             Assert.Equal(party.DanceAnimation!.Animation, party.Participants.First(IsDancing).AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name);
 
+            // The guests handed back waiting measure their figures against the speaker behind them, one a frame: the outlines of what
+            // they and the speaker show are traced while they dance, rather than a creature's and the speaker's all in one of those frames.
+            _game.Until(() => Time.Now - startedAt!.Value >= 12.5f, "the dance's last half second", 14);
+            List<string> untraced = [.. party.Participants.SelectMany(static _guest => Untraced(_guest.AnimController.SkeletonAnimation)).Concat(UntracedOfPiece(speaker.Owner)).Distinct()];
+            Assert.True(untraced.Count == 0, $"Not traced before the guests are handed back: {string.Join(", ", untraced)}.");
+
             _game.Until(() => !party.IsSequencePlaying, "the party to end", 16);
             Assert.InRange(Time.Now - startedAt!.Value, 12.8f, 13.4f);
             Assert.Equal(AnimalState.InToy, host.State);
@@ -347,6 +354,20 @@ public sealed class KawaiiJourneys
 
             static bool IsDancing(AnimalBehaviour _animal) =>
                 _animal.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name.StartsWith("KawaiiSpeakerDance", StringComparison.Ordinal) == true;
+
+            // The pictures that a figure shows now whose outlines are still to be traced; and a piece's, its figures' and whole sprites'
+            // but for a creature's that stands on it.
+            static IEnumerable<string> Untraced(SkeletonView _figure) =>
+                _figure.Skeleton.PicturesShown(ContentBundle.BuiltIn).Where(static _shown => !_shown.Picture.IsOutlineTraced).Select(static _shown => _shown.Picture.Name);
+
+            static IEnumerable<string> UntracedOfPiece(SceneObject _piece) =>
+                _piece.GetAllInChildren<Renderer>().Where(static _part => _part is { IsVisible: true, SortingOrder: >= 0 } && _part.Owner.GetInParent<CharacterBase>() is null)
+                    .SelectMany(static _part => _part switch
+                    {
+                        SkeletonView figure => Untraced(figure),
+                        SpriteRenderer { DrawMode: SpriteDrawMode.Simple, Sprite: { IsOutlineTraced: false } picture } => [picture.Name],
+                        _ => [],
+                    });
         }, KawaiiPlay.IN_THE_WINDOW);
     });
 

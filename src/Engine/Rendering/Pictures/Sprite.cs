@@ -102,6 +102,9 @@ public sealed class Sprite
     /// What the picture paints, fills and strokes, as rings in units about its origin, for a touch shape that follows it; traced once.
     /// A picture of pixels answers its box.
     /// </summary>
+    /// <summary>Whether <see cref="Outline"/> has been traced, so that asking for it costs nothing.</summary>
+    public bool IsOutlineTraced => outline is not null;
+
     public Outline Outline => outline ??= Texture is not null || Element is not { } read
         ? Outline.Box(Bounds)
         : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);

@@ -412,6 +412,40 @@ public static class StageFraming
         return _world => shapes.Exists(_shape => _shape.Shape.Contains(Vector2.Transform(_world, _shape.FromWorld)));
     }
 
+    /// <summary>
+    /// Traces the outline of one picture that a renderer shows now, as <see cref="Paints"/> measures it, and answers whether one had
+    /// none yet: a measure that meets many pictures for the first time would trace all of theirs in one frame, a millisecond or so each.
+    /// </summary>
+    public static bool TracesAPictureAhead(Renderer _renderer)
+    {
+        switch (_renderer)
+        {
+            case SkeletonView { IsVisible: true } figure:
+                var skeleton = figure.Skeleton;
+                foreach (var slot in skeleton.DrawOrder)
+                {
+                    if ((slot.Tint * skeleton.Color).A <= 0) continue;
+                    for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+                    {
+                        if (TracedNow(page.Load(ContentBundle.BuiltIn))) return true;
+                    }
+                }
+
+                return false;
+            case SpriteRenderer { IsVisible: true, Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple }:
+                return TracedNow(sprite);
+            default:
+                return false;
+        }
+
+        static bool TracedNow(Sprite _picture)
+        {
+            if (_picture.IsOutlineTraced) return false;
+            _ = _picture.Outline;
+            return true;
+        }
+    }
+
     private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, Func<Renderer, bool>? _counts = null)
     {
         Rect? box = null;

@@ -58,6 +58,12 @@ public sealed class CharacterDispersionController : IDisposable
     /// </summary>
     public Func<Vector2, IReadOnlyList<Vector2>, bool>? AgainstSpotFor { get; set; }
 
+    /// <summary>
+    /// Traces the outline of one picture of the pieces that <see cref="AgainstSpotFor"/> measures a figure against, and answers
+    /// whether one had none yet, so that they can be traced a frame at a time ahead of a measure.
+    /// </summary>
+    public Func<bool>? TracesAPieceAhead { get; set; }
+
     /// <summary>How far forward at a time a spot against a piece comes.</summary>
     private const float FORWARD_STEP = 0.25f;
 

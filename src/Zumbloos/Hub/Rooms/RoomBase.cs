@@ -46,6 +46,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
     private readonly Dictionary<SceneObject, (Vector3 At, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
+    private readonly Dictionary<SceneObject, List<Renderer>> piecesDrawnBy = [];
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
@@ -504,6 +505,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.HidesSpot = HiddenBehindEventPieces;
         CharacterDispersionController.AgainstSpot = AgainstEventPieces;
         CharacterDispersionController.AgainstSpotFor = AgainstEventPiecesFor;
+        CharacterDispersionController.TracesAPieceAhead = TracesAPieceAhead;
     }
 
     /// <summary>
@@ -597,6 +599,37 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         {
             if (_piece.IsActiveInScene && _piece.Transform.Position.Z > feet.Z) behind.AddRange(PaintedPartsWhereItStands(_piece));
         }
+    }
+
+    /// <summary>
+    /// Traces the outline of one picture of the event's pieces or the matching machine that <see cref="AgainstEventPiecesFor"/> would
+    /// meet, or once a piece's are all traced, measures its parts where it stands; answers whether there was any of that to do.
+    /// </summary>
+    private bool TracesAPieceAhead()
+    {
+        if (!HasHouseParts) return false;
+        var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
+        for (var i = 0; i < (pieces?.Count ?? 0); i++)
+        {
+            if (TracesAPictureOf(pieces![i].Owner)) return true;
+        }
+
+        return itemsDisplay.MatchingMachine?.Owner is { } machine && TracesAPictureOf(machine);
+    }
+
+    private bool TracesAPictureOf(SceneObject _piece)
+    {
+        if (!_piece.IsActiveInScene) return false;
+        if (!piecesDrawnBy.TryGetValue(_piece, out var renderers)) piecesDrawnBy[_piece] = renderers = _piece.GetAllInChildren<Renderer>();
+        foreach (var renderer in renderers)
+        {
+            if (renderer.SortingOrder >= 0 && renderer.Owner.GetInParent<CharacterBase>() is null && StageFraming.TracesAPictureAhead(renderer)) return true;
+        }
+
+        // A piece that moves is measured again where a figure is measured against it, not in every frame that it moves.
+        if (paintedParts.ContainsKey(_piece)) return false;
+        PaintedPartsWhereItStands(_piece);
+        return true;
     }
 
     /// <summary>

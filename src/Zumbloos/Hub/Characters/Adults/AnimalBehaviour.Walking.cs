@@ -140,6 +140,14 @@ public sealed partial class AnimalBehaviour
         return points;
     }
 
+    /// <summary>
+    /// Traces the outline of one picture that its figure shows now and that has none yet, and answers whether it found one: its first
+    /// measure against a piece behind it (<see cref="WalksOnFromAgainstAPiece"/>) would otherwise trace all of them in one frame, and
+    /// all the pieces' too. Once its own are traced, it traces one of the pieces'.
+    /// </summary>
+    public bool TracesAPictureAhead() =>
+        StageFraming.TracesAPictureAhead(AnimController.SkeletonAnimation) || characterDispersionController?.TracesAPieceAhead?.Invoke() == true;
+
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 
     /// <summary>
