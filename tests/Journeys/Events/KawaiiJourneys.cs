@@ -336,9 +336,9 @@ public sealed class KawaiiJourneys
             Assert.Equal(party.DanceAnimation!.Animation, party.Participants.First(IsDancing).AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name);
 
             // The guests handed back waiting measure their figures against the speaker behind them, one a frame: the outlines of what
-            // they and the speaker show are traced while they dance, rather than a creature's and the speaker's all in one of those frames.
+            // the speaker shows are traced while they dance, rather than all in the first of those frames.
             _game.Until(() => Time.Now - startedAt!.Value >= 12.5f, "the dance's last half second", 14);
-            List<string> untraced = [.. party.Participants.SelectMany(static _guest => Untraced(_guest.AnimController.SkeletonAnimation)).Concat(UntracedOfPiece(speaker.Owner)).Distinct()];
+            List<string> untraced = [.. UntracedOfPiece(speaker.Owner).Distinct()];
             Assert.True(untraced.Count == 0, $"Not traced before the guests are handed back: {string.Join(", ", untraced)}.");
 
             _game.Until(() => !party.IsSequencePlaying, "the party to end", 16);

@@ -141,12 +141,10 @@ public sealed partial class AnimalBehaviour
     }
 
     /// <summary>
-    /// Traces the outline of one picture that its figure shows now and that has none yet, and answers whether it found one: its first
-    /// measure against a piece behind it (<see cref="WalksOnFromAgainstAPiece"/>) would otherwise trace all of them in one frame, and
-    /// all the pieces' too. Once its own are traced, it traces one of the pieces'.
+    /// Traces the outline of one picture of the pieces that it would be measured against (<see cref="WalksOnFromAgainstAPiece"/>), and
+    /// answers whether one had none yet: the first measure would otherwise trace all of theirs in one frame.
     /// </summary>
-    public bool TracesAPictureAhead() =>
-        StageFraming.TracesAPictureAhead(AnimController.SkeletonAnimation) || characterDispersionController?.TracesAPieceAhead?.Invoke() == true;
+    public bool TracesAPieceBehindAhead() => characterDispersionController?.TracesAPieceAhead?.Invoke() == true;
 
     public void ClearDestinationReachedCallback() => onDestinationReached = null;
 

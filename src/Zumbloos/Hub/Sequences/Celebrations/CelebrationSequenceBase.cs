@@ -109,28 +109,19 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
         base.OnDestroy();
     }
 
-    /// <summary>Seconds between two rounds of the guests when none of them had a picture left to trace.</summary>
+    /// <summary>Seconds between two looks for a piece's picture left to trace, once there was none.</summary>
     private const float TRACED_AGAIN_AFTER = 0.25f;
 
-    /// <summary>The guest that traces a picture of its figure ahead next, and when the next round of them starts once all were traced.</summary>
-    private int tracingGuest;
     private float tracingAgainAt;
 
     /// <summary>
-    /// While the party plays, its guests' pictures have their outlines traced, one picture a frame between them all: a guest given back
-    /// waiting measures its figure against the pieces behind it (<see cref="ResetParticipant"/>), and the whole party is given back
-    /// in a few frames.
+    /// While the party plays, the pieces behind its guests have their pictures' outlines traced, one a frame: a guest given back waiting
+    /// measures its figure against them (<see cref="ResetParticipant"/>), and the first to do so would trace them all in its frame.
     /// </summary>
     protected override void Update()
     {
         if (!IsSequencePlaying || participants.Count == 0 || Time.Now < tracingAgainAt) return;
-        for (var tried = 0; tried < participants.Count; tried++)
-        {
-            tracingGuest = (tracingGuest + 1) % participants.Count;
-            if (participants[tracingGuest].TracesAPictureAhead()) return;
-        }
-
-        tracingAgainAt = Time.Now + TRACED_AGAIN_AFTER;
+        if (!participants[0].TracesAPieceBehindAhead()) tracingAgainAt = Time.Now + TRACED_AGAIN_AFTER;
     }
 
     protected static SequenceType GetSequenceTypeForSoundtrack(CelebrationTypes _celebrationType) => _celebrationType switch
