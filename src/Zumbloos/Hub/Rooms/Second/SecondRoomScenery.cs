@@ -75,12 +75,14 @@ public static class SecondRoomScenery
         Add("ToyMouse", -36.8f, -2.6f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, _life: Breathes);
         Add("MintPot", -32.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
-        // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on a laptop, and beyond
+        // Kitchen. The ivy hangs clear of the top row's buttons, an event's among them, as the kitchen opens on any screen, and beyond
         // the coin bar as a tablet comes in by the kitchen door. A laptop opens the kitchen with its door whole at the left and the
         // counter left of the care items: the clock hangs beyond the left edge there, the watering can lies clear of the creatures'
         // button and the apple before the oven, clear of the food box there, in a wide monitor's opening and as it comes in by the
         // kitchen door. The mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut
-        // it at the side, and a laptop's put it under the coin bar.
+        // it at the side, and a laptop's put it under the coin bar. A tablet opens the kitchen on the counter, whole left of the care
+        // items: the ivy hangs from the hood's rail, right of the top row's buttons there, the lemon lies right of the creatures'
+        // button, and the basil pot stands just beyond the right edge, as the jars and the watering can stand beyond the left.
         Add("KitchenClock", -28.35f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
         Add("Broom", -30.55f, 1.4f, Tap.Shake(8), InteractionSounds.WoodShake, Dust, 0.9f);
         Add("WateringCan", -23.5f, -2.7f, Tap.Shake(10), InteractionSounds.MetalCanShakeWet, Spray, 0.85f);
