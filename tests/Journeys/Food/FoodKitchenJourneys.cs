@@ -181,6 +181,20 @@ public sealed class FoodKitchenJourneys
         });
     }
 
+    /// <summary>From the room straight into a kitchen's first level, as its recipe would open it, once its first order is told.</summary>
+    private static ServerGameManager AtFirstLevel(GameDriver _game, Scenes _scene)
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (_scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : _scene.ToString()));
+        ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
+        var transitions = SceneTransitionController.Instance;
+        transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(_scene), 0, false);
+        var kitchen = _game.UntilKitchenIsReady(_scene);
+        _game.Wait(1);
+        return kitchen;
+    }
+
     /// <summary>
     /// In every kitchen the chef stands behind the counter with his body over its top, not only his head; on a wide monitor the
     /// counter ends inside the view, its rounded end whole, and on a tablet or a laptop it runs on past the screen's left edge.
@@ -196,14 +210,7 @@ public sealed class FoodKitchenJourneys
             var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
             Journey.Play(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                _game.EnterRoom();
-                var restaurant = AllRestaurantsSO.Shared.Restaurants.First(_r => _r.Type.ToString() == (scene == Scenes.Restaurant ? nameof(RestaurantType.Restaurant) : scene.ToString()));
-                ActivitiesCache.SelectedFoodLevel = restaurant.Levels[0].LevelsData[0];
-                var transitions = SceneTransitionController.Instance;
-                transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(scene), 0, false);
-                var kitchen = _game.UntilKitchenIsReady(scene);
-                _game.Wait(1);
+                var kitchen = AtFirstLevel(_game, scene);
 
                 var chef = kitchen.visitorsController.chefAnimal.skeletonAnimation;
                 var drawn = chef.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(chef.WorldMatrix);
@@ -218,6 +225,36 @@ public sealed class FoodKitchenJourneys
                 if (figure.X < top.X || figure.XMax > top.XMax) faults.Add($"the chef at {Shown(figure)} stands beyond the counter at {Shown(top)}");
                 if (wide && top.X < 0) faults.Add($"the counter at {Shown(top)} runs off the left of a wide view");
                 if (!wide && top.X > 0) faults.Add($"the counter at {Shown(top)} ends inside the view, its floor bare beside it");
+                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
+            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
+    }
+
+    /// <summary>
+    /// Each icon of a kitchen's tray stands inside the tray's cream panel with room round it: a tall bottle stays below the rim and its
+    /// coloured band, the top sixth of the tray, and above the rim at the bottom.
+    /// </summary>
+    [Theory]
+    [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
+    public void Every_icon_of_the_tray_stands_clear_of_its_rim(Scenes _kitchen, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FoodPlay.NewToFood().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
+        {
+            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                var kitchen = AtFirstLevel(_game, scene);
+
+                var tray = kitchen.foodMenu.tray.ScreenRect;
+                // The rim and the band under it take the tray's top 16 %; an icon keeps a further 4 % clear of them.
+                float top = tray.YMax - 0.2f * tray.Height, bottom = tray.Y + 0.14f * tray.Height;
+                var faults = kitchen.foodMenu.items.Where(static _item => _item.Owner.IsActiveInScene)
+                    .Select(static _item => (Name: _item.Ingredient!.Name, Rect: _item.image.Rect.ScreenRect))
+                    .Where(_icon => _icon.Rect.YMax > top || _icon.Rect.Y < bottom)
+                    .Select(_icon => $"{_icon.Name} at {_icon.Rect.Y:0} to {_icon.Rect.YMax:0} stands outside {bottom:0} to {top:0} of the tray at {tray.Y:0} to {tray.YMax:0}")
+                    .ToList();
                 Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
             }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
         });

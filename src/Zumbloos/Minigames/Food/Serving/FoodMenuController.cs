@@ -102,6 +102,9 @@ public sealed class FoodMenuController : Component
     private float ingredientIconScale = 1;
     private float maxHeight;
 
+    /// <summary>How much of its slot's height an icon may take at most.</summary>
+    private const float ICON_ROOM = 0.86f;
+
     public event Action<IngredientData>? OnDropFood;
     public event Action<UiRect, IngredientData>? OnTapFood;
 
@@ -117,8 +120,8 @@ public sealed class FoodMenuController : Component
         float height = offered.Select(static _item => _item.UiSprite.PixelSize.Y).DefaultIfEmpty(1).Max();
         var bar = layout.Size;
         ingredientIconScale = width <= 0 ? 1 : MathF.Min(MathF.Abs(bar.X / width - bar.Y / height) * 0.5f + 1, maxIconScale);
-        // An icon stays inside its slot, so a tall bottle does not stand out over the tray's rim.
-        maxHeight = items.Count > 0 ? MathF.Min(bar.Y, items[0].Owner.Rect().Size.Y) : bar.Y;
+        // An icon stays inside its slot with room round it, so a tall bottle or a round leaf stands clear of the tray's rim and band.
+        maxHeight = ICON_ROOM * (items.Count > 0 ? MathF.Min(bar.Y, items[0].Owner.Rect().Size.Y) : bar.Y);
         for (int i = 0; i < items.Count; i++)
         {
             if (i < offered.Count) items[i].SetIngredient(offered[i], ingredientIconScale, maxHeight);
