@@ -1307,6 +1307,41 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// On a laptop and a wide monitor the beach opens on the beach, with little of the bathroom beside it: a laptop's view stood on
+    /// the bathroom's doorway for a fifth of its width and cut the juice hut's roof at the right side, since in every view nearer the
+    /// beach the sand bucket stood under the food box or the dolphin was cut at the side. What the opening shows of the beach's own
+    /// things is held by the opening's other journeys.
+    /// </summary>
+    [Theory]
+    [InlineData(FREE_DAY, "1280x720")]
+    [InlineData("Christmas", "1280x720")]
+    [InlineData(FREE_DAY, "2560x1080")]
+    public void The_beach_opens_with_little_of_the_bathroom_beside_it(string _day, string _size) =>
+        AtAnAreaOnTheDay(_day, RoomAreas.SecondBeach, _size, static (_game, _case, _area) =>
+        {
+            _game.EnterRoom();
+            if (IsEventDay(_case))
+            {
+                _game.Wait(2);
+                CloseWelcomes(_game);
+            }
+
+            EnterTheMapToGoAnywhere(_game);
+            GoFromTheMap(_game, Scenes.SecondRoom, (RoomID.Second, _area));
+            if (IsEventDay(_case)) CloseWelcomes(_game);
+            UntilTheViewStands(_game);
+
+            // What shows left of where the beach begins is the bathroom, through its doorway.
+            var beach = _game.Find<RoomBase>().RoomAreasDataMap.Values.Single(_data => _data.room == RoomID.Second && _data.area == _area);
+            float bathroom = Math.Clamp(Camera.Main!.WorldToScreen(new Vector2(beach.InitialRoomBounds.X, 0)).X, 0, Screen.Width) / Screen.Width;
+            Assert.True(bathroom <= MOST_OF_THE_BEACH_VIEW_NEXT_DOOR,
+                $"{_case}, the view at x {Camera.Main.Transform.Position.X:0.00}: {bathroom:P0} of it is the bathroom, left of x {beach.InitialRoomBounds.X:0.00}");
+        });
+
+    /// <summary>The share of the beach's opening view that may show the room next door.</summary>
+    private const float MOST_OF_THE_BEACH_VIEW_NEXT_DOOR = 0.1f;
+
+    /// <summary>
     /// On the second room's beach the ice cream stand's queue waits in sight: a queue called while the view stood on the kitchen, once
     /// the house's map has glided the view to the beach, keeps each shopper that waits in its place clear of the buttons, bars and care
     /// items by a margin, and those whose places the view has under them go. In the tour, at 1024x768 the front shopper waited behind

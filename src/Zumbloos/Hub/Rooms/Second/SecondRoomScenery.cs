@@ -142,12 +142,12 @@ public static class SecondRoomScenery
         Add("Lantern", 70, -0.6f, Tap.Shake(10), InteractionSounds.Glass, Sparkles, 0.8f);
         Add("BeachBall", 73.6f, -2.4f, Tap.Jump(0.8f), InteractionSounds.BallBounce, Stars);
         Add("Sailboat", 70.9f, 3.3f, Tap.Shake(), InteractionSounds.MetalCanShakeWet, Spray, 0.7f, _life: Floats);
-        Add("Seagull", 75f, 6.9f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
+        Add("Seagull", 75f, 6.45f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 0.8f, _life: Flutters);
         Add("Starfish", 77.4f, -2.7f, Tap.Squash(), InteractionSounds.OrganicSquishy, Sparkles, _life: Breathes);
         Add("Crab", 79.7f, -1.6f, Tap.Jump(0.5f), InteractionSounds.Plastic, Bubble, 0.9f, _life: Breathes);
         Add("CoconutDrink", 82.9f, 3, Tap.Jump(0.3f), InteractionSounds.Glass, Spray, 0.8f);
-        Add("Bucket", 83.4f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
-        Add("Dolphin", 85.4f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
+        Add("Bucket", 83.1f, -2.4f, Tap.Shake(), InteractionSounds.Plastic, Dust);
+        Add("Dolphin", 84.6f, 2.9f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.8f, _life: Floats);
         Add("Jellyfish", 87.3f, 3.1f, Tap.Squash(0.25f), InteractionSounds.OrganicSquishy, BubblesBigger, 0.7f, _life: Floats);
         Add("PoolDuck", 89f, -2.55f, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("Flamingo", 99.6f, -0.9f, Tap.Jump(0.3f), InteractionSounds.Plastic, Spray, 0.9f, _life: Floats).spriteRenderer!.SortingOrder = IN_WATER;
