@@ -2319,6 +2319,7 @@ public sealed class FramingJourneys
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
             covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(PaintingsUnderTheButtons($"The nursery at {_size}"));
+            covered.AddRange(StripPiecesMisframed($"The nursery at {_size}"));
             covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
@@ -2352,6 +2353,7 @@ public sealed class FramingJourneys
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
                 covered.AddRange(BigToysCut(area, $"{area} at {_size}"));
+                covered.AddRange(StripPiecesMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.OrangeryPool) covered.AddRange(FrogsBubbleUnderTheButtons(_game, $"{area} at {_size}"));
                 covered.AddRange(PromotionsMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
@@ -2979,20 +2981,6 @@ public sealed class FramingJourneys
     ];
 
     /// <summary>
-    /// The playthings painted on a room's floor that an area opens on, by their group in the strip's drawing, each whole and clear of
-    /// the buttons, or wholly beyond the screen's side: the nursery's toy train stood under the Games button as the terrace opened, and
-    /// a laptop's view of the trophy corner showed the end of the keyboard to dance on as a white and lilac sliver under that button.
-    /// The greenhouse's pet corner opened at every size with its kennel cut in half at the left side. Each is given with where its
-    /// strip begins in the room.
-    /// </summary>
-    private static readonly (RoomAreas Area, string Picture, string Called, float Left)[] floorPicturesKeptWholeOrAway =
-    [
-        (RoomAreas.MainRoomTerrace, "rooms/strip/nursery#toy-train", "the toy train", 0),
-        (RoomAreas.MainRoomTrophy, "rooms/strip/trophy-corner#keyboard", "the keyboard to dance on", 0),
-        (RoomAreas.OrangeryPet, "rooms/strip/orangery-areas#kennel", "the kennel", Zumbloos.Area.Orangery.OrangeryScenery.LEFT_END),
-    ];
-
-    /// <summary>
     /// The toys that an area opens on, kept as the big toys are, but by what they paint of themselves: the balls that fly out of the
     /// ball pit roll about the floor, and measured with them the pit seemed to reach 1.4 units further one run than the next.
     /// </summary>
@@ -3002,9 +2990,7 @@ public sealed class FramingJourneys
     private static IEnumerable<string> BigToysCut(RoomAreas _area, string _where) =>
         [.. bigToysKeptWholeOrAway.Where(_toy => _toy.Area == _area).SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where)),
             .. toysKeptWholeOrAwayByTheirOwnPieces.Where(_toy => _toy.Area == _area)
-                .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted)),
-            .. floorPicturesKeptWholeOrAway.Where(_picture => _picture.Area == _area)
-                .SelectMany(_picture => WholeAndClear(ScreenRect(PaintedInStrip(_picture.Picture, _picture.Left)), _picture.Called, _where))];
+                .SelectMany(_toy => WholeOrOutOfView(_toy.Toy, _toy.Called, _where, StageFraming.Painted))];
 
     /// <summary>A toy in view, as it draws (or by the box given), whole on the screen and apart from every button, bar and care item.</summary>
     private static IEnumerable<string> WholeOrOutOfView(string _toyName, string _called, string _where, Func<SceneObject, Rect?>? _box = null)
@@ -3280,6 +3266,85 @@ public sealed class FramingJourneys
         _pictures.Select(static _picture => (Picture: _picture, Shown: ScreenRect(PaintedInStrip(_picture))))
             .Where(static _wall => Clip(_wall.Shown, ScreenBounds) is { Width: >= 1, Height: >= 1 } && !(ScreenBounds.Contains(_wall.Shown.Min) && ScreenBounds.Contains(_wall.Shown.Max)))
             .Select(_wall => $"{_where}: the wall's {_wall.Picture} at {Span(_wall.Shown)} is cut at the screen's side");
+
+    /// <summary>
+    /// Every piece of a room's painted strip that its drawing names, where the room's slices draw it, whole on the screen and clear
+    /// of the buttons, bars and care items, or wholly beyond the screen's side. A piece just beyond the side may reach less than a
+    /// pixel into view. Pieces that escaped while each had to be listed: the nursery's toy train under the Games button as the
+    /// terrace opened, the end of the trophy corner's keyboard to dance on as a white and lilac sliver under that button on a laptop,
+    /// the greenhouse pet corner's kennel cut in half at the left side at every size, and its treats shelf behind a tablet's Shop button.
+    /// </summary>
+    private static IEnumerable<string> StripPiecesMisframed(string _where)
+    {
+        var fixedPieces = FixedPieces();
+        foreach (var (picture, at) in StripPiecesDrawn())
+        {
+            var painted = PaintedInStrip(picture);
+            var shown = ScreenRect(Rect.FromMinMax(painted.Min + at, painted.Max + at));
+            if (Clip(shown, ScreenBounds) is not { Width: >= 1, Height: >= 1 }) continue;
+            var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
+            bool whole = ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max);
+            if (whole && under.Count == 0) continue;
+            List<string> faults = whole ? [] : ["cut at the screen's side"];
+            if (under.Count > 0) faults.Add($"under {string.Join(", ", under)}");
+            yield return $"{_where}: the strip's {picture} at {Span(shown)} is {string.Join(" and ", faults)}";
+        }
+    }
+
+    /// <summary>
+    /// The named pieces of the strips that the scene's slices draw, each with where its strip's x and y 0 stand in the room: a slice
+    /// lays a strip, or one of its areas, shifted by the use's x and y at 100 px a unit, or lays another slice that does (an event's
+    /// look over the everyday one).
+    /// </summary>
+    private static HashSet<(string Picture, Vector2 At)> StripPiecesDrawn()
+    {
+        HashSet<(string, Vector2)> pieces = [];
+        foreach (var part in Stage.Current.FindAll<Zumbloos.Optimisation.Backgrounds.RoomBackgroundPart>().Where(static _part => _part.Owner.IsActiveInScene))
+        {
+            string drawn = part.spriteRenderer.Sprite?.Name is { } name && ContentFiles.Exists(name + ".svg") ? name : $"rooms/backgrounds/{part.spriteName}";
+            var at = part.Owner.Transform.Position;
+            Lay(drawn, new Vector2(at.X, at.Y));
+        }
+
+        return pieces;
+
+        void Lay(string _slice, Vector2 _at)
+        {
+            foreach (var use in SvgOf(_slice).Root!.Elements().Where(static _element => _element.Name.LocalName == "use" && _element.Attribute("transform") is null))
+            {
+                var shift = _at + new Vector2(Number(use, "x"), -Number(use, "y")) / 100;
+                string href = (string)use.Attribute("href")!;
+                string[] link = href.Split('#');
+                string file = Path.GetFullPath(Path.Combine("/", Path.GetDirectoryName(_slice)!, link[0]))[1..];
+                if (file.StartsWith("rooms/backgrounds/", StringComparison.Ordinal) || file.StartsWith("events/backgrounds/", StringComparison.Ordinal))
+                {
+                    if (link.Length == 1) Lay(file, shift);
+                    continue;
+                }
+
+                if (!file.StartsWith("rooms/strip/", StringComparison.Ordinal)) continue;
+                var strip = SvgOf(file).Root!;
+
+                // An outline named to clip others by is drawn as part of what it clips, not as a piece of its own.
+                var clips = strip.Descendants().Select(static _element => (string?)_element.Attribute("clip-path")).OfType<string>().ToHashSet();
+                var laid = link.Length == 1 ? strip.Elements().Where(static _element => _element.Name.LocalName != "defs") : strip.Descendants().Where(_element => (string?)_element.Attribute("id") == link[1]).Take(1);
+                foreach (var piece in laid.SelectMany(static _element => _element.DescendantsAndSelf()).Where(static _element => _element.Attribute("id") is not null))
+                {
+                    string id = (string)piece.Attribute("id")!;
+                    if ((link.Length == 2 && id == link[1]) || clips.Contains($"url(#{id})")) continue;
+                    pieces.Add(($"{file}#{id}", shift));
+                }
+            }
+        }
+
+        static float Number(System.Xml.Linq.XElement _use, string _attribute) =>
+            _use.Attribute(_attribute) is { } value ? float.Parse(value.Value, CultureInfo.InvariantCulture) : 0;
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, System.Xml.Linq.XDocument> svgs = new();
+
+    private static System.Xml.Linq.XDocument SvgOf(string _picture) =>
+        svgs.GetOrAdd(_picture, static _path => System.Xml.Linq.XDocument.Parse(ContentFiles.ReadText(_path + ".svg")));
 
     /// <summary>
     /// Where a group of a room's strip is painted in the room, by the group's own outline: the strip's drawing is in the room's units,
