@@ -3135,11 +3135,7 @@ public sealed class FramingJourneys
     /// orchard's and the mall's toys stand too close together for the care items to fall between them). Each is a fault left to
     /// mend; any other toy that comes to stand under a button fails the opening.
     /// </summary>
-    private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons =
-    [
-        // On the band's days the rocking horse's place in the garden.
-        (RoomAreas.MainRoomGarden, "RockingHorse", ["1024x768"]),
-    ];
+    private static readonly (RoomAreas Area, string Toy, string[] Sizes)[] toysLeftUnderTheButtons = [];
 
     /// <summary>
     /// The pictures that a toy paints of itself, each by its screen box and whether a point of the screen lies within its shapes: a

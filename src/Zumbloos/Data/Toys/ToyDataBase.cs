@@ -21,12 +21,18 @@ public abstract class ToyDataBase
     /// <summary>Where across <see cref="EventDayArea"/> the toy stands; unset, at <see cref="EventDayX"/>.</summary>
     public float? EventDayAreaX { get; init; }
 
+    /// <summary>Where across <see cref="EventDayArea"/> the toy stands on the days of the events named, where that differs from other days.</summary>
+    public IReadOnlyDictionary<LimitedTimeEventsType, float>? EventDayAreaXOn { get; init; }
+
     /// <summary>Where the toy and its gift box stand today: while an event's area is out, some of the nursery's toys make room for it.</summary>
-    public Vector3 PositionToday => IsAwayToday ? ToyPosition with { X = EventDayAreaX ?? EventDayX ?? ToyPosition.X }
+    public Vector3 PositionToday => IsAwayToday ? ToyPosition with { X = AreaXOnTheseDays ?? EventDayAreaX ?? EventDayX ?? ToyPosition.X }
         : EventDayX is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
 
     /// <summary>The area the toy stands in today.</summary>
     public RoomAreas AreaToday => IsAwayToday ? EventDayArea!.Value : RoomArea;
+
+    private float? AreaXOnTheseDays => EventDayAreaXOn?.Where(static _on => LimitedTimeEventsDataHelper.IsEventDayFor([_on.Key]))
+        .Select(static _on => (float?)_on.Value).FirstOrDefault();
 
     private bool IsAwayToday => EventDayArea is not null && LimitedTimeEventsDataHelper.IsEventDayFor(EventDayAreaEvents);
 

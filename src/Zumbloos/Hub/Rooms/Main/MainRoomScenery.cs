@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Scenery;
+using Zumbloos.LTE;
 using Zumbloos.Optimisation.Backgrounds;
 using Zumbloos.Sound;
 using static Zumbloos.Hub.Scenery.InteractableBackgroundItemEffect;
@@ -37,8 +38,11 @@ public static class MainRoomScenery
         _scenery.Controller.SetCameraMovement(_camera);
 
         // Garden. The beehive and the butterfly leave the floor before the apple tree free for the frog trampoline on an event's days;
-        // on those days the beehive stands nearer the Ferris wheel, so that the trampoline and, on the band's days, the rocking horse
-        // beside it stand short of the bridge's first post.
+        // on those days the beehive stands nearer the Ferris wheel. On the band's days it stands on the wheel's far side, before the
+        // flower bed, so that the trampoline can stand against the wheel and the rocking horse beside it ends short of a tablet's care
+        // items as well as the bridge's first post; the blue bird then flies low enough to stay clear of the event's button as a
+        // tablet's view slides to them.
+        bool isBandDay = LimitedTimeEventsDataHelper.IsEventDayFor([LimitedTimeEventsType.Glimz]);
         Add("Swing", -94.2f, 3.8f, Tap.Shake(24), InteractionSounds.WoodShake, Leaves, _life: Sways);
         Add("Sunflower", -87.3f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, _life: Sways);
         Add("PeachBalloon", -84.6f, 5.6f, Tap.Jump(), InteractionSounds.FabricSoft, Sparkles, 0.6f, _life: Floats);
@@ -46,8 +50,8 @@ public static class MainRoomScenery
         Add("YellowButterfly", -78.4f, 3.9f, Tap.Fly(3, 3), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         Add("Sunflower", -76.2f, 1.45f, Tap.Shake(), InteractionSounds.PlantLeaves, YellowHearts, 1.2f, _life: Sways);
         Add("PinkBalloon", -72.9f, 5.2f, Tap.Jump(), InteractionSounds.FabricSoft, Stars, 0.9f, _life: Floats);
-        Add("BlueBird", -62f, 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
-        Add("Beehive", -61.9f, 1.36f, Tap.Shake(), InteractionSounds.WoodShake, YellowHearts, _eventDayX: -62.8f);
+        Add("BlueBird", -62f, isBandDay ? 4.25f : 4.58f, Tap.Fly(3, 3), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
+        Add("Beehive", -61.9f, 1.36f, Tap.Shake(), InteractionSounds.WoodShake, YellowHearts, _eventDayX: isBandDay ? -70.75f : -62.8f);
         Add("PinkButterfly", -57.9f, 4.2f, Tap.Fly(-3, 4), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         Add("Frog", -52.7f, -2.78f, Tap.Jump(1), InteractionSounds.OrganicSquishy, Spray, 0.9f, _life: Breathes);
         Add("Duck", -48.95f, 2.42f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Spray, 0.7f, _life: Floats);
