@@ -259,4 +259,31 @@ public sealed class FoodKitchenJourneys
             }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
         });
     }
+
+    /// <summary>
+    /// The pieces a kitchen stands on its counter, floor or wall besides the room itself are each whole on the screen or wholly beyond
+    /// its edge, never cut in two by it: a wide monitor shows more of them than a laptop, a laptop more than a tablet.
+    /// </summary>
+    [Theory]
+    [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
+    public void Every_piece_of_a_kitchen_is_whole_on_the_screen_or_beyond_it(Scenes _kitchen, string _size)
+    {
+        using var folder = new TemporaryFolder();
+        FoodPlay.NewToFood().WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, $"{_kitchen} {_size}", static (_folder, _case) =>
+        {
+            var (scene, size) = (Enum.Parse<Scenes>(_case.Split(' ')[0]), _case.Split(' ')[1]);
+            Journey.Play(_folder, _game =>
+            {
+                var kitchen = AtFirstLevel(_game, scene);
+                var pieces = kitchen.Owner.Find("Back")!.Children.Where(static _piece => _piece.Name is not ("Background" or "Floor")).ToList();
+                Assert.NotEmpty(pieces);
+                var faults = pieces.Select(static _piece => (_piece.Name, Rect: _piece.Get<UiRect>()!.ScreenRect))
+                    .Where(static _piece => _piece.Rect.X < Screen.Width && _piece.Rect.XMax > 0 && (_piece.Rect.X < 0 || _piece.Rect.XMax > Screen.Width))
+                    .Select(static _piece => $"{_piece.Name} at {_piece.Rect.X:0} to {_piece.Rect.XMax:0} is cut by the screen's edge")
+                    .ToList();
+                Assert.True(faults.Count == 0, $"{scene} at {size}: {string.Join("; ", faults)}");
+            }, new DriverOptions { Size = DriverOptions.ParseSize(size) });
+        });
+    }
 }
