@@ -129,6 +129,50 @@ public sealed class CompanionTests
         _game.Until(() => MathF.Abs(toy.Transform.Position.X - x) > 1, "the thrown toy to roll", 2);
     }));
 
+    /// <summary>
+    /// Two plush toys that come out on the floor where a doll stands, one against her and the other just past her, stay on their
+    /// spots as she walks off between them: pressed up onto them, she stepped down off them as if falling onto them, and they gave
+    /// way; one rolled on under the coins' gift after the nursery had looked at it for the last time.
+    /// </summary>
+    [Fact]
+    public void Plush_toys_come_out_where_a_doll_stands_stay_on_their_spots_as_she_walks_off_between_them() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            var (doll, _) = Invite(_game, CharacterType.GlimzDoll, () => CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Cat));
+            var first = _game.Find<PlushieToy>();
+            _game.Until(() => first.IsLyingStill, "the toy to lie still", 3);
+            var (x, z) = (first.Transform.Position.X, first.Transform.Position.Z);
+            _game.Find<RoomBase>().CameraMovement.SetPosition(x, true);
+            doll.TeleportCharacterToPos(MathHelper.OnFloor(x + 4, z));
+            _game.Until(() => doll.State is SpecialCharacterState.Idle or SpecialCharacterState.Walking, "the doll to land", 3);
+
+            // The toys come out as the nursery lays them out on her: one 0.2 from her middle, inside her body, and the next 0.12 past it.
+            float standsAt = doll.Position.X, reach = first.Radius;
+            CharactersSavedDataModule.Plushies.UnlockPlushie(PlushieType.Bird);
+            first.RestOn(MathHelper.OnFloor(standsAt - 0.2f, doll.Position.Z));
+            var manager = _game.Find<PlushiesManager>();
+            Assert.True(manager.TrySpawnPlushieAtPosition(PlushieType.Bird, MathHelper.OnFloor(standsAt - 0.2f + 2 * reach + 0.12f, doll.Position.Z)));
+            var second = Stage.Current.FindAll<PlushieToy>().Single(_toy => _toy.PlushieType == PlushieType.Bird);
+            List<(PlushieToy Toy, float X)> set = [(first, first.Transform.Position.X), (second, second.Transform.Position.X)];
+            doll.SetWalkState(MathHelper.OnFloor(standsAt - 6, doll.Position.Z));
+
+            float farthest = 0;
+            string moved = "";
+            for (int frame = 0; frame < 6 * Time.FRAMES_PER_SECOND; frame++)
+            {
+                _game.Step();
+                foreach (var (toy, at) in set)
+                {
+                    float off = MathF.Abs(toy.Transform.Position.X - at);
+                    if (off <= farthest) continue;
+                    farthest = off;
+                    moved = $"{toy.Owner.Name} rolled {off:0.00} from x {at:0.00} while the doll passed ({doll.State}, at x {doll.Position.X:0.00})";
+                }
+            }
+
+            Assert.True(farthest < 0.1f, moved);
+        }));
+
     [Fact]
     public void An_adult_dropped_on_plush_toys_reaches_the_floor() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
     {

@@ -2695,6 +2695,33 @@ public sealed class FramingJourneys
         }, OnTheDay(_case)));
     }
 
+    /// <summary>
+    /// The make-up corner's resident hops for the guest chair with the chair in the middle of the view, and the view goes back to the
+    /// corner's own frame as it is in the air, which on a tablet has the chair half behind the care items: it lands and hops on to its
+    /// next point, clear of them. On a tablet on the Kawaii days the brush sat in the chair behind the care items for the whole of
+    /// its sitting, out of the player's sight and reach.
+    /// </summary>
+    [Fact]
+    public void A_resident_in_the_air_for_the_chair_as_the_view_puts_it_behind_the_care_items_hops_on_to_its_next_point()
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, $"{FREE_DAY} 1024x768", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            OpenFromTheMapPastTheWelcomes(_game, Scenes.Mall, (RoomID.Mall, RoomAreas.MallStyle));
+            var room = _game.Find<RoomBase>();
+            var routine = _game.Find<Zumbloos.Hub.Routines.MakeUp.MallMakeUpAnimalRoutine>();
+            var resident = routine.Animal!;
+            var chair = routine.RoutinePoints.First(static _point => _point.PointType == Zumbloos.Hub.Routines.MakeUp.MakeUpAreaRoutinePoints.InChair);
+            room.CameraMovement.SetPosition(chair.PointPosition.X, true);
+            _game.Until(() => routine.ActivePoint == chair && routine.ActionTimer == 0 && Tween.IsTweening(resident.TweenTarget), "the resident to hop for the chair", 90);
+
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Mall, RoomAreas.MallStyle)]);
+            UntilTheViewStands(_game);
+            var resting = RestingBehind(_game, FixedPieces, RESIDENT_WATCHED, _one => _one == resident, Body, static (_button, _body) => !Apart(_button, _body));
+            Assert.True(resting.Count == 0, $"{_case}, {routine.ActivePoint?.PointType} point, {routine.ActionTimer:0.0} s left of its action:\n{string.Join("\n", resting)}");
+        }, OnTheDay(_case)));
+    }
+
     /// <summary>Game seconds left of the resident's action as the swipe begins: more than the swipe and a second's rest take.</summary>
     private const float ACTING_LEFT = 2.4f;
 

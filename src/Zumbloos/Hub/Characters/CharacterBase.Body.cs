@@ -27,6 +27,12 @@ public abstract partial class CharacterBase
 
     public bool IsGrounded { get; protected set; }
 
+    /// <summary>
+    /// Whether the character is on a walk of its own along the floor: its feet may climb onto what lies in its way and step down off
+    /// it, but it is not falling onto it.
+    /// </summary>
+    public virtual bool IsOnAWalk => false;
+
     /// <summary>Which way is up from the ground that the character last stood on.</summary>
     public Vector3 GroundUp { get; private set; } = Vector3.UnitY;
 

@@ -65,6 +65,8 @@ public sealed partial class PetBehaviour : CharacterBase
 
     public PetState State => PetStateHandler.ActiveStateID;
 
+    public override bool IsOnAWalk => State is PetState.StartingToFollow or PetState.Following or PetState.Returning;
+
     public Direction PetDirection => moveVelocity.X > 0.01f ? Direction.Right : Direction.Left;
 
     public override CharacterBaseType CharacterBaseType => CharacterBaseType.Pet;

@@ -1,5 +1,6 @@
 using Zumbloos.Core.Touches;
 using Zumbloos.Data.Plushies;
+using Zumbloos.Hub.Characters;
 using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
@@ -181,13 +182,18 @@ public sealed class PlushieToy : DraggableItemBase
 
     /// <summary>
     /// Notes the floor under the toy; and something falling onto it from above makes it give way, for as long as it lies on it. A
-    /// walker's feet may touch it from above too, but walk on the floor.
+    /// walker's feet may touch it from above too, but walk on the floor: one that climbed onto it and stepped down off it, as a doll
+    /// pressing between two plush toys that hold their places, knocked one aside, and it rolled on under the coins' gift after the
+    /// room had looked at it for the last time.
     /// </summary>
     private void NoteContact(Collision _hit)
     {
         if (_hit.Other.Tag == Tags.BOTTOM) onFloor = true;
-        if (_hit.Normal.Y < -0.5f && (givingWay > 0 || _hit.Collider.Body is { Velocity.Y: < -FALLING_SPEED })) givingWay = GIVE_WAY_TIME;
+        if (_hit.Normal.Y < -0.5f && (givingWay > 0 || FallsOnto(_hit))) givingWay = GIVE_WAY_TIME;
     }
+
+    private static bool FallsOnto(Collision _hit) =>
+        _hit.Collider.Body is { Velocity.Y: < -FALLING_SPEED } && _hit.Collider.Owner.GetInParent<CharacterBase>() is not { IsOnAWalk: true };
 
     protected override void PlayDropSound(float _volume) =>
         SoundController.Instance.PlayInteractionSound(InteractionSounds.TapPlushy, _volume, _isSpatial: true, Transform.Position.X);

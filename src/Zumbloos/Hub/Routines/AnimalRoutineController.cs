@@ -238,6 +238,14 @@ public abstract class AnimalRoutineController<T, Tr, Te, Tt> : Component, IAnima
         walk = null;
         if (animal is null) return;
 
+        // A hop under way as the room framed a new view lands on a point that the view has behind the buttons, where the routine would
+        // not have sent it: the creature hops on to its next point at once, rather than acting there out of the player's sight.
+        if (activePoint is { } point && IsHopBehindTheButtons(point))
+        {
+            GoToRoutinePointAndPerformAction(false);
+            return;
+        }
+
         var seconds = SelectAndStartInteraction();
         ActionTimer = seconds;
         Tween.Value(animal.TweenTarget, seconds, 0, seconds, _left => ActionTimer = _left).OnComplete(() =>

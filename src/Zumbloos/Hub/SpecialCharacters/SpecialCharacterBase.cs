@@ -20,6 +20,8 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
 
     public SpecialCharacterState State => States.State;
 
+    public override bool IsOnAWalk => State == SpecialCharacterState.Walking;
+
     public Direction CurrentWalkDirection { get; private set; }
 
     public CharacterDispersionController CharacterDispersionController => characterDispersionController;

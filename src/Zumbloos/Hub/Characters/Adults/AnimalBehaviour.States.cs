@@ -42,6 +42,8 @@ public sealed partial class AnimalBehaviour
 
     private bool IsAtLeisure => State is AnimalState.Walking or AnimalState.Waiting;
 
+    public override bool IsOnAWalk => State is AnimalState.Walking or AnimalState.Running or AnimalState.Dizzy;
+
     /// <summary>
     /// Whether the creature, at rest in the water, has been carried to where no one stops: in the pool its body is not held still, so
     /// it drifts down the slope, and a neighbour set down against it as the room stepped them aside pushes it off, back under the care
