@@ -1,11 +1,13 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Serializable;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Collectables;
 using Zumbloos.Hub.Routines.MakeUp;
+using Zumbloos.Hub.Toys;
 using Zumbloos.Hub.Toys.Beds;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
@@ -258,8 +260,9 @@ public sealed class MallJourneys
 
     /// <summary>
     /// The garden's exit sign, as the map opens the garden of the full house, stands whole on the screen and clear of every button,
-    /// bar and care item, and a tap on its board drives home: on a tablet it hung cut at the screen's left edge, its cords up among
-    /// the top buttons, and shown whole it would have hung under the map and home buttons.
+    /// bar and care item, a creature swinging in the hammock before it never covers its board, nor does the hammock, and a tap on the
+    /// board drives home: on a tablet it hung cut at the screen's left edge, its cords up among the top buttons, and shown whole it
+    /// would have hung under the map and home buttons; on a post behind the hammock the rider's head and ears covered its arrow.
     /// </summary>
     [Theory]
     [EverySize]
@@ -277,18 +280,45 @@ public sealed class MallJourneys
             _game.Until(() => !mall.camMovement.IsMovingTransition, "the view to stand", 5);
 
             var sign = mall.exitSigns.MinBy(static _sign => _sign.Transform.Position.X)!;
-            var drawn = Zumbloos.Customization.StageFraming.Drawn(sign.Owner)!.Value;
-            var (from, to) = (Camera.Main!.WorldToScreen(drawn.Min).XY, Camera.Main!.WorldToScreen(drawn.Max).XY);
-            var shown = Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+            var shown = OnScreen(sign.Owner);
             string where = $"The garden's exit sign at x {sign.Transform.Position.X:0.00} ({Span(shown)}), the view at x {Camera.Main!.Transform.Position.X:0.00}";
             Assert.True(shown.X >= 0 && shown.Y >= 0 && shown.XMax <= Screen.Width && shown.YMax <= Screen.Height, $"{where}, is cut at the screen's edge.");
             var under = mall.UIManager.FixedScreenRects().Where(_piece => _piece.Width > 0 && !Workshop.Driving.ScreenRects.Apart(_piece, shown)).Select(Span).ToList();
             Assert.True(under.Count == 0, $"{where}, is under the buttons at {string.Join(", ", under)}.");
 
+            // A creature in the hammock before it, swinging, never covers the board that a player reads and taps.
+            var hammock = mall.ItemsDisplay.GetCoinLockedItem<ToyHammockSwing>(CoinLockedItems.HammockSwing)!;
+            _game.KeepOffTheRides();
+            if (hammock.State != ToyState.Empty)
+            {
+                hammock.TryForceRemove();
+                _game.Until(() => hammock.State == ToyState.Empty, "the hammock to be free", 4);
+            }
+
+            var rider = _game.Board(hammock, AnimalTypes.FireFox);
+            hammock.SetTimeInToy(60);
+            var board = sign.Owner.Find("Picture")!;
+            var met = new List<string>();
+            for (int frame = 0; frame < 3 * Time.FRAMES_PER_SECOND && met.Count == 0; frame++)
+            {
+                _game.Step();
+                var (read, body, swung) = (OnScreen(board), OnScreen(rider.Owner), OnScreen(hammock.Owner));
+                if (!Apart(read, body)) met.Add($"the board at {Span(read)} under the rider at {Span(body)}");
+                if (!Apart(read, swung)) met.Add($"the board at {Span(read)} under the hammock at {Span(swung)}");
+            }
+
+            Assert.True(met.Count == 0, $"The garden's exit sign at {Screen.Width}x{Screen.Height}, a {rider.AnimalType} in the hammock: {string.Join(", ", met)}.");
             _game.Tap(sign.Owner);
             _game.RideStarted();
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
 
+    }
+
+    private static Rect OnScreen(SceneObject _thing)
+    {
+        var drawn = Zumbloos.Customization.StageFraming.Drawn(_thing)!.Value;
+        var (from, to) = (Camera.Main!.WorldToScreen(drawn.Min).XY, Camera.Main!.WorldToScreen(drawn.Max).XY);
+        return Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
     private static GiftData Box(GiftboxType _type, int _price, float _x, RoomAreas _area, int _index = 0) =>

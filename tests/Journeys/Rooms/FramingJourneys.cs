@@ -3296,10 +3296,13 @@ public sealed class FramingJourneys
     /// pixel into view. Pieces that escaped while each had to be listed: the nursery's toy train under the Games button as the
     /// terrace opened, the end of the trophy corner's keyboard to dance on as a white and lilac sliver under that button on a laptop,
     /// the greenhouse pet corner's kennel cut in half at the left side at every size, and its treats shelf behind a tablet's Shop button.
+    /// A piece whose drawing marks it <c>data-tablet-cuts</c> may stand cut at the side of a screen narrower than the rooms are framed
+    /// for, which keeps the left of the wide frame only: the beach's juice hut, right of the shower that a tablet's view holds whole.
     /// </summary>
     private static IEnumerable<string> StripPiecesMisframed(string _where)
     {
         var fixedPieces = FixedPieces();
+        bool isNarrow = Screen.Aspect < CameraMovement.FRAMED_ASPECT;
         foreach (var (picture, at) in StripPiecesDrawn())
         {
             var painted = PaintedInStrip(picture);
@@ -3308,10 +3311,18 @@ public sealed class FramingJourneys
             var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => _piece.Name).ToList();
             bool whole = ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max);
             if (whole && under.Count == 0) continue;
+            if (!whole && isNarrow && IsCutOnATablet(picture)) continue;
             List<string> faults = whole ? [] : ["cut at the screen's side"];
             if (under.Count > 0) faults.Add($"under {string.Join(", ", under)}");
             yield return $"{_where}: the strip's {picture} at {Span(shown)} is {string.Join(" and ", faults)}";
         }
+    }
+
+    /// <summary>Whether a strip's drawing marks the named piece as one that a screen narrower than the rooms' frame may cut at its side.</summary>
+    private static bool IsCutOnATablet(string _picture)
+    {
+        string[] link = _picture.Split('#');
+        return SvgOf(link[0]).Root!.Descendants().Any(_element => (string?)_element.Attribute("id") == link[1] && _element.Attribute("data-tablet-cuts") is not null);
     }
 
     /// <summary>

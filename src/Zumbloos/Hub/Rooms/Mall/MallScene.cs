@@ -22,16 +22,17 @@ public static class MallScene
 {
     public const string STAR_ART = "mall/stars#star";
     public const string EXIT_SIGN_ART = "mall/room/exit-sign";
-    public const string EXIT_POST_ART = "mall/room/exit-post";
+    public const string EXIT_BOUGH_ART = "mall/room/exit-bough";
 
     private const float EXIT_SIGN_Y = 4.1f;
     private const float EXIT_SIGN_Z = 4.4f;
 
     /// <summary>
-    /// The garden's way home stands on a post at the back of the grass, behind the hammock's left post, where even a tablet's view of
-    /// the garden shows its board whole, below the buttons along the top: a sign hung from the wall there had its cords up among them.
+    /// The garden's way home hangs from a bough of the apple tree behind the hammock, high enough that the creature swinging in the
+    /// hammock never covers its board, and low enough to stay below the bars along the top of a tablet's view: on a post behind the
+    /// hammock its board stood where the rider's head and ears swing, and left of the hammock it met the posts' knobs and the buttons.
     /// </summary>
-    private const float GARDEN_EXIT_POST_X = -42.2f;
+    private const float GARDEN_EXIT_SIGN_X = -40f;
 
     /// <summary>The doors stand in the glass front, just before the back wall.</summary>
     private const float DOORS_Z = 4.3f;
@@ -85,7 +86,7 @@ public static class MallScene
             starsController = stars,
             areas = [garden, MallAreasTemplate.BuildMakeUp(areas, pictures), MallAreasTemplate.BuildDressUp(areas, pictures), pets],
             unlockableAreas = [garden, pets],
-            exitSigns = [BuildExitSign(room, pictures, 23.4f), BuildExitPost(room, pictures), BuildExitSign(room, pictures, 144)],
+            exitSigns = [BuildExitSign(room, pictures, 23.4f), BuildGardenExitSign(room, pictures), BuildExitSign(room, pictures, 144)],
             eggItemController = BuildBeeEgg(items),
         });
         ConnectResidents(room);
@@ -160,12 +161,12 @@ public static class MallScene
         return touch;
     }
 
-    /// <summary>The garden's exit sign on its post; only the board answers a tap, since the post stands behind the hammock.</summary>
-    private static TouchableEvent BuildExitPost(SceneObject _room, ContentBundle _pictures)
+    /// <summary>The garden's exit sign on its bough; only the board answers a tap.</summary>
+    private static TouchableEvent BuildGardenExitSign(SceneObject _room, ContentBundle _pictures)
     {
-        var sign = _room.AddChild("ExitSign", GARDEN_EXIT_POST_X, MathHelper.GetYFromZ(EXIT_SIGN_Z), EXIT_SIGN_Z);
-        sign.AddSprite("Post", _pictures.Sprite($"{EXIT_POST_ART}#post"));
-        var board = sign.AddSprite("Picture", _pictures.Sprite($"{EXIT_POST_ART}#board"));
+        var sign = _room.AddChild("ExitSign", GARDEN_EXIT_SIGN_X, MathHelper.GetYFromZ(EXIT_SIGN_Z), EXIT_SIGN_Z);
+        sign.AddSprite("Bough", _pictures.Sprite($"{EXIT_BOUGH_ART}#bough"));
+        var board = sign.AddSprite("Picture", _pictures.Sprite($"{EXIT_BOUGH_ART}#board"));
         var touch = sign.Add(new TouchableEvent());
         var box = board.Sprite!.Bounds;
         sign.AddChild("TouchArea").AddTouchBox(box.Width, box.Height, box.Center.X, box.Center.Y).Touches(touch);
