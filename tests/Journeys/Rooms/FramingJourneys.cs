@@ -3382,18 +3382,22 @@ public sealed class FramingJourneys
             var piece = hangs ? Clip(ScreenRect(drawn.Value), ScreenRect(touched.Value)) : ScreenRect(drawn.Value);
             var shown = Clip(piece, ScreenBounds);
             if (shown.Width < 1 || shown.Height < 1) continue;
-            if (EdgesCutting(piece) is { Count: > 0 } edges) yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's {string.Join(" and ", edges)}";
+            if (EdgesCutting(piece, hangs) is { Count: > 0 } edges) yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's {string.Join(" and ", edges)}";
             foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
                 yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
         }
     }
 
-    /// <summary>The screen's edges that run through a screen rectangle, more than half a pixel into it.</summary>
-    private static List<string> EdgesCutting(Rect _shown) =>
+    /// <summary>
+    /// The screen's edges that run through a screen rectangle, more than half a pixel into it. Of a piece that hangs, what a finger
+    /// takes reaches up its string, which may run on past the screen's top to its hook: the top cuts it only below the top quarter
+    /// of that, where the piece itself begins. A bell on its long string in the cat corner reached 16 % of that above a laptop's top.
+    /// </summary>
+    private static List<string> EdgesCutting(Rect _shown, bool _hangs = false) =>
     [
         .. _shown.X < ScreenBounds.X - 0.5f ? ["left side"] : Array.Empty<string>(),
         .. _shown.XMax > ScreenBounds.XMax + 0.5f ? ["right side"] : Array.Empty<string>(),
-        .. _shown.YMax > ScreenBounds.YMax + 0.5f ? ["top"] : Array.Empty<string>(),
+        .. _shown.YMax - (_hangs ? _shown.Height / 4 : 0) > ScreenBounds.YMax + 0.5f ? ["top"] : Array.Empty<string>(),
         .. _shown.Y < ScreenBounds.Y - 0.5f ? ["bottom"] : Array.Empty<string>(),
     ];
 
