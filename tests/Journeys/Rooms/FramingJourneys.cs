@@ -3374,8 +3374,7 @@ public sealed class FramingJourneys
         var scenery = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Where(static _item => _item.Owner.IsActiveInScene)
             .Select(static _item => (Name: _item.Hangs ? $"the hanging {_item.Owner.Name}" : $"the scenery's {_item.Owner.Name}", Drawn: StageFraming.Drawn(_item.Owner),
                 Touched: StageFraming.Touched(_item.Owner), _item.Hangs));
-        var frames = Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>()
-            .Where(_painting => _painting.Owner.IsActiveInScene && !framesLeftMisframed.Any(_left => _left.Area == _area && _left.Frame == _painting.Owner.Name && _left.Sizes.Contains(_size)))
+        var frames = Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>().Where(static _painting => _painting.Owner.IsActiveInScene)
             .Select(static _painting => (Name: $"the frame {_painting.Owner.Name}", Drawn: StageFraming.Drawn(_painting.Owner), Touched: StageFraming.Drawn(_painting.Owner), Hangs: false));
         foreach (var (name, drawn, touched, hangs) in scenery.Concat(frames))
         {
@@ -3383,19 +3382,28 @@ public sealed class FramingJourneys
             var piece = hangs ? Clip(ScreenRect(drawn.Value), ScreenRect(touched.Value)) : ScreenRect(drawn.Value);
             var shown = Clip(piece, ScreenBounds);
             if (shown.Width < 1 || shown.Height < 1) continue;
-            if (EdgesCutting(piece, hangs) is { Count: > 0 } edges) yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's {string.Join(" and ", edges)}";
-            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
+            var left = framesLeftMisframed.Where(_left => _left.Area == _area && _size is not null && _left.Sizes.Contains(_size) && name == $"the frame {_left.Frame}").ToList();
+            if (EdgesCutting(piece, hangs) is { Count: > 0 } edges && !left.Any(static _left => _left.Under is null))
+                yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's {string.Join(" and ", edges)}";
+            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown) && !left.Any(_left => _left.Under is null || _left.Under == _button.Name)))
                 yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
         }
     }
 
     /// <summary>
-    /// The picture frames that an area still opens on cut at the screen's side or under a button, at the sizes named: a tablet's view
-    /// of the trophy corner, held where it is by the plush toy before the cannon, cuts the art corner's easel and the tulip frame over
-    /// it at the left side, under the map's button, and the walls round it leave the frame no other place. Each is a fault left to
-    /// mend; any other frame that an opening misframes fails it.
+    /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
+    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A tablet's view of the
+    /// trophy corner, held where it stands by the plush toy before the cannon, cuts the art corner's easel and runs the top row of
+    /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
+    /// button, third in that row, stands over the kitchen's first frame on a laptop and over the terrace's view of the nursery's
+    /// last frame on a wide monitor: a frame clear of it there is cut by a tablet's or a laptop's view.
     /// </summary>
-    private static readonly (RoomAreas Area, string Frame, string[] Sizes)[] framesLeftMisframed = [(RoomAreas.MainRoomTrophy, "Painting5", ["1024x768"])];
+    private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
+    [
+        (RoomAreas.MainRoomTrophy, "Painting5", ["1024x768"], null),
+        (RoomAreas.SecondKitchen, "Painting6", ["1280x720"], "EventButton"),
+        (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
+    ];
 
     /// <summary>
     /// The screen's edges that run through a screen rectangle, more than half a pixel into it. Of a piece that hangs, what a finger

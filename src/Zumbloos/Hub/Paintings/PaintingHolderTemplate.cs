@@ -18,7 +18,7 @@ public static class PaintingHolderTemplate
 
     /// <summary>The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a frame.</summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 6.9f, 10.3f, 15.3f, 23f, -31.5f], NURSERY_HEIGHT);
+        Build(_parent, _content, 0, [-16.3f, 6.9f, 13f, 15.6f, 23f, -30.2f], NURSERY_HEIGHT);
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs over the cookie jar,
