@@ -3395,8 +3395,8 @@ public sealed class FramingJourneys
     /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A tablet's view of the
     /// trophy corner, held where it stands by the plush toy before the cannon, cuts the art corner's easel and runs the top row of
     /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
-    /// button, third in that row, stands over the kitchen's first frame on a laptop and over the terrace's view of the nursery's
-    /// last frame on a wide monitor: a frame clear of it there is cut by a tablet's or a laptop's view.
+    /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
+    /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [

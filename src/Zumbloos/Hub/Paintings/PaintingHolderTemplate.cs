@@ -16,7 +16,11 @@ public static class PaintingHolderTemplate
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
     private const float PICTURE_SCALE = 0.31f;
 
-    /// <summary>The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a frame.</summary>
+    /// <summary>
+    /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
+    /// frame. Each shows whole in an opening's view or stands beyond its edge: the two towards the terrace hang past the furthest
+    /// that a wide monitor's nursery reaches on any day, and the trophy corner's hangs over the easel's right, clear of the event's button.
+    /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
         Build(_parent, _content, 0, [-16.3f, 6.9f, 13f, 15.6f, 23f, -30.2f], NURSERY_HEIGHT);
 
