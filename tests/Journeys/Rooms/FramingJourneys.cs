@@ -2317,7 +2317,7 @@ public sealed class FramingJourneys
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
             covered.AddRange(StripPiecesMisframed($"The nursery at {_size}"));
             covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
@@ -3396,13 +3396,18 @@ public sealed class FramingJourneys
     /// trophy corner, held where it stands by the plush toy before the cannon, cuts the art corner's easel and runs the top row of
     /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
     /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
-    /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view.
+    /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view. A laptop's
+    /// view of the nursery cuts the fish frame at the right side, and a wide monitor's shows a sliver of the next, on every day: to
+    /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
+    /// butterfly is on the wall.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
         (RoomAreas.MainRoomTrophy, "Painting5", ["1024x768"], null),
         (RoomAreas.SecondKitchen, "Painting6", ["1280x720"], "EventButton"),
         (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
+        (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
+        (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];
 
     /// <summary>
