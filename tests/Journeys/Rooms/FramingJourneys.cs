@@ -3397,7 +3397,7 @@ public sealed class FramingJourneys
     /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
     /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
     /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view. A laptop's
-    /// view of the nursery cuts the fish frame at the right side, and a wide monitor's shows a sliver of the next, on every day: to
+    /// view of the nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
     /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
     /// butterfly is on the wall.
     /// </summary>
