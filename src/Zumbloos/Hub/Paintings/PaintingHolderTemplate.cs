@@ -16,16 +16,20 @@ public static class PaintingHolderTemplate
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
     private const float PICTURE_SCALE = 0.31f;
 
-    /// <summary>The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a frame.</summary>
+    /// <summary>
+    /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
+    /// frame. The one nearest the terrace hangs just past a laptop's view of the terrace, and the trophy corner's over the easel's
+    /// right, clear of the event's button on a laptop.
+    /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23.3f, -31.5f], NURSERY_HEIGHT);
+        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23f, -30.2f], NURSERY_HEIGHT);
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs over the cookie jar,
     /// beyond the left edge as a tablet opens the kitchen on its counter, and clear of Home as a laptop opens it by the door.
     /// </summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 6, [-23.3f, 6.4f, 10.6f, 19.8f, 52.9f, 64.6f]);
+        Build(_parent, _content, 6, [-23.3f, 6.4f, 10.6f, 19.8f, 53.3f, 64.6f]);
 
     /// <summary>One frame at each x, numbered on from the first index.</summary>
     public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT)
