@@ -1789,7 +1789,9 @@ public sealed class FramingJourneys
         (hammock.Transform.Position, table.Transform.Position) = (hammock.Transform.Position with { X = table.Transform.Position.X }, table.Transform.Position with { X = hammock.Transform.Position.X });
         _game.Step();
 
-        // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along.
+        // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along. Until the
+        // player's rider is in, no wanderer climbs into the freed hammock, as one standing beside it would.
+        var held = Reaching.WanderersHeldBack();
         FreeTheToyAndThePets(_game, room, hammock, "hammock");
 
         camera.SetPosition(hammock.Transform.Position.X, _clamp: true);
@@ -1797,6 +1799,8 @@ public sealed class FramingJourneys
         var rider = room.AnimalsManager.Animals.First(static _one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.State is AnimalState.Walking or AnimalState.Waiting);
         Journeys.Furniture.Furnished.DropInto(_game, rider.AnimalType, hammock);
         _game.Until(() => hammock.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the rider to get in", 4);
+        held.Dispose();
+        Assert.Same(rider, hammock.EquippedCharacter);
 
         hammock.SetTimeInToy(60);
         _game.Until(() => hammock.petHandler.PetsInToy > 0, "a pet to come along", 2);
