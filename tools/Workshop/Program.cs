@@ -99,7 +99,8 @@ internal static class Program
                                       seconds after the loading screen has gone, and the frame that stands highest above both
                                       frames beside it; what each frame of its load took, and the places of the frame, the
                                       loading screen's showings and the collector that took it; and the slowest frames of its
-                                      lap with the places that took longest in each, and what the slowest hundredth waited on:
+                                      lap with the places that took longest in each, its slowest updates with the update's own
+                                      places that took longest, and what the slowest hundredth waited on:
                                       drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
                                       counting adds a little to every frame).
                                       --beside WORKSHOP runs the same bench in this build and in that other build's workshop,

@@ -244,6 +244,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var load = Enter(_scene);
         var floor = new Floor();
         var spikes = _tracesEntry && !_showsAllocations && _scene != Scenes.CarTransition ? new SlowFrames() : null;
+        var slowUpdates = spikes is not null ? new SlowestUpdates() : null;
         List<Sample> frames = [];
         List<double> floorFrames = [];
         if (_scene == Scenes.CarTransition)
@@ -284,6 +285,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (isDiary) Console.WriteLine($"Frame {frame} of {_scene}'s lap, {sample.Whole:0.0} ms, call by call:\n{DriverCalls.EndDiary()}");
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && spikes is not null) spikes.Note(frame, sample);
+                if (frame >= 0) slowUpdates?.Note(frame, sample.Update, sample.Whole);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
@@ -292,6 +294,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         AllocationAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
+        if (slowUpdates is not null) Console.WriteLine(slowUpdates.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}"));
         if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
         if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
@@ -908,24 +911,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         private const int KEPT = 6, PLACES = 4;
 
-        private readonly List<(int Frame, Sample Sample, (string Place, TimeSpan Time)[] Places)> slowest = [];
+        private readonly List<(int Frame, Sample Sample, (string Place, TimeSpan Time)[] Places, (string Place, TimeSpan Time)? InUpdate)> slowest = [];
 
         public void Note(int _frame, Sample _sample)
         {
             AllocationAccount.Stop();
             if (slowest.Count == KEPT && _sample.Whole <= slowest[^1].Sample.Whole) return;
 
-            slowest.Add((_frame, _sample, [.. AllocationAccount.Slowest(PLACES)]));
+            slowest.Add((_frame, _sample, [.. AllocationAccount.Slowest(PLACES)], SlowestUpdates.LargestPart()));
             slowest.Sort(static (_a, _b) => _b.Sample.Whole.CompareTo(_a.Sample.Whole));
             if (slowest.Count > KEPT) slowest.RemoveAt(KEPT);
         }
 
         public void Describe(string _scene) => Console.WriteLine(
-            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}: the update, drawing (twice where the first pass missed a picture, named), " +
-            "presenting and collector, and the places that took longest:\n" + string.Join("\n", slowest.Select(static _slow => Line(_slow.Frame, _slow.Sample, _slow.Places))));
+            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}: the update (with its largest part), drawing (twice where the first pass " +
+            "missed a picture, named), presenting and collector, and the places that took longest:\n" +
+            string.Join("\n", slowest.Select(static _slow => Line(_slow.Frame, _slow.Sample, _slow.Places, _slow.InUpdate))));
 
-        private static string Line(int _frame, Sample _sample, (string Place, TimeSpan Time)[] _places) =>
-            $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
+        private static string Line(int _frame, Sample _sample, (string Place, TimeSpan Time)[] _places, (string Place, TimeSpan Time)? _inUpdate) =>
+            $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}" +
+            $"{(_inUpdate is (var place, var time) ? $" (most in {place} {time.TotalMilliseconds:0.0})" : "")}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
             $"{(_sample.Showing.Awaited is { } awaited ? $" (twice, for {awaited.Name})" : "")}, presenting {_sample.Showing.Presenting.TotalMilliseconds:0.0}" +
             $"{(_sample.Collections > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections}" : "")}; " +
             string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")) +
