@@ -1636,6 +1636,53 @@ public sealed class FramingJourneys
             Assert.True(inside.Length == 0, $"{toy.Owner.Name}, knocked from x {place.X:0.00} with {standing!.AnimalType} standing there, lies at x {middle.X:0.00}, depth {middle.Z:0.00} inside:{inside}");
         });
 
+    /// <summary>
+    /// The nursery lays its plush toys out once the opening has set its creatures and guests down, and whoever stands where a toy
+    /// comes out steps off it: a doll set down beside the care items on the slime day stood between two of them as they came out,
+    /// lifted onto both, and walked in place there, hovering over the floor, for as long as anyone watched. These days and sizes set
+    /// a doll down on the toys' places; each is watched from the opening on.
+    /// </summary>
+    [Theory]
+    [InlineData("Slime", "1024x768", false)]
+    [InlineData("Slime", "1024x768", true)]
+    [InlineData("Brillora", "1280x720", true)]
+    public void Nobody_stands_lifted_on_the_plush_toys_that_the_nursery_lays_out(string _day, string _size, bool _returning)
+    {
+        using var folder = new TemporaryFolder();
+        if (_returning) PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        string day = $"{_day} {_size}";
+        FreshProcess.Run(folder.Path, _returning ? $"{day} {RETURNING}" : day, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            Dictionary<string, (float Seconds, string Where)> lifted = [];
+            for (var time = 0f; time < LIFTED_WATCHED; time += Time.Delta)
+            {
+                var room = _game.Find<RoomBase>();
+                var toys = Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).ToList();
+                foreach (var one in (IEnumerable<CharacterBase>)[.. room.AnimalsManager.Animals, .. room.SpecialCharactersManager.SpawnedCharacters])
+                {
+                    float above = one.Position.Y - MathHelper.GetYFromZ(one.Position.Z);
+                    var under = toys.Where(_toy => one.TakesTheFloorAt(_toy.Transform.Position, new Vector3(_toy.Radius))).ToList();
+                    if (above < LIFTED || under.Count == 0 || one.Toy is not null) continue;
+                    var seconds = lifted.GetValueOrDefault(one.Owner.Name).Seconds + Time.Delta;
+                    lifted[one.Owner.Name] = (seconds, $"{one.Owner.Name} at x {one.Position.X:0.00}, depth {one.Position.Z:0.00} stood {above:0.00} over the floor on "
+                        + string.Join(" and ", under.Select(static _toy => $"{_toy.Owner.Name} at x {_toy.Transform.Position.X:0.00}")) + $" for {seconds:0.0} s of {LIFTED_WATCHED:0} s watched");
+                }
+
+                _game.Step();
+            }
+
+            var faults = lifted.Values.Where(static _one => _one.Seconds > LIFTED_FOR).Select(static _one => _one.Where).ToList();
+            Assert.True(faults.Count == 0, $"The nursery at {_case.Split(' ')[1]} on the {_case.Split(' ')[0]} day: " + string.Join("; ", faults));
+        }, OnTheDay(_case) with { Save = IsReturning(_case) ? null : Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// How long the nursery is watched from its opening, how high over the floor one standing on a plush toy counts as lifted onto
+    /// it, and for how long one may be, as a walker climbing over one is.
+    /// </summary>
+    private const float LIFTED_WATCHED = 6, LIFTED = 0.2f, LIFTED_FOR = 1;
+
     /// <summary>How far along the floor the plush toy above is knocked from its place.</summary>
     private const float KNOCKED_ALONG = 2.5f;
 
