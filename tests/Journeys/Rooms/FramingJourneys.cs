@@ -3430,16 +3430,13 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
-    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. On an event's days the
-    /// event's button, third in the top row, stands over the nursery's frame nearest the terrace as a wide monitor opens the terrace:
-    /// a frame clear of it there is cut by a laptop's view, and one hung lower stands on the chairs' ears. A laptop's
-    /// view of the nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
+    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
+    /// nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
     /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
     /// butterfly is on the wall.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
-        (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
         (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
         (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];

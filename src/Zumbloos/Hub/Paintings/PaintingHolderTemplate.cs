@@ -12,16 +12,10 @@ public static class PaintingHolderTemplate
     private const float NURSERY_HEIGHT = 4.7f;
 
     /// <summary>
-    /// How high the trophy corner's frame hangs over the easel: below the map's and the home button's lower edge as a tablet opens
-    /// the corner, and above the easel's canvas.
+    /// How high a frame hangs where the top row of buttons would stand over it at its wall's height: its top below the lower edge of
+    /// the map's and the home button at every screen's shape, and below the event's button's countdown where that reaches it.
     /// </summary>
-    private const float ART_CORNER_HEIGHT = 4.25f;
-
-    /// <summary>
-    /// How high the kitchen's first frame hangs, beside the jars' shelf: below the map's and the home button's lower edge as a tablet
-    /// opens the kitchen, where the event's button can't reach it as a laptop does.
-    /// </summary>
-    private const float KITCHEN_SHELF_HEIGHT = 4.25f;
+    private const float UNDER_THE_BUTTONS = 4.25f;
 
     private const float WALL_DEPTH = 4.6f;
 
@@ -30,11 +24,12 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
-    /// frame. The one nearest the terrace hangs just past a laptop's view of the terrace, and the trophy corner's lower, over the
-    /// easel's right, between the home button and the event's on a tablet and clear of the event's button on a laptop.
+    /// frame. Two hang lower, under the buttons' row: the one nearest the terrace, left of the event's button and above the beds as a
+    /// wide monitor opens the terrace, and the trophy corner's, over the easel's right, between the home button and the event's on a
+    /// tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [5] = ART_CORNER_HEIGHT });
+        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'
@@ -42,7 +37,7 @@ public static class PaintingHolderTemplate
     /// event's button as a laptop opens it by the door.
     /// </summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 6, [-20f, 6.4f, 10.6f, 19.8f, 53.3f, 64.6f], HANGING_HEIGHT, new Dictionary<int, float> { [0] = KITCHEN_SHELF_HEIGHT });
+        Build(_parent, _content, 6, [-20f, 6.4f, 10.6f, 19.8f, 53.3f, 64.6f], HANGING_HEIGHT, new Dictionary<int, float> { [0] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// One frame at each x, numbered on from the first index, at the wall's height or, for a place named in
