@@ -3481,20 +3481,13 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
-    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A tablet's view of the
-    /// trophy corner, held where it stands by the plush toy before the cannon, cuts the art corner's easel and runs the top row of
-    /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
-    /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
-    /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view. A laptop's
-    /// view of the nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
+    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
+    /// nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
     /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
     /// butterfly is on the wall.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
-        (RoomAreas.MainRoomTrophy, "Painting5", ["1024x768"], null),
-        (RoomAreas.SecondKitchen, "Painting6", ["1280x720"], "EventButton"),
-        (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
         (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
         (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];
