@@ -3440,9 +3440,8 @@ public sealed class FramingJourneys
     /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
     /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
     /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view. A laptop's
-    /// view of the nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
-    /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
-    /// butterfly is on the wall.
+    /// view of the nursery with no event cuts the fish frame at the right side: to its left the duck sits on the shelf, and on its
+    /// right the events' capsule beds stand.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
@@ -3450,7 +3449,6 @@ public sealed class FramingJourneys
         (RoomAreas.SecondKitchen, "Painting6", ["1280x720"], "EventButton"),
         (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
         (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
-        (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];
 
     /// <summary>

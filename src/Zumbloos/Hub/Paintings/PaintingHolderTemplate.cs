@@ -18,11 +18,13 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
-    /// frame. The one nearest the terrace hangs just past a laptop's view of the terrace, and the trophy corner's over the easel's
-    /// right, clear of the event's button on a laptop.
+    /// frame. The third and fourth hang side by side past the giraffe, beyond the furthest that a wide monitor's nursery reaches on
+    /// any day and before where its terrace begins: nearer, a wide monitor's view showed a sliver of one at its side on a free day and
+    /// cut it on an event's. The one nearest the terrace hangs just past a laptop's view of the terrace, and the trophy corner's over
+    /// the easel's right, clear of the event's button on a laptop.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23f, -30.2f], NURSERY_HEIGHT);
+        Build(_parent, _content, 0, [-16.3f, 5, 14.85f, 17.1f, 23f, -30.2f], NURSERY_HEIGHT);
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs over the cookie jar,
