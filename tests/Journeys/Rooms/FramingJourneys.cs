@@ -2375,6 +2375,9 @@ public sealed class FramingJourneys
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
             if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
+
+            // On an event's days a tablet's view of the nursery stands further left, and showed the moon cradle's right third at its side.
+            if (IsEventDay(_case)) covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
             if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
             EnterTheMapToGoAnywhere(_game);
 
@@ -3081,9 +3084,11 @@ public sealed class FramingJourneys
     {
         if (!_shown.Overlaps(ScreenBounds)) return [];
         var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, _shown)).Select(static _piece => _piece.Name).ToList();
-        return ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max) && under.Count == 0
-            ? []
-            : [$"{_where}: {_called} at {Span(_shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+        bool whole = ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max);
+        if (whole && under.Count == 0) return [];
+        List<string> faults = whole ? [] : ["cut at the screen's side"];
+        if (under.Count > 0) faults.Add($"under {string.Join(", ", under)}");
+        return [$"{_where}: {_called} at {Span(_shown)} is {string.Join(" and ", faults)}"];
     }
 
     /// <summary>
@@ -3482,14 +3487,12 @@ public sealed class FramingJourneys
     /// <summary>
     /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
     /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
-    /// nursery with no event cuts the fish frame at the right side, and a wide monitor's cuts the next on every day: to
-    /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
-    /// butterfly is on the wall.
+    /// nursery with no event cuts the fish frame at the right side: to its left the duck sits on the shelf, and on its right the
+    /// events' capsule beds stand.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
         (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
-        (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];
 
     /// <summary>
