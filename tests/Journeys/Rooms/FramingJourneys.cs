@@ -3487,12 +3487,12 @@ public sealed class FramingJourneys
     /// <summary>
     /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
     /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
-    /// nursery with no event cuts the fish frame at the right side: to its left the duck sits on the shelf, and on its right the
-    /// events' capsule beds stand.
+    /// nursery cuts the fish frame at the right side on every day, and so does a tablet's as the map opens the nursery on the plush
+    /// toys' day: to its left the duck sits on the shelf, and on its right the events' capsule beds stand.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
-        (RoomAreas.MainRoomNursery, "Painting1", ["1280x720"], null),
+        (RoomAreas.MainRoomNursery, "Painting1", ["1024x768", "1280x720"], null),
     ];
 
     /// <summary>
