@@ -21,7 +21,7 @@ using Zumbloos.Transitions;
 namespace Workshop.Benchmark;
 
 /// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
-internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false, bool _tracesEntry = false)
+internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false, bool _tracesEntry = false, bool _holdsView = false)
 {
     /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
     public const int LAP_SECONDS = 60;
@@ -111,10 +111,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
     /// <param name="_mostMemoryMb">The own peak that fails a scene held to the memory bound, in place of a finished scene's bound at its size.</param>
+    /// <param name="_holdsView">Whether each lap keeps the view where the scene opened, as a player who watches does, rather than sweep it.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
-        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null)
+        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
+        bool _holdsView = false)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         BenchNotes.Start(_options.DataFolder ?? DataFolder.Default);
@@ -122,7 +124,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         DriverCalls.WeighsPrograms = true;
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
-        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
+        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries, _holdsView);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
         game.Window.Presented += bench.FollowDriverFrame;
@@ -254,7 +256,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         }
         else
         {
-            Action<int> moveCamera = _scene switch
+            // A view held where the scene opened sees what plays there to its end, as a party in the room, which a sweep leaves behind.
+            Action<int> moveCamera = _holdsView && _scene is not (Scenes.FlyingGame or Scenes.Drawing) ? static _ => { }
+            : _scene switch
             {
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
