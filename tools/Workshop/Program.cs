@@ -83,7 +83,7 @@ internal static class Program
                                       for each area, where its view stands, each button, bar and care item across the room there,
                                       and each toy in view by the box of what it paints, with the pieces that box meets
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
-                [--most-memory MB] [--allocations] [--trace] [--beside WORKSHOP]
+                [--most-memory MB] [--allocations] [--trace] [--still] [--beside WORKSHOP]
                                       time a scene in a window from the full house (or --save), entered from the main room, and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
@@ -99,9 +99,12 @@ internal static class Program
                                       seconds after the loading screen has gone, and the frame that stands highest above both
                                       frames beside it; what each frame of its load took, and the places of the frame, the
                                       loading screen's showings and the collector that took it; and the slowest frames of its
-                                      lap with the places that took longest in each, and what the slowest hundredth waited on:
+                                      lap with the places that took longest in each, its slowest updates with the update's own
+                                      places that took longest, and what the slowest hundredth waited on:
                                       drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
                                       counting adds a little to every frame).
+                                      --still keeps each lap's view where the scene opened, as a player who watches does, so that
+                                      what plays there, such as a party, is timed to its end (a sweep leaves it behind).
                                       --beside WORKSHOP runs the same bench in this build and in that other build's workshop,
                                       as two processes on the same display that take each scene in turns, one stopped while the
                                       other plays it, and ends with a table of both builds' own peaks and their differences: a
@@ -153,7 +156,7 @@ internal static class Program
         Log.Written += (_level, _message) => Console.Error.WriteLine($"{Time.UnscaledNow,8:0.00} {_level}: {_message}");
         try
         {
-            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace", "--spans"], OPTIONS);
+            var line = new CommandLine(_arguments, _switches: ["--help", "--window", "--all", "--allocations", "--trace", "--still", "--spans"], OPTIONS);
             if (line.Has("--help")) Console.WriteLine(USAGE);
             else Run(line, _arguments);
             return 0;
@@ -229,7 +232,7 @@ internal static class Program
                 var mostMemory = _line.Read("--most-memory", static _text => long.TryParse(_text, out var megabytes) && megabytes > 0 ? megabytes
                     : throw new LaunchException("bench takes --most-memory in whole megabytes; try --help."));
                 if (!Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
-                    _line.Has("--trace"), mostMemory))
+                    _line.Has("--trace"), mostMemory, _line.Has("--still")))
                     throw new RunFailure("The bench found memory or allocation beyond a finished scene's bounds.");
                 break;
             case ["first-start", .. var folders]:

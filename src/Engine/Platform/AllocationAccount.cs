@@ -44,6 +44,21 @@ public static class AllocationAccount
         .Take(_count)
         .Select(static _entry => (Place(_entry.Key), Stopwatch.GetElapsedTime(0, _entry.Value.Ticks)));
 
+    /// <summary>
+    /// The places of the frame's update, every one but a renderer's drawing, that took longest themselves, and the time that all of the
+    /// update's places took: what a slow update spent its time on, and how much of it no place names.
+    /// </summary>
+    public static (IReadOnlyList<(string Place, TimeSpan Time)> Slowest, TimeSpan Named) SlowestOfTheUpdate(int _count)
+    {
+        var update = counted.Where(static _entry => _entry.Key.Kind != DRAWING).ToList();
+        return (
+            [.. update.OrderByDescending(static _entry => _entry.Value.Ticks).Take(_count).Select(static _entry => (Place(_entry.Key), Stopwatch.GetElapsedTime(0, _entry.Value.Ticks)))],
+            Stopwatch.GetElapsedTime(0, update.Sum(static _entry => _entry.Value.Ticks)));
+    }
+
+    /// <summary>What a renderer's drawing is put down as; every other place runs in the frame's update.</summary>
+    public const string DRAWING = "draw";
+
     private static string Place((string Kind, Type? Type, string? Name) _key) =>
         $"{_key.Kind} {_key.Type?.FullName}{(_key.Name is { } name ? $" {name}" : "")}";
 
@@ -61,7 +76,7 @@ public static class AllocationAccount
         depth++;
     }
 
-    /// <param name="_kind">What ran: a callback's name, or "draw", "tween", "routine", "delayed", "system".</param>
+    /// <param name="_kind">What ran: a callback's name, or <see cref="DRAWING"/>, "tween", "routine", "delayed", "system".</param>
     /// <param name="_type">The component, renderer, routine or system that it ran for.</param>
     /// <param name="_name">The object's name, where the type alone does not tell one from another.</param>
     internal static void Leave(string _kind, Type? _type, string? _name = null)

@@ -520,7 +520,7 @@ internal sealed class RenderSystem : EngineSystem
         }
 
         while (_painter.ScopeDepth > depth) _painter.Pop();
-        AllocationAccount.Leave("draw", _renderer.GetType(), _renderer.Owner.Name);
+        AllocationAccount.Leave(AllocationAccount.DRAWING, _renderer.GetType(), _renderer.Owner.Name);
     }
 
     private void PushMasks(Renderer _renderer, Painter _painter)

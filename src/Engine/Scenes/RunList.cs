@@ -48,9 +48,40 @@ internal sealed class RunList(int _bit)
 
     public Component[] ToArray() => [.. members];
 
+    private const BindingFlags INSTANCE = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly (string Name, Callback Callback)[] CALLBACKS =
+        [("PhysicsUpdate", Callback.PhysicsUpdate), ("Update", Callback.Update), ("LateUpdate", Callback.LateUpdate)];
+
+    /// <summary>
+    /// The callbacks that the class overrides, asked of it by their names: a first build meets hundreds of classes, and walking every
+    /// method of each, with its parameters, made megabytes of reflection for the collector in a room's first build. A class that hides
+    /// one of the names behind a method of its own is walked whole.
+    /// </summary>
     private static int Overridden(Type _type)
     {
-        const BindingFlags INSTANCE = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var bits = 0;
+        foreach (var (name, callback) in CALLBACKS)
+        {
+            MethodInfo? found;
+            try
+            {
+                found = _type.GetMethod(name, INSTANCE, Type.EmptyTypes);
+            }
+            catch (AmbiguousMatchException)
+            {
+                return Walked(_type);
+            }
+
+            if (found is null || found.GetBaseDefinition().DeclaringType != typeof(Component)) return Walked(_type);
+            if (found.DeclaringType != typeof(Component)) bits |= 1 << (int)callback;
+        }
+
+        return bits;
+    }
+
+    private static int Walked(Type _type)
+    {
         var bits = 0;
         foreach (var method in _type.GetMethods(INSTANCE))
         {

@@ -239,7 +239,7 @@ public sealed class UiCanvas : Renderer
         }
         finally
         {
-            AllocationAccount.Leave("draw", _piece.GetType(), _piece.Owner.Name);
+            AllocationAccount.Leave(AllocationAccount.DRAWING, _piece.GetType(), _piece.Owner.Name);
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Engine.Platform;
 using Tests.Support;
 using Workshop;
@@ -119,6 +121,80 @@ public sealed class BenchTests
 
         static SlowestHundredth.Parts Frame(double _whole, double _update = 2, double _drawing = 10, double _presenting = 1, double _collector = 0,
             double _redrawing = 0, int _copies = 0, double _copying = 0) => new(_whole, _update, _drawing, _presenting, _collector, _redrawing, _copies, _copying, 20);
+    }
+
+    /// <summary>
+    /// A traced lap tells its slowest updates by the update's own places, slowest first, each with what no place names: a frame whose
+    /// update is slow names the component that took the time, in the callback that took it, and the frame's largest part of its update
+    /// is what a line of the slowest frames names beside the update.
+    /// </summary>
+    [Fact]
+    public void The_slowest_updates_of_a_lap_name_the_places_that_took_their_time()
+    {
+        var told = FreshProcess.Run(static _folder =>
+        {
+            Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
+            var room = new SceneObject("Room").Spawn();
+            room.Add<Busy>();
+            room.Add<Settling>();
+            var updates = new SlowestUpdates();
+            string? largest = null;
+            for (Busy.Frame = 0; Busy.Frame < 40; Busy.Frame++)
+            {
+                AllocationAccount.Start();
+                var start = Stopwatch.GetTimestamp();
+                Stage.Current.Tick();
+                var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                AllocationAccount.Stop();
+                // One frame is slow in its drawing alone, slower as a whole than either slow update.
+                updates.Note(Busy.Frame, update, update + (Busy.Frame == Busy.SLOW_DRAWING ? 60 : 4));
+                if (Busy.Frame == Busy.SLOW_FRAME) largest = SlowestUpdates.LargestPart()?.Place;
+            }
+
+            Console.WriteLine(largest);
+            Console.WriteLine(updates.Describe("Room", "1280x720"));
+        });
+
+        var lines = told.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"Update {typeof(Busy).FullName}", lines[0]);
+        Assert.StartsWith("The slowest updates of Room's lap at 1280x720", lines[1], StringComparison.Ordinal);
+        // The slowest is the busy update, the next the slow settling, each named first by its own place and time.
+        Assert.Matches($@"^frame {Busy.SLOW_FRAME}, update (\d+\.\d) ms of \d+\.\d: Update {Regex.Escape(typeof(Busy).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[2]);
+        Assert.Matches($@"^frame {Settling.SLOW_FRAME}, update \d+\.\d ms of \d+\.\d: LateUpdate {Regex.Escape(typeof(Settling).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[3]);
+        var busy = Regex.Match(lines[2], @"Busy (\d+\.\d)");
+        Assert.InRange(double.Parse(busy.Groups[1].Value, CultureInfo.InvariantCulture), Busy.MILLISECONDS, 10 * Busy.MILLISECONDS);
+        var settling = Regex.Match(lines[3], @"Settling (\d+\.\d)");
+        Assert.InRange(double.Parse(settling.Groups[1].Value, CultureInfo.InvariantCulture), Settling.MILLISECONDS, 10 * Settling.MILLISECONDS);
+        Assert.Equal(8, lines.Length);
+    }
+
+    private sealed class Busy : Component
+    {
+        public const int SLOW_FRAME = 12, MILLISECONDS = 15, SLOW_DRAWING = 30;
+
+        public static int Frame { get; set; }
+
+        protected override void Update()
+        {
+            if (Frame == SLOW_FRAME) Spin(MILLISECONDS);
+        }
+
+        public static void Spin(int _milliseconds)
+        {
+            for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start).TotalMilliseconds < _milliseconds;)
+            {
+            }
+        }
+    }
+
+    private sealed class Settling : Component
+    {
+        public const int SLOW_FRAME = 25, MILLISECONDS = 8;
+
+        protected override void LateUpdate()
+        {
+            if (Busy.Frame == SLOW_FRAME) Busy.Spin(MILLISECONDS);
+        }
     }
 
     /// <summary>

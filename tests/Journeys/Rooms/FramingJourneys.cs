@@ -1636,6 +1636,53 @@ public sealed class FramingJourneys
             Assert.True(inside.Length == 0, $"{toy.Owner.Name}, knocked from x {place.X:0.00} with {standing!.AnimalType} standing there, lies at x {middle.X:0.00}, depth {middle.Z:0.00} inside:{inside}");
         });
 
+    /// <summary>
+    /// The nursery lays its plush toys out once the opening has set its creatures and guests down, and whoever stands where a toy
+    /// comes out steps off it: a doll set down beside the care items on the slime day stood between two of them as they came out,
+    /// lifted onto both, and walked in place there, hovering over the floor, for as long as anyone watched. These days and sizes set
+    /// a doll down on the toys' places; each is watched from the opening on.
+    /// </summary>
+    [Theory]
+    [InlineData("Slime", "1024x768", false)]
+    [InlineData("Slime", "1024x768", true)]
+    [InlineData("Brillora", "1280x720", true)]
+    public void Nobody_stands_lifted_on_the_plush_toys_that_the_nursery_lays_out(string _day, string _size, bool _returning)
+    {
+        using var folder = new TemporaryFolder();
+        if (_returning) PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
+        string day = $"{_day} {_size}";
+        FreshProcess.Run(folder.Path, _returning ? $"{day} {RETURNING}" : day, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            Dictionary<string, (float Seconds, string Where)> lifted = [];
+            for (var time = 0f; time < LIFTED_WATCHED; time += Time.Delta)
+            {
+                var room = _game.Find<RoomBase>();
+                var toys = Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).ToList();
+                foreach (var one in (IEnumerable<CharacterBase>)[.. room.AnimalsManager.Animals, .. room.SpecialCharactersManager.SpawnedCharacters])
+                {
+                    float above = one.Position.Y - MathHelper.GetYFromZ(one.Position.Z);
+                    var under = toys.Where(_toy => one.TakesTheFloorAt(_toy.Transform.Position, new Vector3(_toy.Radius))).ToList();
+                    if (above < LIFTED || under.Count == 0 || one.Toy is not null) continue;
+                    var seconds = lifted.GetValueOrDefault(one.Owner.Name).Seconds + Time.Delta;
+                    lifted[one.Owner.Name] = (seconds, $"{one.Owner.Name} at x {one.Position.X:0.00}, depth {one.Position.Z:0.00} stood {above:0.00} over the floor on "
+                        + string.Join(" and ", under.Select(static _toy => $"{_toy.Owner.Name} at x {_toy.Transform.Position.X:0.00}")) + $" for {seconds:0.0} s of {LIFTED_WATCHED:0} s watched");
+                }
+
+                _game.Step();
+            }
+
+            var faults = lifted.Values.Where(static _one => _one.Seconds > LIFTED_FOR).Select(static _one => _one.Where).ToList();
+            Assert.True(faults.Count == 0, $"The nursery at {_case.Split(' ')[1]} on the {_case.Split(' ')[0]} day: " + string.Join("; ", faults));
+        }, OnTheDay(_case) with { Save = IsReturning(_case) ? null : Journey.FullHouse }));
+    }
+
+    /// <summary>
+    /// How long the nursery is watched from its opening, how high over the floor one standing on a plush toy counts as lifted onto
+    /// it, and for how long one may be, as a walker climbing over one is.
+    /// </summary>
+    private const float LIFTED_WATCHED = 6, LIFTED = 0.2f, LIFTED_FOR = 1;
+
     /// <summary>How far along the floor the plush toy above is knocked from its place.</summary>
     private const float KNOCKED_ALONG = 2.5f;
 
@@ -2328,6 +2375,9 @@ public sealed class FramingJourneys
             // With no event the nursery's big toys keep their own places, each whole and clear in the opening or out of it; on an
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
             if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
+
+            // On an event's days a tablet's view of the nursery stands further left, and showed the moon cradle's right third at its side.
+            if (IsEventDay(_case)) covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
             if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
             EnterTheMapToGoAnywhere(_game);
 
@@ -3034,9 +3084,11 @@ public sealed class FramingJourneys
     {
         if (!_shown.Overlaps(ScreenBounds)) return [];
         var under = FixedPieces().Where(_piece => !Apart(_piece.Rect, _shown)).Select(static _piece => _piece.Name).ToList();
-        return ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max) && under.Count == 0
-            ? []
-            : [$"{_where}: {_called} at {Span(_shown)} is cut at the screen's side or under {string.Join(", ", under)}"];
+        bool whole = ScreenBounds.Contains(_shown.Min) && ScreenBounds.Contains(_shown.Max);
+        if (whole && under.Count == 0) return [];
+        List<string> faults = whole ? [] : ["cut at the screen's side"];
+        if (under.Count > 0) faults.Add($"under {string.Join(", ", under)}");
+        return [$"{_where}: {_called} at {Span(_shown)} is {string.Join(" and ", faults)}"];
     }
 
     /// <summary>
@@ -3434,23 +3486,13 @@ public sealed class FramingJourneys
 
     /// <summary>
     /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
-    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A tablet's view of the
-    /// trophy corner, held where it stands by the plush toy before the cannon, cuts the art corner's easel and runs the top row of
-    /// buttons over the tulip frame above it, and the walls round it leave the frame no other place. On an event's days the event's
-    /// button, third in that row, stands over the kitchen's first frame on a laptop and, on a wide monitor, over the nursery's
-    /// frame nearest the terrace as the terrace opens: a frame clear of it there is cut by a tablet's or a laptop's view. A laptop's
-    /// view of the nursery with no event cuts the fish frame at the right side, and so does a tablet's as the map opens the nursery
-    /// on the plush toys' day, and a wide monitor's cuts the next on every day: to
-    /// the fish frame's left the duck sits on the shelf, on its right the events' capsule beds stand, and past the wide view the
-    /// butterfly is on the wall.
+    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
+    /// nursery cuts the fish frame at the right side on every day, and so does a tablet's as the map opens the nursery on the plush
+    /// toys' day: to its left the duck sits on the shelf, and on its right the events' capsule beds stand.
     /// </summary>
     private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
     [
-        (RoomAreas.MainRoomTrophy, "Painting5", ["1024x768"], null),
-        (RoomAreas.SecondKitchen, "Painting6", ["1280x720"], "EventButton"),
-        (RoomAreas.MainRoomTerrace, "Painting4", ["2560x1080"], "EventButton"),
         (RoomAreas.MainRoomNursery, "Painting1", ["1024x768", "1280x720"], null),
-        (RoomAreas.MainRoomNursery, "Painting2", ["2560x1080"], null),
     ];
 
     /// <summary>

@@ -84,6 +84,25 @@ public sealed class CharacterRulesTests
     }
 
     /// <summary>
+    /// One standing where something was set down steps to the nearest spot either way that is free and clear of the strip under the
+    /// care items (3 to 6): to the nearer side of what is taken, to the far side where the near one is under the strip, never past
+    /// the walls (-20 to 20, half a unit in), and nowhere where the whole floor is taken.
+    /// </summary>
+    [Fact]
+    public void One_stepping_off_what_was_set_down_goes_to_the_nearest_free_spot_either_way()
+    {
+        KeptClearStrip[] strips = [new(3, 6, StepsLeft: true)];
+        var dispersion = new CharacterDispersionController { KeepClear = () => strips };
+        dispersion.Init(-20, 20);
+        dispersion.OnRoomExpansion(-20, 20);
+
+        (float From, float TakenFrom, float TakenTo, float To)[] cases =
+            [(0, -0.6f, 1.1f, -0.75f), (0, -1.1f, 0.6f, 0.75f), (1.5f, 0, 1.9f, 2), (2.5f, -0.1f, 3, -0.25f), (-19, -20, -17.1f, -17), (0, -30, 30, 0)];
+        Assert.All(cases, _case =>
+            Assert.Equal(_case.To, dispersion.NearestClearSpot(_case.From, 1, _x => _x > _case.TakenFrom && _x < _case.TakenTo), 0.001f));
+    }
+
+    /// <summary>
     /// An event's piece stands before the floor's back half from -4 to 4: a walker is not sent to stop behind it, where it would stand
     /// mostly hidden, but may stop in front of it; with every spot hidden, the walk still has one.
     /// </summary>

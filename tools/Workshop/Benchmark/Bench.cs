@@ -21,7 +21,7 @@ using Zumbloos.Transitions;
 namespace Workshop.Benchmark;
 
 /// <summary>The bench command: times the fullest room, the second room or the map, in a window, as fast as it will go, against a bare floor.</summary>
-internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false, bool _tracesEntry = false)
+internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSeconds, bool _showsAllocations = false, bool _tracesEntry = false, bool _holdsView = false)
 {
     /// <summary>Seconds of one trip of the camera to the room's far end and back, the timed sample of a scene unless a shorter one is asked.</summary>
     public const int LAP_SECONDS = 60;
@@ -111,10 +111,12 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
     /// <param name="_mostMemoryMb">The own peak that fails a scene held to the memory bound, in place of a finished scene's bound at its size.</param>
+    /// <param name="_holdsView">Whether each lap keeps the view where the scene opened, as a player who watches does, rather than sweep it.</param>
     /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
     public static bool Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
-        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null)
+        bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
+        bool _holdsView = false)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         BenchNotes.Start(_options.DataFolder ?? DataFolder.Default);
@@ -122,7 +124,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         DriverCalls.WeighsPrograms = true;
         using var game = new GameDriver(_options with { HasWindow = true, Observes = false, Size = _sizes[0], Save = _options.Save ?? (HoldsSave(_options.DataFolder) ? null : FullHouse) });
         game.Window!.SetVerticalSync(false);
-        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries);
+        var bench = new Bench(game, game.Window, _lapSeconds, _showAllocations, _traceEntries, _holdsView);
         List<Figures> rows = [];
         SceneDirector.Building += bench.NoteBuilding;
         game.Window.Presented += bench.FollowDriverFrame;
@@ -244,6 +246,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var load = Enter(_scene);
         var floor = new Floor();
         var spikes = _tracesEntry && !_showsAllocations && _scene != Scenes.CarTransition ? new SlowFrames() : null;
+        var slowUpdates = spikes is not null ? new SlowestUpdates() : null;
         List<Sample> frames = [];
         List<double> floorFrames = [];
         if (_scene == Scenes.CarTransition)
@@ -253,7 +256,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         }
         else
         {
-            Action<int> moveCamera = _scene switch
+            // A view held where the scene opened sees what plays there to its end, as a party in the room, which a sweep leaves behind.
+            Action<int> moveCamera = _holdsView && _scene is not (Scenes.FlyingGame or Scenes.Drawing) ? static _ => { }
+            : _scene switch
             {
                 Scenes.Overworld => SweepMap(),
                 Scenes.DressUp or Scenes.BeachDressUp or Scenes.MakeUp or Scenes.MallMakeUp or Scenes.MallDressUp or Scenes.Basketball => static _ => { }
@@ -284,6 +289,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (isDiary) Console.WriteLine($"Frame {frame} of {_scene}'s lap, {sample.Whole:0.0} ms, call by call:\n{DriverCalls.EndDiary()}");
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && spikes is not null) spikes.Note(frame, sample);
+                if (frame >= 0) slowUpdates?.Note(frame, sample.Update, sample.Whole);
                 if (frame >= 0 && frame % TURN_FRAMES == 0) floorFrames.AddRange(TimeFloor(floor));
                 if (frame % (lapFrames / 4) == 0) Console.WriteLine($"Memory at frame {frame}: {Engine.Platform.MemoryReport.Line()}, peak {Resident.Peak() >> 20} MB.");
             }
@@ -292,6 +298,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         AllocationAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
+        if (slowUpdates is not null) Console.WriteLine(slowUpdates.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}"));
         if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
         if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
@@ -908,24 +915,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         private const int KEPT = 6, PLACES = 4;
 
-        private readonly List<(int Frame, Sample Sample, (string Place, TimeSpan Time)[] Places)> slowest = [];
+        private readonly List<(int Frame, Sample Sample, (string Place, TimeSpan Time)[] Places, (string Place, TimeSpan Time)? InUpdate)> slowest = [];
 
         public void Note(int _frame, Sample _sample)
         {
             AllocationAccount.Stop();
             if (slowest.Count == KEPT && _sample.Whole <= slowest[^1].Sample.Whole) return;
 
-            slowest.Add((_frame, _sample, [.. AllocationAccount.Slowest(PLACES)]));
+            slowest.Add((_frame, _sample, [.. AllocationAccount.Slowest(PLACES)], SlowestUpdates.LargestPart()));
             slowest.Sort(static (_a, _b) => _b.Sample.Whole.CompareTo(_a.Sample.Whole));
             if (slowest.Count > KEPT) slowest.RemoveAt(KEPT);
         }
 
         public void Describe(string _scene) => Console.WriteLine(
-            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}: the update, drawing (twice where the first pass missed a picture, named), " +
-            "presenting and collector, and the places that took longest:\n" + string.Join("\n", slowest.Select(static _slow => Line(_slow.Frame, _slow.Sample, _slow.Places))));
+            $"The slowest frames of {_scene}'s lap at {Screen.Width}x{Screen.Height}: the update (with its largest part), drawing (twice where the first pass " +
+            "missed a picture, named), presenting and collector, and the places that took longest:\n" +
+            string.Join("\n", slowest.Select(static _slow => Line(_slow.Frame, _slow.Sample, _slow.Places, _slow.InUpdate))));
 
-        private static string Line(int _frame, Sample _sample, (string Place, TimeSpan Time)[] _places) =>
-            $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
+        private static string Line(int _frame, Sample _sample, (string Place, TimeSpan Time)[] _places, (string Place, TimeSpan Time)? _inUpdate) =>
+            $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}" +
+            $"{(_inUpdate is (var place, var time) ? $" (most in {place} {time.TotalMilliseconds:0.0})" : "")}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
             $"{(_sample.Showing.Awaited is { } awaited ? $" (twice, for {awaited.Name})" : "")}, presenting {_sample.Showing.Presenting.TotalMilliseconds:0.0}" +
             $"{(_sample.Collections > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections}" : "")}; " +
             string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")) +

@@ -409,7 +409,16 @@ public static class StageFraming
                 return box.Contains;
         }
 
-        return _world => shapes.Exists(_shape => _shape.Shape.Contains(Vector2.Transform(_world, _shape.FromWorld)));
+        // Asked at hundreds of points a look, so a point is tried without a closure of its own.
+        return _world =>
+        {
+            foreach (var (shape, fromWorld) in shapes)
+            {
+                if (shape.Contains(Vector2.Transform(_world, fromWorld))) return true;
+            }
+
+            return false;
+        };
     }
 
     /// <summary>

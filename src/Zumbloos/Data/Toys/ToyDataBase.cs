@@ -13,6 +13,9 @@ public abstract class ToyDataBase
     /// </summary>
     public float? EventDayX { get; init; }
 
+    /// <summary>Where across the room the toy stands on the days of the events named, where that differs from other events' days.</summary>
+    public IReadOnlyDictionary<LimitedTimeEventsType, float>? EventDayXOn { get; init; }
+
     public RoomAreas? EventDayArea { get; init; }
 
     /// <summary>The events whose days send the toy to <see cref="EventDayArea"/>; unset, every event's.</summary>
@@ -26,13 +29,17 @@ public abstract class ToyDataBase
 
     /// <summary>Where the toy and its gift box stand today: while an event's area is out, some of the nursery's toys make room for it.</summary>
     public Vector3 PositionToday => IsAwayToday ? ToyPosition with { X = AreaXOnTheseDays ?? EventDayAreaX ?? EventDayX ?? ToyPosition.X }
-        : EventDayX is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
+        : (XOnTheseDays ?? EventDayX) is { } x && IsEventAreaOut ? ToyPosition with { X = x } : ToyPosition;
 
     /// <summary>The area the toy stands in today.</summary>
     public RoomAreas AreaToday => IsAwayToday ? EventDayArea!.Value : RoomArea;
 
-    private float? AreaXOnTheseDays => EventDayAreaXOn?.Where(static _on => LimitedTimeEventsDataHelper.IsEventDayFor([_on.Key]))
-        .Select(static _on => (float?)_on.Value).FirstOrDefault();
+    private float? AreaXOnTheseDays => OnTheseDays(EventDayAreaXOn);
+
+    private float? XOnTheseDays => OnTheseDays(EventDayXOn);
+
+    private static float? OnTheseDays(IReadOnlyDictionary<LimitedTimeEventsType, float>? _xOn) =>
+        _xOn?.Where(static _on => LimitedTimeEventsDataHelper.IsEventDayFor([_on.Key])).Select(static _on => (float?)_on.Value).FirstOrDefault();
 
     private bool IsAwayToday => EventDayArea is not null && LimitedTimeEventsDataHelper.IsEventDayFor(EventDayAreaEvents);
 

@@ -184,6 +184,26 @@ public abstract partial class CharacterBase
         TeleportCharacterToPos(Position.WithX(x));
     }
 
+    /// <summary>How far clear of what it steps off one is set down: a guest set down tumbles a little way.</summary>
+    private const float STEP_OFF_MARGIN = 0.25f;
+
+    /// <summary>
+    /// One whose feet are on the floor where something has just been set down around it, as the nursery's plush toys are laid out on
+    /// their places, steps off, at its own depth, to the nearest spot where its body is clear of what <paramref name="_lies"/> finds
+    /// there (a centre and a half size of the floor), of its <paramref name="_neighbours"/> and of the buttons: left inside them, a
+    /// doll was lifted onto two plush toys that hold their places and walked in place between them.
+    /// </summary>
+    public void StepOff(CharacterDispersionController _dispersion, IReadOnlyList<CharacterBase> _neighbours, Func<Vector3, Vector3, bool> _lies)
+    {
+        if (Toy is not null || !Enabled || !characterCollider.Enabled || MathF.Abs(MathHelper.GetYFromZ(Position.Z) - Position.Y) >= 0.1f) return;
+        var body = characterCollider.Bounds;
+        if (!_lies(body.Center, body.Size / 2)) return;
+        float from = Position.X;
+        var kept = body.Size / 2 + new Vector3(STEP_OFF_MARGIN, 0, STEP_OFF_MARGIN);
+        float x = _dispersion.NearestClearSpot(from, ReachAside, _x => _lies(body.Center + Vector3.UnitX * (_x - from), kept) || StandsOnANeighbour(body, _x - from, _neighbours));
+        if (x != from) TeleportCharacterToPos(Position.WithX(x));
+    }
+
     /// <summary>Whether the character's body, moved so far across the room, stands inside that of one of the neighbours standing about.</summary>
     private bool StandsOnANeighbour(Bounds _body, float _across, IReadOnlyList<CharacterBase> _neighbours)
     {

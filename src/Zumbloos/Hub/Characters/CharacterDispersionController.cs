@@ -247,6 +247,22 @@ public sealed class CharacterDispersionController : IDisposable
     }
 
     /// <summary>
+    /// The nearest x to <paramref name="_from"/>, either way along the room within the walls, where one of the reach may stop and that
+    /// <paramref name="_taken"/> does not hold taken; <paramref name="_from"/> itself where there is none.
+    /// </summary>
+    public float NearestClearSpot(float _from, float _reach, Func<float, bool> _taken)
+    {
+        float left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
+        for (var step = FORWARD_STEP; _from - step >= left || _from + step <= right; step += FORWARD_STEP)
+        {
+            if (_from - step >= left && SpotAside(_from - step, _reach) == _from - step && !_taken(_from - step)) return _from - step;
+            if (_from + step <= right && SpotAside(_from + step, _reach) == _from + step && !_taken(_from + step)) return _from + step;
+        }
+
+        return _from;
+    }
+
+    /// <summary>
     /// The same for one held up on its way toward <paramref name="_towards"/>: it leaves the stretch by the end on the side it was
     /// going, while that end lies within the walls, rather than turning back across the whole stretch. One that steps back there
     /// stays under the buttons for twice as long, and the next one on the same way is held up just as it was.

@@ -11,6 +11,12 @@ public static class PaintingHolderTemplate
     /// <summary>How high the nursery's frames hang, below the coin bar's corner at every screen's shape.</summary>
     private const float NURSERY_HEIGHT = 4.7f;
 
+    /// <summary>
+    /// How high a frame hangs where the top row of buttons would stand over it at its wall's height: its top below the lower edge of
+    /// the map's and the home button at every screen's shape, and below the event's button's countdown where that reaches it.
+    /// </summary>
+    private const float UNDER_THE_BUTTONS = 4.25f;
+
     private const float WALL_DEPTH = 4.6f;
 
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
@@ -18,33 +24,42 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
-    /// frame. The one nearest the terrace hangs just past a laptop's view of the terrace, and the trophy corner's over the easel's
-    /// right, clear of the event's button on a laptop.
+    /// frame. The third and fourth hang side by side past the giraffe, beyond the furthest that a wide monitor's nursery reaches on
+    /// any day and before where its terrace begins: nearer, a wide monitor's view showed a sliver of one at its side on a free day and
+    /// cut it on an event's. Two hang lower, under the buttons' row: the one nearest the terrace, left of the event's button and above
+    /// the beds as a wide monitor opens the terrace, and the trophy corner's, over the easel's right, between the home button and the
+    /// event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 5, 10, 15.3f, 23f, -30.2f], NURSERY_HEIGHT);
+        Build(_parent, _content, 0, [-16.3f, 5, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
-    /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs over the cookie jar,
-    /// beyond the left edge as a tablet opens the kitchen on its counter, and clear of Home as a laptop opens it by the door.
+    /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'
+    /// shelf, between the shelf and the counter, under the buttons' row as a tablet opens the kitchen on its counter and right of the
+    /// event's button as a laptop opens it by the door.
     /// </summary>
     public static PaintingHolder BuildSecondRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 6, [-23.3f, 6.4f, 10.6f, 19.8f, 53.3f, 64.6f]);
+        Build(_parent, _content, 6, [-20f, 6.4f, 10.6f, 19.8f, 53.3f, 64.6f], HANGING_HEIGHT, new Dictionary<int, float> { [0] = UNDER_THE_BUTTONS });
 
-    /// <summary>One frame at each x, numbered on from the first index.</summary>
-    public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT)
+    /// <summary>
+    /// One frame at each x, numbered on from the first index, at the wall's height or, for a place named in
+    /// <paramref name="_ownHeights"/>, at its own.
+    /// </summary>
+    public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT,
+        IReadOnlyDictionary<int, float>? _ownHeights = null)
     {
         var wall = _parent.AddPoint("Paintings", 0, _height, WALL_DEPTH);
         return wall.Add(new PaintingHolder
         {
-            paintings = [.. _places.Select((_x, _place) => Hang(wall, _content, _firstIndex + _place, _x))],
+            paintings = [.. _places.Select((_x, _place) => Hang(wall, _content, _firstIndex + _place, _x,
+                (_ownHeights?.GetValueOrDefault(_place, _height) ?? _height) - _height))],
             areaMinMax = new Vector2(_places.Min(), _places.Max()),
         });
     }
 
-    private static Painting Hang(SceneObject _wall, ContentBundle _content, int _index, float _x)
+    private static Painting Hang(SceneObject _wall, ContentBundle _content, int _index, float _x, float _y)
     {
-        var root = _wall.AddPoint($"Painting{_index}", _x);
+        var root = _wall.AddPoint($"Painting{_index}", _x, _y);
         var look = root.AddChild("Look").Add<SortingGroup>().Owner;
         look.AddSprite("Frame", _content.Sprite($"toys/paintings#frame{_index % 6}"), 0, 0, 1);
         var hover = root.Add(new HoverFeedback { scaleByZ = look.Add(new ScaleByZ { ignoreScaleByZ = true }) });

@@ -86,6 +86,19 @@ public sealed class PlushiesManager : Component, IPlushiesManager
         return true;
     }
 
+    /// <summary>Whether a plush toy in the room lies within a half size of a centre, along the room and across its depth.</summary>
+    public bool LiesAt(Vector3 _center, Vector3 _halfSize)
+    {
+        foreach (var plushie in spawnedPlushiesMap.Values)
+        {
+            if (!plushie.Owner.IsActiveInScene) continue;
+            var apart = Vector3.Abs(plushie.Owner.Transform.Position - _center) - _halfSize - new Vector3(plushie.Radius);
+            if (apart.X < 0 && apart.Z < 0) return true;
+        }
+
+        return false;
+    }
+
     public Vector2 GetMinMaxPosition(Vector2 _initialWidth) => spotHandler.GetMinMaxPosition(_initialWidth);
 
     public void ReinitializePlushieOptimisers()

@@ -822,6 +822,13 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         foreach (var character in everyone) character.StepAside(CharacterDispersionController, everyone);
     }
 
+    /// <summary>Whoever stands on the floor where <paramref name="_lies"/> finds something just set down steps off it, pets too.</summary>
+    protected void StepOffWhatWasSetDown(Func<Vector3, Vector3, bool> _lies)
+    {
+        List<CharacterBase> everyone = [.. animalsManager.Animals, .. specialCharactersManager.SpawnedCharacters, .. petsManager.SpawnedPets];
+        foreach (var character in everyone) character.StepOff(CharacterDispersionController, everyone, _lies);
+    }
+
     /// <summary>Whether the body of one of the room's creatures, guests or pets takes up the floor within a half size of a place.</summary>
     protected bool SomeoneStandsAt(Vector3 _center, Vector3 _halfSize) =>
         animalsManager.Animals.Any(_one => _one.TakesTheFloorAt(_center, _halfSize))

@@ -133,11 +133,22 @@ public sealed partial class AnimalBehaviour
             for (var j = 0; j < PAINTED_POINTS_ACROSS; j++)
             {
                 var point = painted.Min + new Vector2((i + 0.5f) / PAINTED_POINTS_ACROSS * painted.Width, (j + 0.5f) / PAINTED_POINTS_ACROSS * painted.Height);
-                if (paints.Exists(_paints => _paints(point))) points.Add(point - feet);
+                if (PaintsAt(paints, point)) points.Add(point - feet);
             }
         }
 
         return points;
+
+        // A figure is tried at hundreds of points a look, a few times a second through a wait, so a point takes no closure of its own.
+        static bool PaintsAt(List<Func<Vector2, bool>> _paints, Vector2 _point)
+        {
+            foreach (var paints in _paints)
+            {
+                if (paints(_point)) return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>

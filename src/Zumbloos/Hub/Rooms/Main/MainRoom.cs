@@ -83,6 +83,9 @@ public sealed partial class MainRoom : HouseRoom
         if (!HasGrownFirstCharacter) return;
 
         plushiesManager.Initialize(this, camMovement);
+
+        // The plush toys come out after the room's first framings have set everyone down: whoever stands on a toy's place steps off.
+        StepOffWhatWasSetDown(plushiesManager.LiesAt);
         PetTeleportationHandler.SetPlushiesManager(plushiesManager);
     }
 
