@@ -1465,13 +1465,7 @@ public sealed class FramingJourneys
     public void A_creature_at_rest_in_the_beach_pool_pushed_under_the_care_items_by_a_neighbour_walks_on_from_under_them() =>
         Journey.InTheFullHouse("2560x1080", static _game =>
         {
-            const AnimalTypes PUSHED = AnimalTypes.Vevodez, NEIGHBOUR = AnimalTypes.Fiesta;
-            _game.EnterRoom();
-            EnterTheMapToGoAnywhere(_game);
-            var saved = CharactersSavedDataModule.Animals;
-            foreach (var type in (ReadOnlySpan<AnimalTypes>)[PUSHED, NEIGHBOUR]) saved.SetAnimalRoomID(type, RoomID.Second);
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
-            _game.UntilScene(Scenes.SecondRoom);
+            ToTheBeachWithThePair(_game);
             _game.Until(() => SceneTransitionHelper.IsTransitionAllowed() && !SceneTransitionController.Instance.FadeActive, "the beach to open", 20);
             UntilTheViewStands(_game);
 
@@ -1519,18 +1513,7 @@ public sealed class FramingJourneys
     public void A_creature_stepping_aside_as_the_beach_opens_stands_clear_of_a_neighbour_on_the_spot_beside_the_care_items() =>
         Journey.InTheFullHouse("2560x1080", static _game =>
         {
-            const AnimalTypes PUSHED = AnimalTypes.Vevodez, NEIGHBOUR = AnimalTypes.Fiesta;
-            _game.EnterRoom();
-            EnterTheMapToGoAnywhere(_game);
-            var saved = CharactersSavedDataModule.Animals;
-            foreach (var type in (ReadOnlySpan<AnimalTypes>)[PUSHED, NEIGHBOUR])
-            {
-                saved.SaveAnimalPosition(type, MathHelper.OnFloor(POOLS_END_X, IN_THE_WATER_Z));
-                saved.SetAnimalRoomID(type, RoomID.Second);
-            }
-
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
-            _game.UntilScene(Scenes.SecondRoom);
+            ToTheBeachWithThePair(_game, MathHelper.OnFloor(POOLS_END_X, IN_THE_WATER_Z));
 
             // Until the room steps the first aside, or opens with it there; looked at in the frame it does.
             AnimalBehaviour? pushed = null, neighbour = null;
@@ -1700,6 +1683,28 @@ public sealed class FramingJourneys
     /// fast it drifts across the room there, and how far a step aside takes it at the least.
     /// </summary>
     private const float POOLS_END_X = 88.9f, POOLS_END_Z = -0.75f, SLOPES_DRIFT = 0.002f, STEPPED_ASIDE = 0.3f;
+
+    /// <summary>The two creatures of the beach pool's journeys: the one that is pushed, and the neighbour beside it.</summary>
+    private const AnimalTypes PUSHED = AnimalTypes.Vevodez, NEIGHBOUR = AnimalTypes.Fiesta;
+
+    /// <summary>
+    /// From the start, enters the room, opens the map and sends the pushed creature and its neighbour to the second room, saved where
+    /// <paramref name="_at"/> says when it is given, then goes to the beach and waits for the room's scene to load.
+    /// </summary>
+    private static void ToTheBeachWithThePair(GameDriver _game, Vector3? _at = null)
+    {
+        _game.EnterRoom();
+        EnterTheMapToGoAnywhere(_game);
+        var saved = CharactersSavedDataModule.Animals;
+        foreach (var type in (ReadOnlySpan<AnimalTypes>)[PUSHED, NEIGHBOUR])
+        {
+            if (_at is { } at) saved.SaveAnimalPosition(type, at);
+            saved.SetAnimalRoomID(type, RoomID.Second);
+        }
+
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Second, RoomAreas.SecondBeach));
+        _game.UntilScene(Scenes.SecondRoom);
+    }
 
     /// <summary>Glides the room's view to one of its areas by the house's map, as a player does, and waits until it is still.</summary>
     private static void GlideWithTheHouseMap(GameDriver _game, RoomAreas _area)
