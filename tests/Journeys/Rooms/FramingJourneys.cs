@@ -1203,6 +1203,58 @@ public sealed class FramingJourneys
     }
 
     /// <summary>
+    /// A doll who has just begun her rest, clear of the buttons of the view she chose her spot in, walks out from under the care items
+    /// once a glide of the view has brought them over her, as a creature waiting there does, and comes to rest again clear of them. On
+    /// a tablet on the huge egg's days the tour framed the garden, where a doll stopped and began her five seconds' rest, and the
+    /// nursery's view then kept her standing under the flying hat for the rest of it.
+    /// </summary>
+    [Fact]
+    public void A_doll_resting_where_a_glide_brings_the_care_items_walks_out_from_under_them() =>
+        AtAnAreaOnTheDay("HugeEgg", RoomAreas.MainRoomNursery, "1024x768", static (_game, _case, _) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<RoomBase>();
+            var camera = room.CameraMovement;
+            float pixelsPerUnit = Screen.Height / (2 * Camera.Main!.OrthographicSize);
+            float halfWidth = Screen.Width / 2f / pixelsPerUnit;
+
+            // The first guest seen to begin a rest on the floor where the view can be brought so far along the room as to have her
+            // under the care items at the screen's right edge.
+            HashSet<SpecialCharacterBase> wereAbout = [];
+            SpecialCharacterBase? doll = null;
+            _game.Until(() =>
+            {
+                var about = room.specialCharactersManager.SpawnedCharacters.OfType<SpecialCharacterBase>().Where(static _one => _one.Owner.IsActiveInScene && _one.Enabled).ToList();
+                doll = about.FirstOrDefault(_one => wereAbout.Contains(_one) && _one is { State: SpecialCharacterState.Idle, Toy: null }
+                    && _one.Position.X - 2 * halfWidth > camera.MinClamp && _one.Position.X < camera.MaxClamp);
+                wereAbout = [.. about.Where(static _one => _one.State != SpecialCharacterState.Idle)];
+                return doll is not null;
+            }, "a guest to begin a rest", 60);
+            var resting = doll!;
+
+            // The view centres her at once, then glides for a second to bring the care item level with her over her.
+            camera.SetPosition(resting.Position.X, _clamp: true);
+            _game.Step();
+            var body = Body(resting)!.Value;
+            var item = ShownCareButtons().MaxBy(_item => MathF.Min(_item.Rect.YMax, body.YMax) - MathF.Max(_item.Rect.Y, body.Y));
+            camera.MoveCameraToWithFixedDuration(camera.Transform.Position.X + (body.Center.X - item.Rect.Center.X) / pixelsPerUnit, 1);
+            UntilTheViewStands(_game);
+            Assert.True(Body(resting) is { } under && !Apart(item.Rect, under), $"{_case}: the glide left {resting.Owner.Name} at {Span(Body(resting)!.Value)}, clear of {item.Name} at {Span(item.Rect)}.");
+
+            _game.Wait(1);
+            var shown = Body(resting)!.Value;
+            Assert.False(resting.State == SpecialCharacterState.Idle && FixedPieces().Any(_piece => !Apart(_piece.Rect, shown)),
+                $"{_case}: {resting.Owner.Name} still rests at x {resting.Position.X:0.00} ({Span(shown)}) under the care items once the view is still");
+
+            _game.Until(() => resting.State != SpecialCharacterState.Walking, $"{resting.Owner.Name} to stop", 10);
+            var stopped = Body(resting)!.Value;
+            Assert.Empty(FixedPieces().Where(_piece => !Apart(_piece.Rect, stopped))
+                .Select(_piece => $"{_case}: {resting.Owner.Name} {resting.State} at x {resting.Position.X:0.00} ({Span(stopped)}) under {_piece.Name} ({Span(_piece.Rect)})"));
+        });
+
+    /// <summary>
     /// A room's area opened from the map and left alone for half a minute has nobody resting cut by the screen's sides: whoever has
     /// stood still on the floor for a second stands wholly in view or wholly out of it. Walking in from beyond the side is allowed.
     /// These are the views whose tour pictures showed a creature half off the left side: the trophy corner on a wide monitor, and on a

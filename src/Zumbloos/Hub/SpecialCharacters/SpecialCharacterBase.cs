@@ -7,6 +7,7 @@ using Zumbloos.Hub.Interaction;
 using Zumbloos.Hub.Items;
 using Zumbloos.Hub.Toys;
 using Zumbloos.Sound;
+using Zumbloos.Utilities;
 using Zumbloos.Utilities.Particles;
 
 namespace Zumbloos.Animals;
@@ -72,6 +73,24 @@ public abstract class SpecialCharacterBase : CharacterBase, ISpecialCharacter
     }
 
     public Vector3 GetWalkDestination() => customWalkDestination;
+
+    /// <summary>
+    /// One resting on the floor where the new view has the buttons or the care items over her walks at once to the spot beside them,
+    /// as a creature waiting there does: she chose her spot clear of the view before, and her rest would keep her out of the player's
+    /// sight for seconds. One walking there walks beside them instead; one that a scene has taken over, as the band, is its to move.
+    /// </summary>
+    public override void MakeWayInTheView(CharacterDispersionController _dispersion)
+    {
+        if (Enabled && State == SpecialCharacterState.Idle && Toy is null && _dispersion.SpotAside(Position.X, ReachAside) != Position.X
+            && WayOnFromUnderAButton() is { } spot)
+        {
+            SetWalkState(MathHelper.OnFloor(spot.X, spot.Y));
+        }
+        else
+        {
+            base.MakeWayInTheView(_dispersion);
+        }
+    }
 
     public virtual void PlayInAirAnimation() => PlayAnimation(Animations.InTheAir, true);
 
