@@ -318,6 +318,40 @@ public sealed class GlimzJourneys
         _game.Until(() => doll.State == SpecialCharacterState.Walking && Vector3.Distance(doll.Position, left) > 0.5f, "the doll to walk on", 20);
     }, new DriverOptions { NowUtc = new DateTime(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
 
+    /// <summary>
+    /// In the full house a doll called to the band may take its place between the kit and the capsule shelf: laid out for a creature's
+    /// reach, that place had her reach over the shelf, and the band's call passed her over to the keyboard's place on the kit's other
+    /// side, so that she never played beside the drummer there. A creature takes the guitar's place at the band's first call, and the
+    /// doll comes by for its second.
+    /// </summary>
+    [Fact]
+    public void A_doll_called_to_the_band_takes_the_place_between_the_drums_and_the_shelf() => FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+    {
+        _game.EnterGlimzRoom();
+        var drums = _game.GlimzDrums();
+        _game.ScrollTo(drums.Owner);
+        var kit = drums.Transform.Position;
+        AnimalBehaviour? guitarist = null;
+        var doll = Stage.Current.FindAll<GlimzDollBehaviour>().First(static _doll => _doll.Enabled && _doll.Toy is null && _doll.State is SpecialCharacterState.Idle or SpecialCharacterState.Walking);
+        var band = _game.DropAGlimzDrummer(_drummer =>
+        {
+            guitarist = Stage.Current.FindAll<AnimalBehaviour>().First(_creature => _creature != _drummer && _creature.Toy is null && _creature.CanInteractWithItem());
+            foreach (var other in Stage.Current.FindAll<AnimalBehaviour>().Where(_creature => _creature != _drummer && _creature != guitarist)) other.Owner.SetActive(false);
+            foreach (var guest in Stage.Current.FindAll<SpecialCharacterBase>()) guest.Owner.SetActive(false);
+            guitarist.TeleportCharacterToPos(MathHelper.OnFloor(kit.X - 2, kit.Z - 0.4f));
+        });
+        _game.Until(() => band.GroupMembers.Count == 1, "the creature to join the band", 2);
+        Assert.Same(guitarist, band.GroupMembers[0]);
+
+        doll.Owner.SetActive(true);
+        doll.TeleportCharacterToPos(MathHelper.OnFloor(kit.X + 3, kit.Z - 0.4f));
+        _game.Until(() => band.GroupMembers.Contains(doll), "the doll to join the band at its second call", 8);
+        var between = band.groupMemberPoints.Select(static _point => _point.Position.X).Where(_x => _x > kit.X).Min();
+        _game.Until(() => IsPlaying(doll), "the doll to play", 12);
+        Assert.True(MathF.Abs(doll.Position.X - between) < 0.5f,
+            $"The doll plays at x {doll.Position.X:0.00}, with the kit at {kit.X:0.00} and the place between it and the shelf at {between:0.00}.");
+    }, new DriverOptions { NowUtc = new DateTime(2027, 7, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+
     private static bool IsPlaying(CharacterBase _member) => _member.AnimController.SkeletonAnimation.Player.Current(0)?.Clip?.Name is "GuitarPlay" or "KeyboardPlay";
 
     /// <summary>

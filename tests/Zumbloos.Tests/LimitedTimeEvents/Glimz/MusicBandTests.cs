@@ -57,12 +57,12 @@ public sealed class MusicBandTests
         // Room all round: every place at its own offset.
         { "in the middle", 0, -60, 60, [], [-3, 3, -5.4f, 5.4f] },
 
-        // The floor ends 4.2 past the kit: the inner right place steps nearer, the outer one folds to the left, past the others.
-        { "near the floor's right end", 7.8f, -60, 12, [], [-3, 2.4f, -5.4f, -7.8f] },
+        // The floor ends 4.5 past the kit: the inner right place steps nearer, the outer one folds to the left, past the others.
+        { "near the floor's right end", 7.8f, -60, 12.3f, [], [-3, 2.4f, -5.4f, -7.8f] },
 
         // A piece just right of the kit and another left of the band, as the capsule shelf and the DJ pad: the outer right place has
         // no spot left on either side and is left out.
-        { "between two pieces", 7.8f, -60, 60, [(-5.0f, -0.1f), (12.1f, 16.3f)], [-3, 2.6f, -5.4f, null] },
+        { "between two pieces", 7.8f, -60, 60, [(-5.0f, -0.5f), (12.2f, 16.4f)], [-3, 2.4f, -5.4f, null] },
     };
 
     [Theory]

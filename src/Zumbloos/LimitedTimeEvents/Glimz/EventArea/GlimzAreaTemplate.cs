@@ -18,10 +18,11 @@ public static class GlimzAreaTemplate
     public const string FOLDER = "events/glimz";
 
     // The pad stands just right of the blue incubator, whole before the care items on a tablet. The drums stand beyond the right
-    // edge of a tablet's and a laptop's opening and whole on a wide monitor; the shelf stands past them, out of that opening's view.
+    // edge of a tablet's and a laptop's opening and whole on a wide monitor; the shelf stands past them, out of that opening's view,
+    // far enough past them that the band's place between the two holds a doll, the widest of its members.
     public const float PAD_X = -2.79f;
     public const float DRUMS_X = 7.8f;
-    public const float SHELF_X = 14.2f;
+    public const float SHELF_X = 14.3f;
 
     private const float DECK_CAPSULE_SCALE = 0.55f;
     private const float DRUMS_SEAT_Y = 0.9f;

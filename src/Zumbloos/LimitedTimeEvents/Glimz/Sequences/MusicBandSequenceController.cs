@@ -45,8 +45,11 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     public const float SECOND_GATHERING_TIME = 10;
     private const float VIEW_MARGIN = 1;
 
-    /// <summary>How far to each side of its place a grown creature reaches at most, its instrument with it.</summary>
-    public const float MEMBER_REACH = 1.7f;
+    /// <summary>
+    /// How far to each side of its place the widest member reaches at most: a doll, her hair and arms swinging as she plays, which is
+    /// further than a grown creature reaches with its instrument. Places laid out for less are passed over by every doll.
+    /// </summary>
+    public const float MEMBER_REACH = 1.94f;
 
     /// <summary>The least distance across between two places, so that no two members stand on one spot.</summary>
     public const float PLACE_SPACING = 2.0f;
