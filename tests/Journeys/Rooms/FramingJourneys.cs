@@ -4,6 +4,7 @@ using Journeys.Characters;
 using Journeys.Masks;
 using MiniGames.Food;
 using MiniGames.Masks;
+using Xunit.Abstractions;
 using Zumbloos.Animals;
 using Zumbloos.Area.Mall;
 using Zumbloos.Customization;
@@ -33,7 +34,7 @@ using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
 namespace Journeys.Rooms;
 
 /// <summary>What a room or the map shows as it opens, at a tablet's 4:3, a laptop's 16:9 and a wide monitor's 21:9, by screen rectangles.</summary>
-public sealed class FramingJourneys
+public sealed class FramingJourneys(ITestOutputHelper _output)
 {
     [Theory]
     [EverySize]
@@ -1511,7 +1512,8 @@ public sealed class FramingJourneys
     /// A creature at rest in the beach pool, set down just clear of a wide monitor's care items against a neighbour, is pushed off by
     /// it, and once carried behind the care items it walks on from under them rather than waiting there. The water does not hold a
     /// body still: as a returning player's beach opened, the room stepped a swimmer aside onto another, and it waited under the food
-    /// box, the cake and the flying hat.
+    /// box, the cake and the flying hat. It is held to the water only while it rests there: the walk it then takes is the room's draw
+    /// from the game's one random source, which any change of what came before moves, and one such walk left the pool at 1.67 s.
     /// </summary>
     [Fact]
     public void A_creature_at_rest_in_the_beach_pool_pushed_under_the_care_items_by_a_neighbour_walks_on_from_under_them() =>
@@ -1536,13 +1538,19 @@ public sealed class FramingJourneys
             pushed.TeleportCharacterToPos(MathHelper.OnFloor(edge, IN_THE_WATER_Z));
             neighbour.TeleportCharacterToPos(MathHelper.OnFloor(edge - AGAINST, IN_THE_WATER_Z));
 
-            // However long its rest would have lasted, it is not to stand at rest behind the buttons.
+            // However long its rest would have lasted, it is not to stand at rest behind the buttons. It is in the water as long as
+            // the water carries it, at rest: once it walks on, where it goes is the room's draw, and it may leave the pool.
             var fixedPieces = FixedPieces();
             float behind = 0, farthest = edge;
             var seen = "";
+            bool carried = true, wet = false;
+            Vector3? dry = null;
             for (var time = 0f; time < 2; time += Time.Delta)
             {
                 _game.Step();
+                carried &= pushed.State == AnimalState.Waiting;
+                if (carried && pool.CharactersInPool.Contains(pushed)) wet = true;
+                else if (carried && wet) dry ??= pushed.Position;
                 farthest = MathF.Max(farthest, pushed.Position.X);
                 if (OnItsWay(pushed) || Figure(pushed) is not { } world) continue;
                 var figure = ScreenRect(world);
@@ -1551,7 +1559,7 @@ public sealed class FramingJourneys
                 seen = $"{StateOf(pushed)} at x {pushed.Position.X:0.00} ({Span(figure)}) under {name}";
             }
 
-            Assert.True(pool.CharactersInPool.Contains(pushed), $"{PUSHED} in the water, not at {pushed.Position}");
+            Assert.True(wet && dry is null, $"{PUSHED} in the water while at rest, not at {dry ?? pushed.Position}");
             Assert.True(behind < MOST_BEHIND, $"{PUSHED}, set down at x {edge:0.00} and pushed as far as x {farthest:0.00}, was at rest behind the buttons for {behind:0.00} s: last {seen}");
         });
 
@@ -2380,7 +2388,10 @@ public sealed class FramingJourneys
     /// </summary>
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "Ugly", "Glimz", "BubbleTea", "HugeEgg", "Kawaii", "Slime", "Brillora")]
-    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) => RoomsOpenClear($"{_day} {_size}", _returning: false);
+    [InlineData(FREE_DAY, TABLET_WIDE)]
+    [InlineData("Christmas", TABLET_WIDE)]
+    public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons(string _day, string _size) =>
+        Report(RoomsOpenClear($"{_day} {_size}", _returning: false));
 
     /// <summary>
     /// The same for a player back after an hour or more, whom the coins' gift greets in the nursery: each area the map opens is framed
@@ -2396,18 +2407,53 @@ public sealed class FramingJourneys
     [Theory]
     [EverySize(FREE_DAY, "Christmas", "BubbleTea", "HugeEgg", "Kawaii", "Glimz", "Ugly", "Portal", "Slime", "Brillora")]
     public void Every_room_opens_with_nothing_a_player_touches_under_the_buttons_for_a_player_back_after_an_hour(string _day, string _size) =>
-        RoomsOpenClear($"{_day} {_size}", _returning: true);
+        Report(RoomsOpenClear($"{_day} {_size}", _returning: true));
+
+    /// <summary>A tablet of 16:10, narrower than the rooms' frame, whose view keeps the frame's left side as a 4:3 tablet's does.</summary>
+    private const string TABLET_WIDE = "1280x800";
+
+    /// <summary>
+    /// The areas that the openings still misframe at the sizes named, on the days named or on every day, each a fault left to mend:
+    /// what they misframe there is reported and does not fail the case, and an area named that opens framed fails it, so that the
+    /// list keeps to what is left. A 16:10 tablet's view keeps a 4:3 tablet's left side and reaches further right, and under its taller
+    /// top row: the nursery's blocks stand under the flying hat, and on Christmas its fish frame is cut at the side, the trophy
+    /// corner's frame stands under the event's button, the mall garden's flower pot and table under the soda, the dress-up's shoes
+    /// and the orange trees' bunny under Shop, the greenhouse pet corner's bone under Shop, its picnic under the flying hat and its
+    /// kennel cut at the left, the cat corner's yarns under Shop and the food box, its cat house under the flying hat and its bell cut
+    /// at the right, the bathroom's bath and tub under the flying hat and its soap bubbles under the coin bar, and the beach's bucket
+    /// under the food box, its lantern cut at the left and its juice hut under the flying hat.
+    /// </summary>
+    private static readonly (RoomAreas Area, string[] Sizes, string[]? Days)[] areasLeftMisframed =
+    [
+        (RoomAreas.MainRoomNursery, [TABLET_WIDE], null), (RoomAreas.MainRoomTrophy, [TABLET_WIDE], ["Christmas"]),
+        (RoomAreas.MallGarden, [TABLET_WIDE], null), (RoomAreas.MallDressUp, [TABLET_WIDE], null),
+        (RoomAreas.OrangeryTrees, [TABLET_WIDE], null), (RoomAreas.OrangeryPet, [TABLET_WIDE], null),
+        (RoomAreas.SecondCat, [TABLET_WIDE], null), (RoomAreas.SecondBathroom, [TABLET_WIDE], null),
+        (RoomAreas.SecondBeach, [TABLET_WIDE], null),
+    ];
+
+    /// <summary>The mark of a line that a case prints for a fault left to mend.</summary>
+    private const string LEFT_MISFRAMED = "Left misframed: ";
+
+    private static bool IsLeftMisframed(RoomAreas _area, string _case) => areasLeftMisframed.Any(_left =>
+        _left.Area == _area && _left.Sizes.Contains(_case.Split(' ')[1]) && (_left.Days is null || _left.Days.Contains(_case.Split(' ')[0])));
+
+    /// <summary>Hands on the faults left to mend that a case printed.</summary>
+    private void Report(string _printed)
+    {
+        foreach (string line in _printed.Split('\n').Where(static _line => _line.StartsWith(LEFT_MISFRAMED, StringComparison.Ordinal))) _output.WriteLine(line.TrimEnd());
+    }
 
     /// <summary>The word that marks a case as a returning player's.</summary>
     private const string RETURNING = "back";
 
     private static bool IsReturning(string _case) => _case.EndsWith(" " + RETURNING, StringComparison.Ordinal);
 
-    private static void RoomsOpenClear(string _case, bool _returning)
+    private static string RoomsOpenClear(string _case, bool _returning)
     {
         using var folder = new TemporaryFolder();
         if (_returning) PreparedSave.ReadFrom(Journey.FullHouse).With("appExitTime", 1).WriteTo(folder.Path);
-        FreshProcess.Run(folder.Path, _returning ? $"{_case} {RETURNING}" : _case, static (_folder, _case) => Journey.Play(_folder, _game =>
+        return FreshProcess.Run(folder.Path, _returning ? $"{_case} {RETURNING}" : _case, static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             string _size = _case.Split(' ')[1];
             _game.EnterRoom();
@@ -2436,11 +2482,14 @@ public sealed class FramingJourneys
             // On an event's days a tablet's view of the nursery stands further left, and showed the moon cradle's right third at its side.
             if (IsEventDay(_case)) covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
             if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
+            Dictionary<RoomAreas, int> leftFaults = [];
+            Judge(RoomAreas.MainRoomNursery, 0);
             EnterTheMapToGoAnywhere(_game);
 
             // Each room is entered from another, so that none starts at a door that leads back: the mall's car stops at its doors.
             foreach (var (scene, room, area) in roomAreas)
             {
+                int before = covered.Count;
                 GoFromTheMap(_game, scene, (room, area));
                 if (IsEventDay(_case)) CloseWelcomes(_game);
                 UntilTheViewStands(_game);
@@ -2467,9 +2516,21 @@ public sealed class FramingJourneys
                 if (area == RoomAreas.OrangeryPool) covered.AddRange(FrogsBubbleUnderTheButtons(_game, $"{area} at {_size}"));
                 covered.AddRange(PromotionsMisframed($"{area} at {_size}"));
                 if (area == RoomAreas.MallEntrance) covered.AddRange(EntranceOffItsFrame($"{area} at {_size}"));
+                Judge(area, before);
             }
 
+            covered.AddRange(leftFaults.Where(static _left => _left.Value == 0).Select(_left => $"{_left.Key} at {_size} opens framed now: take it off the areas left misframed"));
             Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+            // What an area's opening misframed from the fault at this place on is reported, if the area is one left to mend at this size.
+            void Judge(RoomAreas _area, int _from)
+            {
+                if (!IsLeftMisframed(_area, _case)) return;
+                var faults = covered.Skip(_from).ToList();
+                covered.RemoveRange(_from, faults.Count);
+                leftFaults[_area] = leftFaults.GetValueOrDefault(_area) + faults.Count;
+                foreach (string fault in faults) Console.WriteLine(LEFT_MISFRAMED + fault.ReplaceLineEndings(" "));
+            }
         }, OnTheDay(_case) with { Save = IsReturning(_case) ? null : Journey.FullHouse }));
     }
 

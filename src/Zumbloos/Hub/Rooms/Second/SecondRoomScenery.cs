@@ -79,8 +79,9 @@ public static class SecondRoomScenery
         // the coin bar as a tablet comes in by the kitchen door. A laptop opens the kitchen with its door whole at the left and the
         // counter left of the care items: the clock hangs beyond the left edge there, the watering can lies clear of the creatures'
         // button and the apple before the oven, clear of the food box there, in a wide monitor's opening and as it comes in by the
-        // kitchen door. The mint pan hangs on its own hook between the stove and the window: beside the red pan a tablet's view cut
-        // it at the side, and a laptop's put it under the coin bar. A tablet opens the kitchen on the counter, whole left of the care
+        // kitchen door. The mint pan hangs from the window's pelmet, and the tomato pot stands on its shelf beyond the smoothie maker:
+        // beside the red pan a tablet's view cut the pan at the side, a laptop's put it under the coin bar, and between the stove and
+        // the window a 16:10 tablet's view, which keeps a 4:3 tablet's left side, cut it and put it under the coin bar. A tablet opens the kitchen on the counter, whole left of the care
         // items: the ivy hangs from the hood's rail, right of the top row's buttons there, the lemon lies right of the creatures'
         // button, and the basil pot stands just beyond the right edge, as the jars and the watering can stand beyond the left.
         Add("KitchenClock", -28.35f, 5.0f, Tap.Shake(14), InteractionSounds.WoodShake, Stars);
@@ -92,12 +93,12 @@ public static class SecondRoomScenery
         Add("Lemon", -18.4f, -2.7f, Tap.Jump(0.4f), InteractionSounds.Vegetables, YellowHearts, 0.9f);
         Add("RedPan", -15.1f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, _life: Sways);
         Add("Ladle", 0.45f, 7.05f, Tap.Shake(22), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
-        Add("MintPan", -6.9f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
+        Add("MintPan", -3.5f, 7.05f, Tap.Shake(16), InteractionSounds.MetalCanShakeDry, Sparkles, 0.85f, _life: Sways);
         Add("Whisk", 1.35f, 7.05f, Tap.Shake(24), InteractionSounds.MetalCanShakeDry, Stars, _life: Sways);
         Add("Apple", -15.5f, -2.6f, Tap.Jump(0.5f), InteractionSounds.Vegetables, Leaves, 0.9f);
         Add("BasilPot", -8.55f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("SunCatcher", -5, 6.75f, Tap.Shake(20), InteractionSounds.Glass, Sparkles, _life: Sways);
-        Add("TomatoPot", -1.9f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
+        Add("TomatoPot", -1.6f, 3.36f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.6f);
         Add("RodBird", -2.3f, 6.95f, Tap.Fly(3, 2), InteractionSounds.ToySqueak, YellowHearts, 0.8f, _life: Breathes);
         Add("Kettle", 2.6f, 4.2f, Tap.Jump(0.4f), InteractionSounds.MetalCanShakeWet, Spray);
         Add("YellowMug", 4.1f, 4.2f, Tap.Jump(0.3f), InteractionSounds.Glass, Bubble);
