@@ -177,7 +177,9 @@ public sealed class ScreenSurface : IDisposable
         if (!isBehindCurtain) PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;
-        if (isBehindCurtain) RenderSystem.Current.DrawScreen(canvas, Unseen(), painter, Curtain.Overlay!.SortingOrder);
+
+        // The stage beneath a closed curtain is drawn on a canvas that paints nothing, on the processor too: only the curtain's pixels show.
+        if (Curtain.Overlay is { IsActiveAndEnabled: true } curtain) RenderSystem.Current.DrawScreen(canvas, Unseen(), painter, curtain.SortingOrder);
         else RenderSystem.Current.DrawScreen(canvas, painter);
         if (!_waitForPictures) StoodIn = Rasteriser.StandIns - standIns;
         painter.Mode = PaintMode.Rehearse;
