@@ -133,7 +133,7 @@ public sealed class LoadingScreenTests
         Assert.True(Curtain.IsClosed);
 
         var loading = Stage.Current.Find<LoadingScreenZumbloos>()!;
-        var (mask, screen) = (loading.mask.Owner.Rect(), loading.Owner.Rect().Size);
+        var (mask, screen) = (loading.mask.Owner.Rect(), new Vector2(Transitions.CanvasWidth, Transitions.CanvasHeight));
         Transitions.HideLoadingScreen(null, 0);
         List<(bool Closed, float Size)> frames = [];
         for (var frame = 0; frame < 2 * SECOND && Transitions.FadeActive; frame++)
