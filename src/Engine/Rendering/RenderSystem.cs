@@ -89,7 +89,15 @@ internal sealed class RenderSystem : EngineSystem
         _renderer.IsListedForDrawing = true;
     }
 
-    public void DrawScreen(SKCanvas _canvas, Painter _painter)
+    public void DrawScreen(SKCanvas _canvas, Painter _painter) => DrawScreen(_canvas, _canvas, _painter, int.MinValue);
+
+    /// <summary>
+    /// Draws the screen with all that lies beneath an overlay of the given order drawn on a canvas that paints nothing, as beneath a
+    /// closed curtain. It goes through the drawing all the same, on a canvas of the screen's size: its pictures are asked for, made and
+    /// moved into textures as they would be, and those still missing are counted, so that the scene is whole as the curtain opens;
+    /// only the pixels are left out, which a software driver would otherwise shade, layer over layer of a wide room, for nobody to see.
+    /// </summary>
+    public void DrawScreen(SKCanvas _canvas, SKCanvas _beneath, Painter _painter, int _coveringOrder)
     {
         OrderCameras();
         _canvas.Clear(SKColors.Black);
@@ -98,7 +106,7 @@ internal sealed class RenderSystem : EngineSystem
             // Textures were painted at the end of the frame's update.
             if (camera.Target is not null) continue;
 
-            _painter.Begin(_canvas, camera.View, Screen.Size);
+            _painter.Begin(_beneath, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
             _painter.KeepsSmallCopies = _painter.DrawsMainView && camera.ZoomedOutSize is not null;
             _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View, Reachable(camera)) : null;
@@ -106,18 +114,21 @@ internal sealed class RenderSystem : EngineSystem
             (_painter.DrawsMainView, _painter.KeepsSmallCopies, _painter.Surroundings) = (false, false, null);
         }
 
-        DrawOverlays(_canvas, _painter);
+        if (_beneath != _canvas) DrawOverlays(_beneath, _painter, int.MinValue, _coveringOrder);
+        DrawOverlays(_canvas, _painter, _beneath != _canvas ? _coveringOrder : int.MinValue);
         ScreenOverlay.Draw(_canvas, _painter);
         FrameMeter.Drawn();
         drawnFrame = Time.Frame;
     }
 
-    public void DrawOverlays(SKCanvas _canvas, Painter _painter, int _lowestOrder = int.MinValue)
+    /// <summary>Draws the overlays of at least the lowest order given, and below the order that they are drawn up to.</summary>
+    public void DrawOverlays(SKCanvas _canvas, Painter _painter, int _lowestOrder = int.MinValue, int _upToOrder = int.MaxValue)
     {
         _painter.Begin(_canvas, Screen.SafeArea, Screen.Size);
         foreach (var renderer in renderers)
         {
-            if (renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true } && renderer.SortingOrder >= _lowestOrder)
+            if (renderer is { IsActiveAndEnabled: true, DrawnByParent: false, IsOverlay: true } && renderer.SortingOrder >= _lowestOrder &&
+                renderer.SortingOrder < _upToOrder)
                 Enter(renderer);
         }
 

@@ -59,6 +59,7 @@ public sealed class ScreenSurface : IDisposable
     private SKSurface? surface;
     private (int Width, int Height, nint Pixels) shape;
     private int drawings;
+    private SKNoDrawCanvas? unseen;
 
     private ScreenSurface(GRContext? _context)
     {
@@ -176,7 +177,10 @@ public sealed class ScreenSurface : IDisposable
         if (!isBehindCurtain) PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;
-        RenderSystem.Current.DrawScreen(canvas, painter);
+
+        // The stage beneath a closed curtain is drawn on a canvas that paints nothing, on the processor too: only the curtain's pixels show.
+        if (Curtain.Overlay is { IsActiveAndEnabled: true } curtain) RenderSystem.Current.DrawScreen(canvas, Unseen(), painter, curtain.SortingOrder);
+        else RenderSystem.Current.DrawScreen(canvas, painter);
         if (!_waitForPictures) StoodIn = Rasteriser.StandIns - standIns;
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
@@ -187,6 +191,9 @@ public sealed class ScreenSurface : IDisposable
         if (!_waitForPictures) FirstMissed = painter.FirstGap;
         return !painter.HasGaps;
     }
+
+    /// <summary>A canvas of the screen's size that paints nothing, for what lies beneath a closed curtain.</summary>
+    private SKCanvas Unseen() => unseen ??= new SKNoDrawCanvas(shape.Width, shape.Height);
 
     /// <summary>Has the driver carry out what was drawn, before it is shown.</summary>
     public void Finish()
@@ -245,6 +252,8 @@ public sealed class ScreenSurface : IDisposable
         if (shape == _shape) return false;
 
         (shape, WindowStencilBytes) = (_shape, 0);
+        unseen?.Dispose();
+        unseen = null;
         surface?.Dispose();
         framebuffer?.Dispose();
         (surface, framebuffer) = (null, null);

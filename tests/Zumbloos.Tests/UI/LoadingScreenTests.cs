@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Zumbloos.Tests.Sound;
 using Zumbloos.Transitions;
 using Zumbloos.Transitions.LoadingScene;
+using Zumbloos.UI.LoadingScreen;
 using Zumbloos.Utilities;
 
 namespace Zumbloos.Tests.UI;
@@ -115,6 +116,71 @@ public sealed class LoadingScreenTests
 
         // Kept over four changes, as a game and the way back to the room take; let go of at the fifth.
         Assert.Equal("kept, kept, kept, kept, gone, gone", string.Join(", ", heldAtBuild.Select(static _held => _held ? "kept" : "gone")));
+        Assert.Empty(session.Errors);
+    });
+
+    /// <summary>
+    /// As the screen lifts, its cat's head still covers the whole screen for its first frames, and the curtain stays closed through
+    /// them, so that the scene's last pictures are not drawn for nobody to see; once it opens it stays open. It opened at the first
+    /// step of the shrink, with the whole screen still covered.
+    /// </summary>
+    [Fact]
+    public void The_curtain_stays_closed_while_the_shrinking_head_still_covers_the_screen() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        Transitions.ShowLoadingScreen(null);
+        session.Play(SECOND + 10);
+        Assert.True(Curtain.IsClosed);
+
+        var loading = Stage.Current.Find<LoadingScreenZumbloos>()!;
+        var (mask, screen) = (loading.mask.Owner.Rect(), new Vector2(Transitions.CanvasWidth, Transitions.CanvasHeight));
+        Transitions.HideLoadingScreen(null, 0);
+        List<(bool Closed, float Size)> frames = [];
+        for (var frame = 0; frame < 2 * SECOND && Transitions.FadeActive; frame++)
+        {
+            session.Play(1);
+            frames.Add((Curtain.IsClosed, mask.Width));
+        }
+
+        var closedFor = frames.TakeWhile(static _frame => _frame.Closed).Count();
+        Assert.InRange(closedFor, 10, frames.Count - 1);
+        Assert.DoesNotContain(frames.Skip(closedFor), static _frame => _frame.Closed);
+
+        // The last closed frame's head, by the rectangle it fills, still covered the screen.
+        var filled = loading.maskFilledShare * frames[closedFor - 1].Size;
+        Assert.True(filled.X >= screen.X && filled.Y >= screen.Y, $"{filled} against the screen's {screen}");
+        Assert.Empty(session.Errors);
+    });
+
+    /// <summary>The rectangle that the loading screen counts on its mask to fill is filled to its every pixel: a looser one would have
+    /// the curtain count as closed while the room already showed at the screen's edges.</summary>
+    [Fact]
+    public void The_mask_fills_every_pixel_of_the_rectangle_it_is_counted_on_to_fill() => FreshProcess.Run(static _folder =>
+    {
+        using var session = SoundSession.Start(_folder);
+        const int SIDE = 1120;
+        Transitions.ShowLoadingScreen(null);
+        session.Play(5);
+        var loading = Stage.Current.Find<LoadingScreenZumbloos>()!;
+        var mask = loading.mask.Sprite!;
+        using var pixels = new RenderTexture(SIDE, SIDE);
+        pixels.Clear(Color.Clear);
+        var area = Rect.FromCenter(Vector2.Zero, new Vector2(SIDE));
+        pixels.Paint(area, _painter => _painter.DrawStretched(mask, area, Matrix3x2.Identity, Color.White));
+
+        var half = loading.maskFilledShare * SIDE / 2;
+        var (across, up) = ((int)MathF.Ceiling(half.X), (int)MathF.Ceiling(half.Y));
+        var unfilled = 0;
+        for (var y = SIDE / 2 - up; y < SIDE / 2 + up; y++)
+        {
+            for (var x = SIDE / 2 - across; x < SIDE / 2 + across; x++)
+                unfilled += pixels.GetPixel(x, y).A < 1 ? 1 : 0;
+        }
+
+        Assert.Equal(0, unfilled);
+
+        // The head itself does not fill its whole box, so the count above sees the shape and not a stand-in.
+        Assert.True(pixels.GetPixel(2, 2).A < 1 && pixels.GetPixel(SIDE / 2, SIDE / 2).A >= 1);
         Assert.Empty(session.Errors);
     });
 

@@ -14,6 +14,10 @@ public class LoadingScreen : Component, ILoadingScreen
 
     public required UiClip mask;
     public required UiImage outline;
+
+    /// <summary>The width and height of the rectangle about its middle that the mask's shape fills wholly, as shares of the side of the
+    /// square that it is stretched over.</summary>
+    public Vector2 maskFilledShare;
     public IReadOnlyList<ToggleableObject> objectsToToggle = [];
     public IReadOnlyList<UiImage> fadingImages = [];
     public IReadOnlyList<UiImage> graphicsToUnload = [];
@@ -135,7 +139,17 @@ public class LoadingScreen : Component, ILoadingScreen
 
         // Fully open, the shape is no longer needed, and a window of any proportions is covered.
         mask.Enabled = outline.Enabled = _size < MASK_SCALE;
-        Curtain.Overlay = mask.Enabled ? null : Owner.GetInParent<UiCanvas>();
+
+        // As it starts to shrink, the shape still covers the whole screen for a third of a second or more, and nothing beneath it shows:
+        // the curtain stays closed, so the frames that finish the scene's pictures are not drawn, and drawn again, for nobody to see.
+        Curtain.Overlay = mask.Enabled && !CoversScreen(_size) ? null : Owner.GetInParent<UiCanvas>();
+    }
+
+    /// <summary>Whether the shape, stretched over a square of this side about the middle of the screen, covers all of it.</summary>
+    private bool CoversScreen(float _size)
+    {
+        var screen = Owner.Rect().Size;
+        return screen.X <= maskFilledShare.X * _size && screen.Y <= maskFilledShare.Y * _size;
     }
 
     private void ShowDecorationsWhenNearlyCovered(float _elapsed)

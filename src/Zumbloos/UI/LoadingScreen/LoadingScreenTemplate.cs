@@ -15,6 +15,10 @@ internal static class LoadingScreenTemplate
     /// the nest; on a 4:3 screen they still touch its edges.</summary>
     private const float SIDES_MIN_GAP = 800;
 
+    /// <summary>The cat's head of the mask fills a rectangle 340 across and 180 high about the middle of its box of 1120: its cheeks come
+    /// no nearer at the whiskers, and its chin narrows below them.</summary>
+    private static readonly Vector2 MASK_FILLED_SHARE = new Vector2(340, 180) / 1120;
+
     private static ContentBundle Content => AssetBundles.static_atlases.Content();
 
     public static MaskSpritesPair MaskSprites => new(Picture("mask"), Picture("outline"));
@@ -41,6 +45,7 @@ internal static class LoadingScreenTemplate
         return screen.Owner.Add(new LoadingScreenZumbloos
         {
             mask = mask,
+            maskFilledShare = MASK_FILLED_SHARE,
             pawPrints = [.. Enumerable.Range(0, PAW_COUNT).Select(_step => AddPaw(mask, _step))],
             objectsToToggle = [new(AddDots(mask), ObjectToggleFilter.HideableOnDownload)],
             outline = screen.AddImage("Outline", null).Sized(0, 0),
