@@ -149,6 +149,29 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     }
 
     /// <summary>
+    /// Takes what <see cref="PictureReach"/> through these clips would answer now, leaving the posing through them to when the answer
+    /// is first asked, or to a worker in the meantime (<see cref="LaterReach.PoseWhileIdle"/>).
+    /// </summary>
+    public LaterReach ReachLater(IEnumerable<Clip> _clips, ContentBundle _content) => new(this, [.. _clips], _content);
+
+    /// <summary>
+    /// Plays the clip alone from its start on a fresh figure of the rig in the skin, its loose tips trailing where it stands, and adds
+    /// the box of its pictures in each frame.
+    /// </summary>
+    internal static void PoseThrough(Rig _rig, Skin? _skin, bool _flipX, in Matrix3x2 _world, Clip _clip, AttachmentBoxes _pictures, List<Rect> _frames)
+    {
+        var figure = new Skeleton(_rig) { FlipX = _flipX };
+        figure.SetSkin(_skin);
+        figure.Player.Play(_clip.Track, _clip);
+        for (var seconds = 0f; seconds <= _clip.Duration; seconds += Time.FRAME)
+        {
+            figure.Trail(_world, Time.FRAME);
+            _frames.Add(figure.PictureBounds(_pictures));
+            figure.Advance(Time.FRAME);
+        }
+    }
+
+    /// <summary>
     /// What was posed ahead for these clips, standing as the figure stands now, given up as it is taken; none fits a figure that has
     /// moved, turned or changed clothes since, and then all of it goes.
     /// </summary>
@@ -355,18 +378,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             _figure == Figure && _world == World && _clips.SequenceEqual(Clips) && look == (_figure.Skeleton.Skin, Version(_figure), _figure.Skeleton.FlipX);
 
         /// <summary>Plays the clip alone from its start on a fresh figure in the skin, its loose tips trailing where it stands.</summary>
-        public void PoseThrough(Clip _clip, AttachmentBoxes _pictures)
-        {
-            var figure = new Skeleton(Figure.Rig) { FlipX = look.FlipX };
-            figure.SetSkin(look.Skin);
-            figure.Player.Play(_clip.Track, _clip);
-            for (var seconds = 0f; seconds <= _clip.Duration; seconds += Time.FRAME)
-            {
-                figure.Trail(World, Time.FRAME);
-                Frames.Add(figure.PictureBounds(_pictures));
-                figure.Advance(Time.FRAME);
-            }
-        }
+        public void PoseThrough(Clip _clip, AttachmentBoxes _pictures) => SkeletonView.PoseThrough(Figure.Rig, look.Skin, look.FlipX, World, _clip, _pictures, Frames);
 
         private static int Version(SkeletonView _figure) => (_figure.Skeleton.Skin?.Version ?? 0) + (_figure.Rig.DefaultSkin?.Version ?? 0);
     }
