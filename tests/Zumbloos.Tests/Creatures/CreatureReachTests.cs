@@ -61,12 +61,15 @@ public sealed class CreatureReachTests
             ];
             var expected = figures.Select(_figure => PosedFrameByFrame(_figure, clips)).ToList();
 
+            // As in a room, the other clips are posed ahead first: the first measure taken after takes over the pictures looked up for them.
+            Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, clips == Clips ? Bumps : Clips))], ContentBundle.BuiltIn));
+            var posedByWorker = figures.Select(_figure => _figure.ReachLater(clips, ContentBundle.BuiltIn)).ToList();
+
             // Taking one poses nothing: it makes less garbage than its first answer, which poses the figure through every frame.
             _ = figures[0].ReachLater(clips, ContentBundle.BuiltIn);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var asked = figures.Select(_figure => _figure.ReachLater(clips, ContentBundle.BuiltIn)).ToList();
             var taking = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            var posedByWorker = figures.Select(_figure => _figure.ReachLater(clips, ContentBundle.BuiltIn)).ToList();
             Assert.DoesNotContain(asked, static _later => _later.IsPosed);
 
             // Moved, dressed, turned and posed on since, each still answers for the figure as it was.
@@ -82,7 +85,14 @@ public sealed class CreatureReachTests
             Assert.InRange(taking, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
             Assert.Equal(expected, asked.Select(static _later => _later.Answer));
 
-            Assert.True(SpinWait.SpinUntil(() => posedByWorker.TrueForAll(static _later => _later.IsPosed), TimeSpan.FromSeconds(20)));
+            // Posed while idle, one a frame after the pictures have had their time, each on a worker.
+            for (var frame = 0; frame < 120; frame++) Stage.Current.Tick();
+            Assert.DoesNotContain(posedByWorker, static _later => _later.IsPosed);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Stage.Current.Tick();
+                return posedByWorker.TrueForAll(static _later => _later.IsPosed);
+            }, TimeSpan.FromSeconds(20)));
             Assert.Equal(expected, posedByWorker.Select(static _later => _later.Answer));
         }
     }
