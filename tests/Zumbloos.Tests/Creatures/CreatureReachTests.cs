@@ -29,7 +29,7 @@ public sealed class CreatureReachTests
         Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, Clips))], ContentBundle.BuiltIn));
         Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
 
-        // Posed ahead for two sets of clips at once, as a creature's walks and its bumps into a friend, each measure takes its own,
+        // Posed ahead for two sets of clips at once, as the walks and the bumps into a friend, each measure takes its own,
         // whichever is asked first, and poses no figure of its own: one posed afresh through the walks makes about 70 KB of garbage.
         var bumps = figures.Select(_figure => PosedFrameByFrame(_figure, Bumps)).ToList();
         Assert.Equal(2 * figures.Length, SkeletonView.PoseReachesAhead([.. figures.SelectMany(_figure => (IEnumerable<(SkeletonView, Clip[])>)[(_figure, Clips), (_figure, Bumps)])], ContentBundle.BuiltIn));
@@ -45,6 +45,56 @@ public sealed class CreatureReachTests
         Assert.Equal(
             figures.Select(_figure => PosedFrameByFrame(_figure, Clips)),
             figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
+    }
+
+    [Fact]
+    public void AReachTakenToBePosedLaterIsTheReachOfThenOnAFirstAskOrPosedByAWorkerAfterTheFigureHasChanged()
+    {
+        foreach (var clips in (Clip[][])[Clips, Bumps])
+        {
+            SkeletonView[] figures =
+            [
+                Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
+                Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
+                Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
+                Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
+            ];
+            var expected = figures.Select(_figure => PosedFrameByFrame(_figure, clips)).ToList();
+
+            // As in a room, the other clips are posed ahead first: the first measure taken after takes over the pictures looked up for them.
+            Assert.Equal(figures.Length, SkeletonView.PoseReachesAhead([.. figures.Select(_figure => (_figure, clips == Clips ? Bumps : Clips))], ContentBundle.BuiltIn));
+            var posedByWorker = figures.Select(_figure => _figure.ReachLater(clips, ContentBundle.BuiltIn)).ToList();
+
+            // Taking one poses nothing: it makes less garbage than its first answer, which poses the figure through every frame.
+            _ = figures[0].ReachLater(clips, ContentBundle.BuiltIn);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var asked = figures.Select(_figure => _figure.ReachLater(clips, ContentBundle.BuiltIn)).ToList();
+            var taking = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Assert.DoesNotContain(asked, static _later => _later.IsPosed);
+
+            // Moved, dressed, turned and posed on since, each still answers for the figure as it was.
+            figures[0].Transform.Position += new Vector3(517.3f, 0, 0);
+            figures[1].Skeleton.FlipX = !figures[1].Skeleton.FlipX;
+            figures[2].Skeleton.Skin!.Add(Rig.Skin("SpecialFlyingHat01"));
+            figures[3].Player.Play(0, "BumpInto01Left", false);
+            figures[3].Advance(0.41f);
+            LaterReach.PoseWhileIdle(posedByWorker);
+
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            Assert.Equal(expected, asked.Select(static _later => _later.Answer));
+            Assert.InRange(taking, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Assert.Equal(expected, asked.Select(static _later => _later.Answer));
+
+            // Posed while idle, one a frame after the pictures have had their time, each on a worker.
+            for (var frame = 0; frame < 120; frame++) Stage.Current.Tick();
+            Assert.DoesNotContain(posedByWorker, static _later => _later.IsPosed);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Stage.Current.Tick();
+                return posedByWorker.TrueForAll(static _later => _later.IsPosed);
+            }, TimeSpan.FromSeconds(20)));
+            Assert.Equal(expected, posedByWorker.Select(static _later => _later.Answer));
+        }
     }
 
     private static SkeletonView Figure(string _kind, string? _dress, float _x, float _y, float _scale, bool _flip)

@@ -11,6 +11,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private bool hasAppeared;
     private (Skin? Skin, int Version)? readAhead;
     private List<ReachAhead>? reachesAhead;
+    private (AttachmentBoxes Pictures, (Skin? Skin, int Version) Look)? picturesPosedAhead;
     private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
     private (Skin? Skin, int Version) clipPicturesLook;
     private (Skin? Skin, int Version)? facesLook;
@@ -108,8 +109,9 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     /// <summary>
     /// Poses, on workers and all at once, the scratch figures that <see cref="PictureReach"/> will pose for each of these figures and
     /// its clips, as each stands now; each measure that is then asked of a figure standing, dressed and turned as it was takes them.
-    /// A figure may be asked for more than one set of clips, each then kept for its own measure. Answers how many of the figures and
-    /// sets of clips were posed whole.
+    /// A figure may be asked for more than one set of clips, each then kept for its own measure. The pictures looked up for the last
+    /// set of a figure are kept for a <see cref="ReachLater"/> of it in the same clothes. Answers how many of the figures and sets of
+    /// clips were posed whole.
     /// </summary>
     public static int PoseReachesAhead(IReadOnlyList<(SkeletonView Figure, Clip[] Clips)> _asked, ContentBundle _content)
     {
@@ -137,15 +139,52 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         });
 
         // A figure that showed a picture not looked up beforehand is measured when it is asked, as if nothing had been posed ahead.
-        foreach (var ahead in aheads) ahead.Figure.reachesAhead?.Clear();
+        foreach (var ahead in aheads)
+        {
+            ahead.Figure.reachesAhead?.Clear();
+            ahead.Figure.picturesPosedAhead = null;
+        }
+
         var posed = 0;
         for (var i = 0; i < aheads.Length; i++)
         {
             if (pictures[i].Missed) continue;
             (aheads[i].Figure.reachesAhead ??= []).Add(aheads[i]);
+            aheads[i].Figure.picturesPosedAhead = (pictures[i], aheads[i].Figure.Look);
             posed++;
         }
         return posed;
+    }
+
+    /// <summary>
+    /// Takes what <see cref="PictureReach"/> through these clips would answer now, leaving the posing through them to when the answer
+    /// is first asked, or to a worker in the meantime (<see cref="LaterReach.PoseWhileIdle"/>).
+    /// </summary>
+    public LaterReach ReachLater(IEnumerable<Clip> _clips, ContentBundle _content)
+    {
+        Clip[] clips = [.. _clips];
+
+        // The pictures looked up to pose the figure ahead in the same clothes are taken over, to be joined by those that these clips bring out.
+        var (pictures, look) = picturesPosedAhead ?? default;
+        picturesPosedAhead = null;
+        return new(this, clips, _content, look == Look ? pictures : null);
+    }
+
+    /// <summary>
+    /// Plays the clip alone from its start on a fresh figure of the rig in the skin, its loose tips trailing where it stands, and adds
+    /// the box of its pictures in each frame.
+    /// </summary>
+    internal static void PoseThrough(Rig _rig, Skin? _skin, bool _flipX, in Matrix3x2 _world, Clip _clip, AttachmentBoxes _pictures, List<Rect> _frames)
+    {
+        var figure = new Skeleton(_rig) { FlipX = _flipX };
+        figure.SetSkin(_skin);
+        figure.Player.Play(_clip.Track, _clip);
+        for (var seconds = 0f; seconds <= _clip.Duration; seconds += Time.FRAME)
+        {
+            figure.Trail(_world, Time.FRAME);
+            _frames.Add(figure.PictureBounds(_pictures));
+            figure.Advance(Time.FRAME);
+        }
     }
 
     /// <summary>
@@ -355,18 +394,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             _figure == Figure && _world == World && _clips.SequenceEqual(Clips) && look == (_figure.Skeleton.Skin, Version(_figure), _figure.Skeleton.FlipX);
 
         /// <summary>Plays the clip alone from its start on a fresh figure in the skin, its loose tips trailing where it stands.</summary>
-        public void PoseThrough(Clip _clip, AttachmentBoxes _pictures)
-        {
-            var figure = new Skeleton(Figure.Rig) { FlipX = look.FlipX };
-            figure.SetSkin(look.Skin);
-            figure.Player.Play(_clip.Track, _clip);
-            for (var seconds = 0f; seconds <= _clip.Duration; seconds += Time.FRAME)
-            {
-                figure.Trail(World, Time.FRAME);
-                Frames.Add(figure.PictureBounds(_pictures));
-                figure.Advance(Time.FRAME);
-            }
-        }
+        public void PoseThrough(Clip _clip, AttachmentBoxes _pictures) => SkeletonView.PoseThrough(Figure.Rig, look.Skin, look.FlipX, World, _clip, _pictures, Frames);
 
         private static int Version(SkeletonView _figure) => (_figure.Skeleton.Skin?.Version ?? 0) + (_figure.Rig.DefaultSkin?.Version ?? 0);
     }

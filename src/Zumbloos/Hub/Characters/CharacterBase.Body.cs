@@ -127,18 +127,30 @@ public abstract partial class CharacterBase
     private float MeasureReachAside() => MeasureReach(FigureBounds);
 
     /// <summary>How far the character's figures, each taking the world box given, reach to one side of its x, as for <see cref="ReachAside"/>.</summary>
-    protected float MeasureReach(Func<SkeletonView, Rect> _figureBounds)
+    protected float MeasureReach(Func<SkeletonView, Rect> _figureBounds) =>
+        ReachOf(Transform.Position.X, pivotTransform.LocalScale.X, [.. Owner.GetAllInChildren<SkeletonView>().Select(_figureBounds)]);
+
+    /// <summary>
+    /// What <see cref="MeasureReach"/> would answer now, with one figure's box through its clips (<see cref="SkeletonView.PictureReach"/>)
+    /// posed only when the answer is first asked, or by a worker before that; that figure's measure is added to <paramref name="_later"/>
+    /// for <see cref="LaterReach.PoseWhileIdle"/>. The other figures are measured now.
+    /// </summary>
+    protected Func<float> MeasureReachLater(SkeletonView _posed, IEnumerable<Clip> _clips, Func<SkeletonView, Rect> _others, List<LaterReach> _later)
     {
         var x = Transform.Position.X;
-        var reach = 0f;
-        foreach (var figure in Owner.GetAllInChildren<SkeletonView>())
-        {
-            var bounds = _figureBounds(figure);
-            reach = MathF.Max(reach, MathF.Max(x - bounds.X, bounds.XMax - x));
-        }
-
         var scale = pivotTransform.LocalScale.X;
-        return reach > 0 && scale > 0 ? reach / scale * ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
+        var posed = _posed.ReachLater(_clips, ContentBundle.BuiltIn);
+        _later.Add(posed);
+        var figures = Owner.GetAllInChildren<SkeletonView>();
+        List<Rect> others = [.. figures.Where(_figure => _figure != _posed).Select(_others)];
+        return figures.Contains(_posed) ? () => ReachOf(x, scale, [.. others, posed.Answer]) : () => ReachOf(x, scale, others);
+    }
+
+    private static float ReachOf(float _x, float _scale, List<Rect> _boxes)
+    {
+        var reach = 0f;
+        foreach (var bounds in _boxes) reach = MathF.Max(reach, MathF.Max(_x - bounds.X, bounds.XMax - _x));
+        return reach > 0 && _scale > 0 ? reach / _scale * ScaleByZ.ScaleAtZ(CharacterNavigationHelper.WALK_Z_MIN) : CharacterDispersionController.CLEAR_OF_STRIP;
     }
 
     /// <summary>
@@ -149,14 +161,16 @@ public abstract partial class CharacterBase
     {
         List<CharacterBase> unmeasured = [.. _characters.Where(static _character => _character.reachAside is null)];
         _ = SkeletonView.PoseReachesAhead([.. unmeasured.SelectMany(static _character => _character.FiguresPosedForReach)], ContentBundle.BuiltIn);
-        foreach (var character in unmeasured) character.MeasurePosedAhead();
+        List<LaterReach> later = [];
+        foreach (var character in unmeasured) character.MeasurePosedAhead(later);
+        LaterReach.PoseWhileIdle(later);
     }
 
     /// <summary>
-    /// Takes, as soon as they are posed, the measures besides <see cref="ReachAside"/> that <see cref="FiguresPosedForReach"/> poses
-    /// ahead, which the character would otherwise take only when it first needs them, in the middle of play.
+    /// Takes, where its figures stand as <see cref="ReachAside"/> is measured, the measures that the character needs only now and then
+    /// in play, leaving their posing to <paramref name="_later"/>: posed then and there, a first one would stop a frame of play.
     /// </summary>
-    protected virtual void MeasurePosedAhead()
+    protected virtual void MeasurePosedAhead(List<LaterReach> _later)
     {
     }
 

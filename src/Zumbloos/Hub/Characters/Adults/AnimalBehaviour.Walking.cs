@@ -18,6 +18,8 @@ public sealed partial class AnimalBehaviour
     private Vector2 destination;
     /// <summary>How far the figure reaches to one side through the bumps alone, without its reach on the floor.</summary>
     private float? bumpReach;
+    /// <summary>The bumps' reach as taken where the creature stood when its walks were measured, until it is first asked.</summary>
+    private Func<float>? bumpReachLater;
     private Vector2 start;
     private Action? onDestinationReached;
     private DraggableItemBase? draggableItem;
@@ -166,12 +168,16 @@ public sealed partial class AnimalBehaviour
     protected override Rect FigureBounds(SkeletonView _figure) =>
         _figure == AnimController.SkeletonAnimation ? _figure.PictureReach(ClipsOnTheFloor(), ContentBundle.BuiltIn) : base.FigureBounds(_figure);
 
-    /// <summary>The bumps are posed with the walks, so that a first talk in play does not stop the frame to pose a figure through them.</summary>
-    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => bumpReach is null
-        ? [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()]), (AnimController.SkeletonAnimation, [.. BumpClips()])]
-        : [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
+    protected override IEnumerable<(SkeletonView Figure, Clip[] Clips)> FiguresPosedForReach => [(AnimController.SkeletonAnimation, [.. ClipsOnTheFloor()])];
 
-    protected override void MeasurePosedAhead() => bumpReach ??= MeasureBumpReach();
+    /// <summary>
+    /// The bumps are measured as the walks are, where the creature stands then, but posed only once the room has opened, by a worker,
+    /// or when a first talk asks: posed with the walks, they were more than half of the opening's poses.
+    /// </summary>
+    protected override void MeasurePosedAhead(List<LaterReach> _later)
+    {
+        if (bumpReach is null) bumpReachLater ??= MeasureReachLater(AnimController.SkeletonAnimation, BumpClips(), base.FigureBounds, _later);
+    }
 
     /// <summary>
     /// Whether bumping into a friend to talk, where it stands, would throw its figure behind a button, where the talk would then hold
@@ -180,7 +186,14 @@ public sealed partial class AnimalBehaviour
     internal bool WouldBumpIntoTheWay => InTheWayAt(Position.X, 2 * ReachAside) && InTheWayAt(Position.X, BumpReach);
 
     /// <summary>How far its figure reaches to one side through a bump into a friend, well past its reach on the floor.</summary>
-    private float BumpReach => MathF.Max(ReachAside, bumpReach ??= MeasureBumpReach());
+    private float BumpReach => MathF.Max(ReachAside, bumpReach ??= TakeBumpReach());
+
+    private float TakeBumpReach()
+    {
+        var later = bumpReachLater;
+        bumpReachLater = null;
+        return later?.Invoke() ?? MeasureBumpReach();
+    }
 
     private float MeasureBumpReach() => MeasureReach(_figure => _figure == AnimController.SkeletonAnimation
         ? _figure.PictureReach(BumpClips(), ContentBundle.BuiltIn)
