@@ -37,8 +37,16 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     private const int GLYPH_SHEET_BYTES = 1 << 20;
 
-    /// <summary>A texture that has scrolled away is quickly made again from its raster.</summary>
-    private const int IDLE_TEXTURE_MILLISECONDS = 3000;
+    /// <summary>
+    /// How long the drawing library keeps a texture of its own that nothing draws with. Most are the copies it makes of a picture drawn
+    /// from its pixels in the middle of a frame, which serve nobody once the picture's own texture is made at the next frame's start;
+    /// in a lap of the mall, a backdrop's and its toys' copies held 2 to 5 MB for three seconds each. A layer or a mask drawn in every
+    /// frame is used again long before this, and a texture that has scrolled away is quickly made again from its raster.
+    /// </summary>
+    private const int IDLE_TEXTURE_MILLISECONDS = 500;
+
+    /// <summary>Frames between two lettings go of the textures that nothing drew with for <see cref="IDLE_TEXTURE_MILLISECONDS"/>.</summary>
+    private const int FRAMES_BETWEEN_PURGES = 10;
 
     /// <summary>The C allocator's own first size for blocks mapped on their own: a raster of 180 x 180 pixels. A window makes and frees
     /// pixels of pictures and of the driver's textures as the view moves, and this keeps those from piling up in its heaps.</summary>
@@ -199,7 +207,7 @@ public sealed class ScreenSurface : IDisposable
     public void Finish()
     {
         Flushed();
-        if (++drawings % Time.FRAMES_PER_SECOND == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
+        if (++drawings % FRAMES_BETWEEN_PURGES == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
         if (context is not null && drawings % FRAMES_BETWEEN_HAND_BACKS == 0) CAllocator.GiveBackFreedAside();
     }
 
