@@ -87,7 +87,7 @@ public static class MainRoomScenery
         Add("Duck", 13.25f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
         Add("Pendulum", 12.45f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
-        Add("BlueButterfly", 12.3f, 6.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("BlueButterfly", 12.3f, 6, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
         // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.
         Add("Mouse", 20.1f, -0.75f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
