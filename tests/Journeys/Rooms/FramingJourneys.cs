@@ -2471,7 +2471,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             _game.Wait(1);
             UntilTheViewStands(_game);
             covered.AddRange([.. UnderTheButtons($"The nursery at {_size}", _withPlushToys: true, _withBoxes: true), .. PlushToysCut($"The nursery at {_size}"), .. PlushToysBehindBoxesAndBadges($"The nursery at {_size}")]);
-            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
+            covered.AddRange(TappableSceneryMisframed($"The nursery at {_size}"));
             covered.AddRange(StripPiecesMisframed($"The nursery at {_size}"));
             covered.AddRange(ToysUnderTheButtons($"The nursery at {_size}", RoomAreas.MainRoomNursery, _size));
 
@@ -2507,7 +2507,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 covered.AddRange(WallPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(FloorPicturesUnderTheButtons(area, $"{area} at {_size}"));
                 covered.AddRange(ToysOnStripPosts(area, $"{area} at {_size}"));
-                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}", area, _size));
+                covered.AddRange(TappableSceneryMisframed($"{area} at {_size}"));
                 covered.AddRange(FirstWalkUnderTheButtons(_game, $"{area} at {_size}", _withBoxes: true));
                 if (area == RoomAreas.MainRoomBeach && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(HammockCut($"{area} at {_size}"));
                 if (area == RoomAreas.MainRoomTrophy && Screen.Aspect > CameraMovement.FRAMED_ASPECT) covered.AddRange(StageCut($"{area} at {_size}"));
@@ -3576,11 +3576,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// picture frames on the walls, where a tap shows the player's drawings, each shown whole or not at all at every edge of the
     /// screen, with no button, bar or care item over its picture: the kitchen's clock stood cut at the left side at 1280, the
     /// bathroom's cup on the dresser cut at the left side under the map's button on a wide monitor, the beach's seagull cut by the
-    /// screen's top at every size, and a tablet would have opened the kitchen with its first frame cut at the left side under the
-    /// map's button. Of a hanging piece only what a finger takes counts, at the string's end, since the string may run up behind the
-    /// bars. A piece just beyond an edge may reach less than a pixel into view.
+    /// screen's top at every size, a tablet would have opened the kitchen with its first frame cut at the left side under the map's
+    /// button, and a laptop's view of the nursery cut its fish frame at the right side on every day, as did a tablet's as the map
+    /// opened the nursery on the plush toys' day. Of a hanging piece only what a finger takes counts, at the string's end, since the
+    /// string may run up behind the bars. A piece just beyond an edge may reach less than a pixel into view.
     /// </summary>
-    private static IEnumerable<string> TappableSceneryMisframed(string _where, RoomAreas? _area = null, string? _size = null)
+    private static IEnumerable<string> TappableSceneryMisframed(string _where)
     {
         var fixedPieces = FixedPieces();
         var scenery = Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>().Where(static _item => _item.Owner.IsActiveInScene)
@@ -3594,24 +3595,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             var piece = hangs ? Clip(ScreenRect(drawn.Value), ScreenRect(touched.Value)) : ScreenRect(drawn.Value);
             var shown = Clip(piece, ScreenBounds);
             if (shown.Width < 1 || shown.Height < 1) continue;
-            var left = framesLeftMisframed.Where(_left => _left.Area == _area && _size is not null && _left.Sizes.Contains(_size) && name == $"the frame {_left.Frame}").ToList();
-            if (EdgesCutting(piece, hangs) is { Count: > 0 } edges && !left.Any(static _left => _left.Under is null))
+            if (EdgesCutting(piece, hangs) is { Count: > 0 } edges)
                 yield return $"{_where}: {name} at {Span(piece)} is cut at the screen's {string.Join(" and ", edges)}";
-            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown) && !left.Any(_left => _left.Under is null || _left.Under == _button.Name)))
+            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, shown)))
                 yield return $"{_where}: {name} at {Span(shown)} is under {button.Name} at {Span(button.Rect)}";
         }
     }
-
-    /// <summary>
-    /// The picture frames that an area still opens on misframed at the sizes named, under the button named, or cut and under any
-    /// where none is: each is a fault left to mend, and any other frame that an opening misframes fails it. A laptop's view of the
-    /// nursery cuts the fish frame at the right side on every day, and so does a tablet's as the map opens the nursery on the plush
-    /// toys' day: to its left the duck sits on the shelf, and on its right the events' capsule beds stand.
-    /// </summary>
-    private static readonly (RoomAreas Area, string Frame, string[] Sizes, string? Under)[] framesLeftMisframed =
-    [
-        (RoomAreas.MainRoomNursery, "Painting1", ["1024x768", "1280x720"], null),
-    ];
 
     /// <summary>
     /// The screen's edges that run through a screen rectangle, more than half a pixel into it. Of a piece that hangs, what a finger

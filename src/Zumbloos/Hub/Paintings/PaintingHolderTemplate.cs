@@ -24,14 +24,16 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
-    /// frame. The third and fourth hang side by side past the giraffe, beyond the furthest that a wide monitor's nursery reaches on
-    /// any day and before where its terrace begins: nearer, a wide monitor's view showed a sliver of one at its side on a free day and
-    /// cut it on an event's. Two hang lower, under the buttons' row: the one nearest the terrace, left of the event's button and above
-    /// the beds as a wide monitor opens the terrace, and the trophy corner's, over the easel's right, between the home button and the
-    /// event's on a tablet.
+    /// frame. The second, the fish frame, hangs right of the window, whole in a laptop's view of the nursery on every day and beyond a
+    /// tablet's but for the one in which the map opens the nursery on the plush toys' day, which shows it whole: at x 5 every laptop's
+    /// view, ending between x 3.8 and 5.8, cut it. The third and fourth hang side by side past the clock's shelf, beyond the furthest
+    /// that a wide monitor's nursery reaches on any day and before where its terrace begins: nearer, a wide monitor's view showed a
+    /// sliver of one at its side on a free day and cut it on an event's. Two hang lower, under the buttons' row: the one nearest the
+    /// terrace, left of the event's button and above the beds as a wide monitor opens the terrace, and the trophy corner's, over the
+    /// easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 5, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
+        Build(_parent, _content, 0, [-16.3f, 2.65f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'

@@ -76,16 +76,18 @@ public static class MainRoomScenery
         // The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, by the wall between the two
         // frames, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
         // stood under the care items at the room's left end, where a new player's nursery stops.
-        // The clock stands on the book shelf, its pendulum beating behind the glass under its face, below the coin bar on a laptop: on
-        // the wall over the beds, the events' tall capsule beds covered it. The duck sits on the shelf's other end.
+        // The clock stands on its shelf past the giraffe, its pendulum beating behind the glass under its face, beyond the furthest
+        // that a wide monitor's nursery reaches on any day and short of the frames past it: on the wall over the beds, the events' tall
+        // capsule beds covered it, and by the window it stood where the fish frame hangs whole in every laptop's view. The duck sits on
+        // the shelf's other end, and the blue butterfly flutters over the clock.
         Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -3f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust,
             _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii, LimitedTimeEventsType.Brillora]);
-        Add("Duck", 3.3f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
+        Add("Duck", 13.25f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
         Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
-        Add("Pendulum", 2.5f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
-        Add("BlueButterfly", 12.3f, 4.3f, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
+        Add("Pendulum", 12.45f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
+        Add("BlueButterfly", 12.3f, 6, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far
         // enough back to clear Games and Shop where a wide monitor's view of the terrace begins, and short of the beds' feet.
         Add("Mouse", 20.1f, -0.75f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, YellowHearts, 0.85f, _life: Breathes);
