@@ -195,6 +195,15 @@ public sealed class CommandList(string _name) : IDisposable
             var view = _camera.View;
             if (!view.Overlaps(_area)) return true;
 
+            // The frame waits here for what it has drawn so far, as a copy of the screen made it wait, though nothing is copied. A
+            // software driver hands each part of the drawing to its threads and takes on the next meanwhile, in a batch of its own that
+            // it keeps for good; never waited for, it ran that far ahead on the beach that a wide window held some 15 MB more of them.
+            if (_painter.Gpu is { } context)
+            {
+                context.Flush(submit: true, synchronous: true);
+                PictureAtlas.HandedOver();
+            }
+
             var (needed, perUnit, system) = (_area.Intersect(view), _camera.PixelHeight / view.Height, RenderSystem.Current);
             if (kept is { Whole: { } whole } && kept.PerUnit == perUnit && Holds(whole, needed))
             {
