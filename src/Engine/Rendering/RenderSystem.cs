@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Rendering;
@@ -51,6 +52,7 @@ internal sealed class RenderSystem : EngineSystem
 
     private readonly List<Renderer> renderers = [];
     private readonly List<Sortable> ungrouped = [];
+    private readonly List<Renderer> backdrop = [];
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
     private float rehearsedHeight;
@@ -502,11 +504,85 @@ internal sealed class RenderSystem : EngineSystem
             var lastLayer = stage == CameraEvent.AfterEverything ? SortingLayer.Overlay : SortingLayer.Background + (int)stage;
             for (; next < ungrouped.Count && ungrouped[next].SortingLayer <= lastLayer; next++) DrawItem(ungrouped[next], _painter);
             var lists = _camera.GetCommandLists(stage);
-            for (var i = 0; i < lists.Count; i++) lists[i].Execute(_camera, _painter, drawOne ??= DrawOne);
+            for (var i = 0; i < lists.Count; i++) lists[i].Execute(_camera, _painter, lastLayer, drawOne ??= DrawOne);
         }
 
         ungrouped.Clear();
     }
+
+    /// <summary>
+    /// Draws what a camera shows on the layers up to one over a part of the world, beyond its view as well as in it, with a painter of
+    /// its own; each renderer that left a gap for want of its pixels adds its bounds to the gaps. False, having drawn nothing, where it
+    /// cannot be drawn apart from the rest: a renderer in a sorting group is drawn in its group's place.
+    /// </summary>
+    internal bool DrawBackdrop(Camera _camera, SortingLayer _last, Rect _area, Painter _painter, List<Rect> _gaps)
+    {
+        backdrop.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (!IsBackdrop(_camera, renderer, _last, _area)) continue;
+
+            renderer.RefreshAncestry();
+            if (renderer.Group is not null)
+            {
+                backdrop.Clear();
+                return false;
+            }
+
+            renderer.SortingDepth = renderer.Transform.Position.Z;
+            backdrop.Add(renderer);
+        }
+
+        backdrop.Sort(Sortable.Compare);
+        foreach (var renderer in backdrop)
+        {
+            _painter.FirstGap = null;
+            var depth = _painter.ScopeDepth;
+            try
+            {
+                if (renderer.MaskInteraction != MaskInteraction.None) PushMasks(renderer, _painter);
+                renderer.Draw(_painter);
+                _painter.Drawn();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, renderer);
+            }
+
+            while (_painter.ScopeDepth > depth) _painter.Pop();
+            if (_painter.HasGaps) _gaps.Add(renderer.WorldBounds);
+        }
+
+        _painter.FirstGap = null;
+        backdrop.Clear();
+        return true;
+    }
+
+    /// <summary>
+    /// A number that changes whenever what <see cref="DrawBackdrop"/> would draw over the part of the world does: a renderer comes or
+    /// goes, moves, changes its order or its look. Null where a renderer there does not know its look.
+    /// </summary>
+    internal int? BackdropLook(Camera _camera, SortingLayer _last, Rect _area)
+    {
+        var look = new HashCode();
+        foreach (var renderer in renderers)
+        {
+            if (!IsBackdrop(_camera, renderer, _last, _area)) continue;
+            if (renderer.StillLook is not { } own) return null;
+
+            look.Add(RuntimeHelpers.GetHashCode(renderer));
+            look.Add(own);
+            look.Add(renderer.WorldMatrix);
+            look.Add(renderer.SortingLayer);
+            look.Add(renderer.SortingOrder);
+            look.Add(renderer.Transform.Position.Z);
+        }
+
+        return look.ToHashCode();
+    }
+
+    private static bool IsBackdrop(Camera _camera, Renderer _renderer, SortingLayer _last, Rect _area) =>
+        _renderer.SortingLayer <= _last && IsFor(_camera, _renderer) && _area.Overlaps(_renderer.WorldBounds);
 
     private void DrawItem(Sortable _item, Painter _painter)
     {

@@ -63,6 +63,12 @@ public abstract class Renderer : Sortable
     /// <summary><see cref="Properties"/>, or null while nobody has asked for them.</summary>
     protected MaterialProperties? OwnProperties => properties;
 
+    /// <summary>
+    /// A number that changes whenever what it draws would, beside its place and order; null where that is not known, as of anything
+    /// that moves inside itself. A drawing of it kept from frame to frame is made again when it changes.
+    /// </summary>
+    internal virtual int? StillLook => null;
+
     /// <summary>Only draws: a frame may call it any number of times, or not at all.</summary>
     public abstract void Draw(Painter _painter);
 

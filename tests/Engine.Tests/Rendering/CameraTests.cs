@@ -235,6 +235,60 @@ public sealed class CameraTests : PictureTest
     }
 
     /// <summary>
+    /// A copy drawn off the screen under a pane, as the beach pool's water takes it, holds what lies under the pane and around it beyond
+    /// the screen's edge as well: a pane at the edge that reads a little past its own place, as waves bend what shows through, shows
+    /// what lies beyond the edge, where a copy of the screen has only the edge's own colour. The drawing is kept while the view moves,
+    /// and drawn again when what lies under the pane changes.
+    /// </summary>
+    [Fact]
+    public void A_copy_drawn_under_a_pane_coming_into_view_shows_what_lay_beyond_the_screen_and_follows_its_changes()
+    {
+        var edge = camera.View.XMax;
+        Square(world, RED, 40).SortingLayer = SortingLayer.Background;
+        var beyond = Square(world, GREEN);
+        (beyond.SortingLayer, beyond.SortingOrder) = (SortingLayer.Background, 1);
+        beyond.Owner.At(edge + 0.6f, 0);
+
+        // A pane just inside the edge, showing the copy half a unit to the right of each of its points.
+        var pane = Square(world, Color.White);
+        pane.Owner.At(edge - 0.5f, 0);
+        pane.Material = new Material("Bent")
+        {
+            Shader = new Shader("bent", """
+                uniform shader _Copy;
+                uniform float4 _Copy_Area;
+                uniform float4 _Pane;
+                half4 main(float2 uv) {
+                  float2 p = float2(_Pane.x + uv.x * _Pane.z + 0.5, _Pane.y + (1 - uv.y) * _Pane.w);
+                  return _Copy.eval(float2((p.x - _Copy_Area.x) / _Copy_Area.z, 1 - (p.y - _Copy_Area.y) / _Copy_Area.w));
+                }
+                """),
+        };
+        using var list = new CommandList("Copy under the pane");
+        list.GetTemporaryScreenTexture("_Shot", 2);
+        list.CopyBackdrop("_Shot", 0, pane, 1);
+        list.SetGlobalTexture("_Copy", "_Shot");
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+
+        // As the view moves on towards the green square, the pane goes with it, a step at a time.
+        for (var step = 0; step < 3; step++)
+        {
+            var x = pane.Owner.Transform.Position.X;
+            pane.Properties.Set("_Pane", new Vector4(x - 0.5f, -0.5f, 1, 1));
+            Near(RED, Seen(x - 0.4f, 0));
+            Near(GREEN, Seen(x + 0.3f, 0));
+            camera.Owner.Transform.Position += new Vector3(0.05f, 0, 0);
+            pane.Owner.Transform.Position += new Vector3(0.05f, 0, 0);
+        }
+
+        beyond.Color = BLUE;
+        var at = pane.Owner.Transform.Position.X;
+        pane.Properties.Set("_Pane", new Vector4(at - 0.5f, -0.5f, 1, 1));
+        Near(BLUE, Seen(at + 0.3f, 0));
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+    }
+
+    /// <summary>
     /// A shader that reads the copy of the screen shows each frame's drawing under it: the copy is drawn again over the last one, which
     /// is let go of first, with every binding that showed it.
     /// </summary>

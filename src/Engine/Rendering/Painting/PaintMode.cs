@@ -14,4 +14,11 @@ internal enum PaintMode
 
     /// <summary>Draws nothing, and only has the workers make what it would need.</summary>
     Rehearse,
+
+    /// <summary>
+    /// Draws only the pixels that are ready at the scale wanted, and makes, asks for and keeps none: a picture that is not ready is left
+    /// out, as a gap. For a drawing off the screen, of what lies beyond the view as well as in it, which must not make pictures that
+    /// the view never shows, nor keep those it has left.
+    /// </summary>
+    Ready,
 }

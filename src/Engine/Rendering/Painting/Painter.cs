@@ -61,6 +61,10 @@ public sealed partial class Painter
     /// itself, which stands in should a zoom out bring the picture back after the zoomed view let go of its pixels.</summary>
     internal bool KeepsSmallCopies { get; set; }
 
+    /// <summary>How many times the scale it draws at are the pictures it draws chosen for: a copy drawn at half the screen's scale
+    /// takes the pixels that the screen shows, rather than have them made at a scale of its own.</summary>
+    internal float PictureScale { get; set; } = 1;
+
     /// <summary>Whether anything was left out because its pixels were not ready.</summary>
     internal bool HasGaps => FirstGap is not null;
 
@@ -99,7 +103,7 @@ public sealed partial class Painter
         if (_rect.IsEmpty || Placed(_sprite, _rect, stretch, _matrix, ref _tint, _mayBePieced: !isShaded) is not { } scale) return;
 
         var target = _rect.Flipped();
-        if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieces(scale) is { } pieces)
+        if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieces(scale, Mode != PaintMode.Ready) is { } pieces)
         {
             DrawPieces(_sprite, pieces, scale, _rect, _matrix, brush.ForPicture(_tint, _material));
             return;
@@ -107,7 +111,7 @@ public sealed partial class Painter
 
         if (Patch(_sprite, scale, isShaded) is not { } patch)
         {
-            if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieced.Count > 0)
+            if (!isShaded && _sprite.Texture is null && _sprite.Rasters.Pieced.Count > 0 && Mode != PaintMode.Ready)
                 DrawStandIn(_sprite, null, target, target, brush.ForPicture(_tint, _material));
             return;
         }
@@ -372,7 +376,7 @@ public sealed partial class Painter
         else if (DrawsOverlays && _sprite.Texture is null) _sprite.Rasters.ShownAt = (_rect.Transformed(_matrix), Time.Frame);
 
         var m = _matrix * view;
-        var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) / Sprite.PIXELS_PER_UNIT;
+        var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) * PictureScale / Sprite.PIXELS_PER_UNIT;
 
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
@@ -407,13 +411,21 @@ public sealed partial class Painter
                 }
 
                 // A piece that another scale stands in for is no gap, as a whole picture's stand-in is none: the workers make it meanwhile.
+                // A drawing of what is ready alone takes no stand-in, which would be kept in its place.
                 isWhole = false;
+                if (Mode == PaintMode.Ready)
+                {
+                    FirstGap ??= _sprite;
+                    continue;
+                }
+
+
                 Rasteriser.StandIns++;
                 if (!DrawStandIn(_sprite, _pieces, target, cell, _paint)) FirstGap ??= _sprite;
             }
         }
 
-        if (isWhole) set.TakeOver(_pieces);
+        if (isWhole && Mode != PaintMode.Ready) set.TakeOver(_pieces);
         if (DrawsMainView && Surroundings is not null && Rasteriser.UsesWorkers) set.Prepare(_scale, PartNear(_rect, _matrix));
     }
 
@@ -505,7 +517,16 @@ public sealed partial class Painter
     {
         _tint *= tint;
         var (box, target) = (_sprite.Drawing.Box, _rect.Flipped());
-        if (_rect.IsEmpty || box.IsEmpty || _tint.A <= 0 || !TryPlace(_matrix) || _sprite.Drawing.Commands.Value is not { } shapes) return;
+        if (_rect.IsEmpty || box.IsEmpty || _tint.A <= 0 || !TryPlace(_matrix)) return;
+
+        // Shapes let go of are recorded again by whatever draws them next, which a drawing of what is ready alone leaves to the screen.
+        if (Mode == PaintMode.Ready && !_sprite.Drawing.Commands.IsValueCreated)
+        {
+            FirstGap ??= _sprite;
+            return;
+        }
+
+        if (_sprite.Drawing.Commands.Value is not { } shapes) return;
 
         var paint = brush.ForPicture(_tint, _material);
         var isPlain = paint is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };

@@ -112,10 +112,11 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The pieces to draw the picture from at a scale; null if it is made whole at that scale.</summary>
-    public RasterPieces? Pieces(float _scale)
+    /// <param name="_adds">Whether pieces are added where the picture has none at that scale yet.</param>
+    public RasterPieces? Pieces(float _scale, bool _adds = true)
     {
         var scale = Limit(Made(_scale));
-        return Fitting(scale) is null ? PiecesAt(scale) : null;
+        return Fitting(scale) is null ? PiecesAt(scale, _adds) : null;
     }
 
     /// <summary>
@@ -123,7 +124,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// at, a picture small enough at the new one is made whole at it rather than from the larger pieces, which would need some four
     /// times its pixels to cover the view that now shows all of it; those pieces stand in meanwhile.
     /// </summary>
-    private RasterPieces? PiecesAt(float _scale)
+    private RasterPieces? PiecesAt(float _scale, bool _adds = true)
     {
         var scale = Stepped(_scale);
         if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts)) return null;
@@ -134,7 +135,7 @@ internal sealed class RasterSet(Sprite _sprite)
             if (Fits(_scale, pieces.Scale) && (best is null || pieces.Scale < best.Scale)) best = pieces;
         }
 
-        if (best is not null) return best;
+        if (best is not null || !_adds) return best;
 
         DropEmptyPieces();
         best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale);
@@ -146,6 +147,8 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>A piece for a painter, as <see cref="Get"/> gives the whole picture; null while it is being made.</summary>
     public Raster? GetPiece(RasterPieces _pieces, int _column, int _row, PaintMode _mode, GRContext? _gpu)
     {
+        if (_mode == PaintMode.Ready) return _pieces.Find(_column, _row) is { } found && IsReady(found, _gpu) ? found : null;
+
         var exact = _mode == PaintMode.Exact;
         var piece = _pieces.Want(_column, _row, this, out var isNew);
         piece.LastUsedFrame = Time.Frame;
@@ -173,6 +176,8 @@ internal sealed class RasterSet(Sprite _sprite)
     {
         var exact = _mode == PaintMode.Exact;
         var scale = Limit(Made(_scale));
+        if (_mode == PaintMode.Ready) return Fitting(scale) is { } fitting && IsReady(fitting, _gpu) ? fitting : null;
+
         var wanted = Fitting(scale);
         if (wanted is null || (_keepsSmall && !exact && IsFarLarger(wanted, scale)))
         {
@@ -447,6 +452,9 @@ internal sealed class RasterSet(Sprite _sprite)
     /// Whether a window's painter may draw a raster this frame. Moving pixels into textures takes the frame's time, so when a zoom
     /// makes every picture again, the ones in textures already stand in and the new ones come in over a few frames.
     /// </summary>
+    /// <summary>Whether a painter on the context can draw the raster at once, with nothing to make or upload.</summary>
+    private static bool IsReady(Raster _raster, GRContext? _gpu) => _gpu is null ? _raster.IsReadyFor(null) : _raster.IsUploaded;
+
     private static bool Uploads(Raster _raster, GRContext? _gpu) => _gpu is null || _raster.IsUploaded || Rasteriser.TryUpload(_raster);
 
     /// <summary>Notes that the raster is drawn in place of one still being made, which keeps it through a zoom until that one takes over.</summary>

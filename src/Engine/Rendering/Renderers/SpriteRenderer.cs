@@ -24,6 +24,9 @@ public sealed class SpriteRenderer : Renderer, ITintable
 
     public override Rect WorldBounds => LocalRect.Transformed(FlippedMatrix);
 
+    /// <summary>A shader may change what it draws from frame to frame, with the time or its values.</summary>
+    internal override int? StillLook => Material?.Shader is null ? HashCode.Combine(Sprite, Color, FlipX, FlipY, DrawMode, size, Material) : null;
+
     private Rect LocalRect => Sprite switch
     {
         null or { Bounds.IsEmpty: true } => default,

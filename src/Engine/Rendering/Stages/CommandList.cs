@@ -27,11 +27,24 @@ public sealed class CommandList(string _name) : IDisposable
         commands.Add(new Command(CommandKind.Copy, _into, null, _blur, _under, Margin: _margin));
 
     /// <summary>
+    /// As <see cref="CopyScreen"/> under a renderer, but from a drawing of its own, off the screen, of what the camera shows before this
+    /// stage under the whole of the renderer and so many world units around it, beyond the view as well as in it: a moving view keeps
+    /// it, and it is drawn again only once the part in view reaches past what it holds, the scale changes, or what lies there changes.
+    /// Reading the screen makes the graphics driver finish all that the frame has drawn so far, and wait for it. Where the drawing
+    /// cannot be whole in the view, for pictures not yet made there, the screen is copied as before.
+    /// </summary>
+    public void CopyBackdrop(string _into, float _blur, Renderer _under, float _margin) =>
+        commands.Add(new Command(CommandKind.Copy, _into, null, _blur, _under, Margin: _margin, KeepsBackdrop: true));
+
+    /// <summary>
     /// Shows a temporary texture to every shader under a name, together with "<c>NAME_Area</c>", the part of the world that it shows as
-    /// its left, bottom, width and height, and "<c>NAME_Pixels</c>", the camera's width and height in pixels; a sprite's shader finds its place in the copy with "<c>_ToScreenX</c>" and "<c>_ToScreenY</c>" (<see cref="Shader"/>).
+    /// its left, bottom, width and height, "<c>NAME_Pixels</c>", the camera's width and height in pixels, and "<c>NAME_Screen</c>",
+    /// where the screen lies in it: a point at a share <c>s</c> of the screen from its top left is at <c>xy + s * zw</c> of the texture,
+    /// which is <c>s</c> itself for a copy of the whole screen. A sprite's shader finds its place on the screen with "<c>_ToScreenX</c>"
+    /// and "<c>_ToScreenY</c>" (<see cref="Shader"/>).
     /// </summary>
     public void SetGlobalTexture(string _name, string _temporary) =>
-        commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels"));
+        commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels", Screen: _name + "_Screen"));
 
     /// <summary>Draws a renderer with a material of its own choosing. Let the cameras leave it alone: <see cref="Renderer.DrawnByParent"/>.</summary>
     public void DrawRenderer(Renderer _renderer, Material? _material = null)
@@ -53,7 +66,8 @@ public sealed class CommandList(string _name) : IDisposable
         temporaries.Clear();
     }
 
-    internal void Execute(Camera _camera, Painter _painter, Action<Renderer, Painter> _draw)
+    /// <param name="_drawnTo">The last sorting layer that the camera has drawn before this list.</param>
+    internal void Execute(Camera _camera, Painter _painter, SortingLayer _drawnTo, Action<Renderer, Painter> _draw)
     {
         foreach (var command in commands)
         {
@@ -61,13 +75,21 @@ public sealed class CommandList(string _name) : IDisposable
             {
                 case CommandKind.Copy when temporaries.TryGetValue(command.Texture!, out var copy):
                     if (command.Renderer is not { } under) copy.Take(_painter, command.Blur, null, default);
-                    else if (Under(_camera, under.WorldBounds.Expanded(command.Margin)) is { } area) copy.Take(_painter, command.Blur, area, (_camera.PixelWidth, _camera.PixelHeight));
+                    else if (!command.KeepsBackdrop || !copy.Keep(_camera, _painter, command.Blur, under.WorldBounds.Expanded(command.Margin), _drawnTo))
+                    {
+                        if (Under(_camera, under.WorldBounds.Expanded(command.Margin)) is { } area)
+                            copy.Take(_painter, command.Blur, area, (_camera.PixelWidth, _camera.PixelHeight));
+                    }
+
                     break;
                 case CommandKind.Publish when temporaries.TryGetValue(command.Texture!, out var copy):
                     var view = _camera.View;
+                    var shown = copy.Shows ?? view;
                     MaterialProperties.Global.SetImage(command.Global!, copy.Image);
-                    MaterialProperties.Global.Set(command.Area!, new Vector4(view.X, view.Y, view.Width, view.Height));
+                    MaterialProperties.Global.Set(command.Area!, new Vector4(shown.X, shown.Y, shown.Width, shown.Height));
                     MaterialProperties.Global.Set(command.Pixels!, new Vector4(_camera.PixelWidth, _camera.PixelHeight, 0, 0));
+                    MaterialProperties.Global.Set(command.Screen!, new Vector4(
+                        (view.X - shown.X) / shown.Width, (shown.YMax - view.YMax) / shown.Height, view.Width / shown.Width, view.Height / shown.Height));
                     break;
                 case CommandKind.Draw when command.Renderer is { IsActiveAndEnabled: true } renderer:
                     var material = renderer.Material;
@@ -88,7 +110,7 @@ public sealed class CommandList(string _name) : IDisposable
 
     private readonly record struct Command(
         CommandKind Kind, string? Texture, string? Global, float Blur, Renderer? Renderer = null, Material? Material = null, string? Area = null,
-        string? Pixels = null, float Margin = 0);
+        string? Pixels = null, float Margin = 0, string? Screen = null, bool KeepsBackdrop = false);
 
     /// <summary>The camera's pixels, from the top left, that show a part of the world; null if none do.</summary>
     private static SKRectI? Under(Camera _camera, Rect _world)
@@ -124,10 +146,19 @@ public sealed class CommandList(string _name) : IDisposable
         private static SKRuntimeEffect? softening;
 
         private readonly SKPaint paint = new() { IsAntialias = false };
+        private readonly List<Rect> gaps = [];
         private SKSurface? surface;
         private (int Width, int Height, bool Gpu) shape;
+        private Painter? backdropPainter;
+
+        /// <summary>What the kept drawing of the backdrop holds whole, the pixels to a world unit that it was drawn for, and the look of
+        /// what lay there; no part while the image is a copy of the screen.</summary>
+        private (Rect? Whole, float PerUnit, int Look) kept;
 
         public SKImage? Image { get; private set; }
+
+        /// <summary>The part of the world that the image shows, where it was drawn off the screen; null for a copy of the screen.</summary>
+        public Rect? Shows { get; private set; }
 
         /// <param name="_area">The part of the target to copy, from its top left, into the same part of the copy; all of it if null.</param>
         /// <param name="_whole">The target's width and height, for a part of it.</param>
@@ -137,11 +168,116 @@ public sealed class CommandList(string _name) : IDisposable
             if (drawn is null) return;
 
             var (width, height) = _area is null ? (drawn.Width, drawn.Height) : _whole;
-            var size = (Math.Max(1, width / _downsample), Math.Max(1, height / _downsample), _painter.Gpu is not null);
+            var canvas = Reset(_painter, (Math.Max(1, width / _downsample), Math.Max(1, height / _downsample)));
+            var size = (shape.Width, shape.Height);
+            (Shows, kept) = (null, default);
+            var into = _area is { } area
+                ? SKRect.Create(area.Left * size.Item1 / (float)width, area.Top * size.Item2 / (float)height, area.Width * size.Item1 / (float)width,
+                    area.Height * size.Item2 / (float)height)
+                : SKRect.Create(size.Item1, size.Item2);
+            canvas.ResetMatrix();
+            canvas.Save();
+            canvas.ClipRect(into);
+            canvas.Clear(SKColors.Transparent);
+            if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
+            else canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
+            canvas.Restore();
+            Image = surface!.Snapshot();
+        }
+
+        /// <summary>
+        /// Keeps the image a softened drawing of what the camera shows on the layers up to one under a part of the world, drawn off the
+        /// screen at the copy's scale, and draws it again where the part of it in view reaches past what it holds whole, the camera's
+        /// scale changed, or what lies there changed. False where that drawing cannot be whole in the view: the screen is to be copied.
+        /// </summary>
+        public bool Keep(Camera _camera, Painter _painter, float _blur, Rect _area, SortingLayer _drawnTo)
+        {
+            var view = _camera.View;
+            if (!view.Overlaps(_area)) return true;
+
+            // The frame waits here for what it has drawn so far, as a copy of the screen made it wait, though nothing is copied. A
+            // software driver hands each part of the drawing to its threads and takes on the next meanwhile, in a batch of its own that
+            // it keeps for good; never waited for, it ran that far ahead on the beach that a wide window held some 15 MB more of them.
+            if (_painter.Gpu is { } context)
+            {
+                context.Flush(submit: true, synchronous: true);
+                PictureAtlas.HandedOver();
+            }
+
+            var (needed, perUnit, system) = (_area.Intersect(view), _camera.PixelHeight / view.Height, RenderSystem.Current);
+            if (kept is { Whole: { } whole } && kept.PerUnit == perUnit && Holds(whole, needed))
+            {
+                if (system.BackdropLook(_camera, _drawnTo, whole) is { } look && look == kept.Look) return true;
+            }
+
+            // Drawn at the copy's scale, a pixel more around the area for the softening's reach, from the pictures at the screen's.
+            var copyPerUnit = perUnit / _downsample;
+            var (width, height) = ((int)MathF.Ceiling(_area.Width * copyPerUnit) + 2, (int)MathF.Ceiling(_area.Height * copyPerUnit) + 2);
+            var drawnArea = new Rect(_area.X - 1 / copyPerUnit, _area.Y - 1 / copyPerUnit, width / copyPerUnit, height / copyPerUnit);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var backdrop = _painter.Gpu is { } gpu ? GpuReleases.Held(SKSurface.Create(gpu, false, info)) : SKSurface.Create(info);
+            if (backdrop is null) return false;
+
+            if (backdropPainter is null || backdropPainter.Gpu != _painter.Gpu) backdropPainter = new Painter { Gpu = _painter.Gpu, Mode = PaintMode.Ready, PictureScale = _downsample };
+            backdropPainter.Begin(backdrop.Canvas, drawnArea, new Vector2(width, height));
+            gaps.Clear();
+            if (!system.DrawBackdrop(_camera, _drawnTo, drawnArea, backdropPainter, gaps) || Whole(_area, needed, gaps) is not { } held ||
+                system.BackdropLook(_camera, _drawnTo, held) is not { } drawnLook)
+                return false;
+
+            using var drawn = backdrop.Snapshot();
+            var canvas = Reset(_painter, (width, height));
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            var into = SKRect.Create(width, height);
+            if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
+            else canvas.DrawImage(drawn, into, into, ImagePatch.Sampling, paint);
+            Image = surface!.Snapshot();
+            (Shows, kept) = (drawnArea, (held, perUnit, drawnLook));
+            return true;
+        }
+
+        /// <summary>Whether one part of the world holds the whole of another.</summary>
+        private static bool Holds(Rect _outer, Rect _inner) =>
+            _inner.X >= _outer.X && _inner.Y >= _outer.Y && _inner.XMax <= _outer.XMax && _inner.YMax <= _outer.YMax;
+
+        /// <summary>
+        /// The largest part of the area that the drawing holds whole, found by cutting each gap off the side it lies beyond the part in
+        /// view; null where a gap lies in view.
+        /// </summary>
+        private static Rect? Whole(Rect _area, Rect _needed, List<Rect> _gaps)
+        {
+            var whole = _area;
+            foreach (var gap in _gaps)
+            {
+                if (!gap.Overlaps(whole)) continue;
+                if (gap.Overlaps(_needed)) return null;
+
+                // Of the sides that the gap lies wholly beyond, the cut that keeps the most.
+                var best = (Area: -1f, Cut: whole);
+                Consider(gap.XMax <= _needed.X, Rect.FromMinMax(new Vector2(gap.XMax, whole.Y), whole.Max));
+                Consider(gap.X >= _needed.XMax, Rect.FromMinMax(whole.Min, new Vector2(gap.X, whole.YMax)));
+                Consider(gap.YMax <= _needed.Y, Rect.FromMinMax(new Vector2(whole.X, gap.YMax), whole.Max));
+                Consider(gap.Y >= _needed.YMax, Rect.FromMinMax(whole.Min, new Vector2(whole.XMax, gap.Y)));
+                whole = best.Cut;
+
+                void Consider(bool _beyond, Rect _cut)
+                {
+                    if (_beyond && _cut.Width * _cut.Height > best.Area) best = (_cut.Width * _cut.Height, _cut);
+                }
+            }
+
+            return whole;
+        }
+
+        /// <summary>The copy's surface at a size, made anew only for a new size, with the last image of it and its bindings let go of.</summary>
+        private SKCanvas Reset(Painter _painter, (int Width, int Height) _size)
+        {
+            var size = (_size.Width, _size.Height, _painter.Gpu is not null);
             if (surface is null || shape != size)
             {
                 surface?.Dispose();
-                var info = new SKImageInfo(size.Item1, size.Item2, SKColorType.Rgba8888, SKAlphaType.Premul);
+                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
                 surface = _painter.Gpu is { } gpu ? GpuReleases.Held(SKSurface.Create(gpu, false, info)) : SKSurface.Create(info);
                 shape = size;
             }
@@ -156,19 +292,7 @@ public sealed class CommandList(string _name) : IDisposable
                 Image = null;
             }
 
-            var canvas = surface.Canvas;
-            var into = _area is { } area
-                ? SKRect.Create(area.Left * size.Item1 / (float)width, area.Top * size.Item2 / (float)height, area.Width * size.Item1 / (float)width,
-                    area.Height * size.Item2 / (float)height)
-                : SKRect.Create(size.Item1, size.Item2);
-            canvas.ResetMatrix();
-            canvas.Save();
-            canvas.ClipRect(into);
-            canvas.Clear(SKColors.Transparent);
-            if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
-            else canvas.DrawImage(drawn, SKRect.Create(drawn.Width, drawn.Height), into, ImagePatch.Sampling, paint);
-            canvas.Restore();
-            Image = surface.Snapshot();
+            return surface.Canvas;
         }
 
         /// <summary>Draws the picture into the part of the copy, blurred as a Gaussian of the deviation given in the copy's pixels.</summary>

@@ -61,6 +61,9 @@ public static class BeachPoolTemplate
             mr = water,
             camEventRefraction = CameraEvent.AfterBackground,
             camEventWater = CameraEvent.AfterBackground,
+
+            // Below the water lies only the room's painted strip.
+            isBackdropStill = true,
             Enabled = false,
         });
 

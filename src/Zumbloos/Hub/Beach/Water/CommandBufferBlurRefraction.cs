@@ -24,6 +24,10 @@ public sealed class CommandBufferBlurRefraction : Component
     public CameraEvent camEventRefraction = CameraEvent.AfterEverything;
     public CameraEvent camEventWater = CameraEvent.AfterEverything;
 
+    /// <summary>Whether what lies below the water keeps still, so that a drawing of it off the screen is kept while the view moves,
+    /// rather than the screen copied in every frame.</summary>
+    public bool isBackdropStill;
+
     private CommandList? refractionBuffer;
     private CommandList? waterBuffer;
 
@@ -36,7 +40,8 @@ public sealed class CommandBufferBlurRefraction : Component
 
         refractionBuffer = new CommandList("Refraction");
         refractionBuffer.GetTemporaryScreenTexture(SCREEN_COPY_TEXTURE, DOWNSAMPLE);
-        refractionBuffer.CopyScreen(SCREEN_COPY_TEXTURE, BLUR, mr, READ_AROUND);
+        if (isBackdropStill) refractionBuffer.CopyBackdrop(SCREEN_COPY_TEXTURE, BLUR, mr, READ_AROUND);
+        else refractionBuffer.CopyScreen(SCREEN_COPY_TEXTURE, BLUR, mr, READ_AROUND);
         refractionBuffer.SetGlobalTexture(GRAB_BLUR_TEXTURE, SCREEN_COPY_TEXTURE);
         cam.AddCommandList(camEventRefraction, refractionBuffer);
 
