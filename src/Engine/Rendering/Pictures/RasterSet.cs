@@ -137,7 +137,7 @@ internal sealed class RasterSet(Sprite _sprite)
         if (best is not null) return best;
 
         DropEmptyPieces();
-        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale);
+        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale, _sprite.IsShownInParts);
         if (best == sparePieces) sparePieces = null;
         pieced.Add(best);
         return best;

@@ -110,8 +110,9 @@ public sealed class Sprite
         : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
     /// <summary>
-    /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles on a wide screen are: it is then made in pieces
-    /// as soon as it is larger than one piece, and only the pieces in and around the view are made, rather than all of it for a sliver.
+    /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles are: it is then made in smaller pieces, from
+    /// a size that the view's surroundings reach only part of, and only the pieces in and around the view are made, rather than all
+    /// of it for a sliver.
     /// </summary>
     public bool IsShownInParts { get; set; }
 
