@@ -68,7 +68,7 @@ public sealed class LargePictureTests : PictureTest
     }
 
     /// <summary>
-    /// A picture shown in parts is cut into equal pieces of at most 256 pixels, finer than a large picture's: a map's ground tile zoomed
+    /// A ground's tile shown in parts is cut into equal pieces of at most 256 pixels, finer than a large picture's: a map's tile zoomed
     /// in is 480 pixels square on a 1280 x 720 screen and 720 on a 2560 x 1080 one, and a view that shows, or whose surroundings reach,
     /// only a strip of it has that strip's row of pieces made rather than the whole tile, or pieces of 512 pixels down.
     /// </summary>
@@ -80,7 +80,7 @@ public sealed class LargePictureTests : PictureTest
         Screen.Resize(1280, 720);
         var name = $"strip{_side}";
         var picture = Bundle.Sprite(Svg($"<rect width='{_side}' height='{_side}' fill='#0f0'/>", $"data-box='0 0 {_side} {_side}'", name));
-        picture.IsShownInParts = true;
+        (picture.IsShownInParts, picture.IsTile) = (true, true);
 
         // The top hundred pixels of it, across its whole width.
         const int SHOWN = 100;

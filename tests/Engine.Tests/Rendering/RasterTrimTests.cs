@@ -340,9 +340,8 @@ public sealed class RasterTrimTests : PictureTest
             Assert.All(stretches.Where((_, _i) => 1000 * _i + 2000 < 12_293 - 427), _stretch => Assert.False(_stretch.HasPixels, _stretch.Name));
             Assert.All(stretches.Where((_, _i) => 1000 * _i + 1000 > 12_293), _stretch => Assert.True(_stretch.HasPixels, _stretch.Name));
 
-            // The backdrop, made at some 4120 x 460 pixels, is 17 pieces of 243 pixels across in two rows, and reaches 334 units, 500
-            // pixels, into the reach: three columns of pieces at most, beside its small copy, of its 34.
-            Assert.InRange(Scales(backdrop).Count, 1, 7);
+            // The backdrop is 8 pieces 512 pixels wide, and reaches 334 units, 500 pixels, into the reach.
+            Assert.InRange(Scales(backdrop).Count, 1, 4);
         });
     }
 

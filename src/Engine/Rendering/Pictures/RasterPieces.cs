@@ -21,46 +21,49 @@ internal sealed class RasterPieces
     private readonly int margin;
     private readonly (int Across, int Down) side;
 
-    public RasterPieces(Drawing _drawing, float _scale, bool _isShownInParts = false)
+    /// <param name="_isTile">Whether it is a tile of a ground that a view crosses close up, which is made in smaller pieces.</param>
+    public RasterPieces(Drawing _drawing, float _scale, bool _isTile = false)
     {
         (drawing, Scale) = (_drawing, _scale);
         whole = Raster.WholeSize(_drawing, _scale);
-        side = (Side(whole.Width, _isShownInParts), Side(whole.Height, _isShownInParts));
+        side = (Side(whole.Width, _isTile), Side(whole.Height, _isTile));
         margin = _drawing.IsCropped ? 0 : 1;
         (Columns, Rows) = ((whole.Width + side.Across - 1) / side.Across, (whole.Height + side.Down - 1) / side.Down);
         pieces = new Raster?[Columns * Rows];
     }
 
     /// <summary>
-    /// The longest side of a piece of a picture that a view mostly shows only a part of, as the map's ground tiles. The view's
-    /// surroundings reach a few hundred pixels past its edges at most, less than a zoomed tile's side, so a tile made whole, or in
-    /// pieces of a full side, holds strips of ground far beyond them: on a 1280 x 720 screen a tile is 480 pixels square zoomed in,
-    /// and the surroundings reach 252 pixels above and below the view.
+    /// The longest side of a piece of a ground's tile, as the map's are. The world view's surroundings reach a few hundred pixels past
+    /// its edges at most, less than a zoomed tile's side, so a tile made whole, or in pieces of a full side, holds strips of ground far
+    /// beyond them: on a 1280 x 720 screen a tile is 480 pixels square zoomed in, and the surroundings reach 252 pixels above and below
+    /// the view.
     /// </summary>
-    public const int SHOWN_IN_PARTS_SIDE = 256;
+    public const int TILE_SIDE = 256;
 
-    /// <summary>A picture shown in parts is made in pieces once it is longer than this, so that no piece is a sliver: the map's tiles
-    /// zoomed out on a screen of 768 pixels are 265 pixels square, and all of them are near the view then.</summary>
-    private const int SHOWN_IN_PARTS_FROM = SHOWN_IN_PARTS_SIDE * 3 / 2;
+    /// <summary>A tile is made in pieces once it is longer than this, so that no piece is a sliver: the map's tiles zoomed out on a
+    /// screen of 768 pixels are 265 pixels square, and all of them are near the view then.</summary>
+    private const int TILE_FROM = TILE_SIDE * 3 / 2;
 
-    /// <summary>The pieces' side across or down a picture of so many pixels: for one shown in parts, that of as many equal pieces as
-    /// keep to the shorter side.</summary>
-    private static int Side(int _pixels, bool _isShownInParts)
+    /// <summary>The pieces' side across or down a picture of so many pixels: for a tile, that of as many equal pieces as keep to the
+    /// tile's side.</summary>
+    private static int Side(int _pixels, bool _isTile)
     {
-        if (!_isShownInParts) return SIDE;
+        if (!_isTile) return SIDE;
 
-        var count = Math.Max(1, (_pixels + SHOWN_IN_PARTS_SIDE - 1) / SHOWN_IN_PARTS_SIDE);
+        var count = Math.Max(1, (_pixels + TILE_SIDE - 1) / TILE_SIDE);
         return Math.Max(1, (_pixels + count - 1) / count);
     }
 
     /// <summary>Whether a picture at this scale is made in pieces.</summary>
-    /// <param name="_isShownInParts">Whether a view mostly shows only a part of it, when it is made in smaller pieces from a size
-    /// that a screen's surroundings cover only in part.</param>
-    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false)
+    /// <param name="_isShownInParts">Whether a view mostly shows only a part of it, when it is made in pieces from the size of one.</param>
+    /// <param name="_isTile">Whether it is also a tile of a ground that a view crosses close up, made in smaller pieces.</param>
+    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false, bool _isTile = false)
     {
         var size = Raster.WholeSize(_drawing, _scale);
         var longest = Math.Max(size.Width, size.Height);
-        return _isShownInParts ? longest > SHOWN_IN_PARTS_FROM : (long)size.Width * size.Height >= FROM_AREA && longest > SIDE;
+        if (_isShownInParts && _isTile) return longest > TILE_FROM;
+
+        return (long)size.Width * size.Height >= (_isShownInParts ? SIDE * SIDE : FROM_AREA) && longest > SIDE;
     }
 
     public float Scale { get; }

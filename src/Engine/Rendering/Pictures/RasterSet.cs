@@ -126,7 +126,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private RasterPieces? PiecesAt(float _scale)
     {
         var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts)) return null;
+        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts, _sprite.IsTile)) return null;
 
         RasterPieces? best = null;
         foreach (var pieces in pieced)
@@ -137,7 +137,7 @@ internal sealed class RasterSet(Sprite _sprite)
         if (best is not null) return best;
 
         DropEmptyPieces();
-        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale, _sprite.IsShownInParts);
+        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale, _sprite.IsShownInParts && _sprite.IsTile);
         if (best == sparePieces) sparePieces = null;
         pieced.Add(best);
         return best;

@@ -110,11 +110,17 @@ public sealed class Sprite
         : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
     /// <summary>
-    /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles are: it is then made in smaller pieces, from
-    /// a size that the view's surroundings reach only part of, and only the pieces in and around the view are made, rather than all
-    /// of it for a sliver.
+    /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles on a wide screen are: it is then made in pieces
+    /// as soon as it is larger than one piece, and only the pieces in and around the view are made, rather than all of it for a sliver.
     /// </summary>
     public bool IsShownInParts { get; set; }
+
+    /// <summary>
+    /// Whether, shown in parts, it is a tile of a ground that the world's view crosses close up, as the map's are: the view's
+    /// surroundings reach only a strip of a zoomed tile past its edges, so it is made in pieces of at most 256 pixels, once longer
+    /// than 384, rather than whole or in pieces of 512.
+    /// </summary>
+    public bool IsTile { get; set; }
 
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
