@@ -68,6 +68,37 @@ public sealed class LargePictureTests : PictureTest
     }
 
     /// <summary>
+    /// A ground's tile shown in parts is cut into equal pieces of at most 256 pixels, finer than a large picture's: a map's tile zoomed
+    /// in is 480 pixels square on a 1280 x 720 screen and 720 on a 2560 x 1080 one, and a view that shows, or whose surroundings reach,
+    /// only a strip of it has that strip's row of pieces made rather than the whole tile, or pieces of 512 pixels down.
+    /// </summary>
+    [Theory]
+    [InlineData(480)]
+    [InlineData(720)]
+    public void A_picture_shown_in_parts_makes_only_the_pieces_of_the_strip_shown(int _side)
+    {
+        Screen.Resize(1280, 720);
+        var name = $"strip{_side}";
+        var picture = Bundle.Sprite(Svg($"<rect width='{_side}' height='{_side}' fill='#0f0'/>", $"data-box='0 0 {_side} {_side}'", name));
+        (picture.IsShownInParts, picture.IsTile) = (true, true);
+
+        // The top hundred pixels of it, across its whole width.
+        const int SHOWN = 100;
+        using var shown = new RenderTexture(_side, SHOWN);
+        shown.Paint(Rect.FromMinMax(new Vector2(0, -SHOWN / 100f), new Vector2(_side / 100f, 0)), _painter => _painter.DrawSprite(picture, Matrix3x2.Identity, Color.White));
+
+        var made = MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == name)
+            .Sum(static _holding => _holding.Bytes);
+
+        // The top row of pieces, some half of the tile at the half octave it is made at, where pieces of 512 pixels down would be
+        // some seven tenths of a 720 one and the whole of a 480 one.
+        Assert.InRange(made, 4L * _side * SHOWN, 4L * _side * _side * 3 / 5);
+        Near(GREEN, shown.GetPixel(_side / 2, SHOWN / 2));
+        Near(GREEN, shown.GetPixel(_side - 1, SHOWN - 1));
+    }
+
+    /// <summary>
     /// A zoom that asks for a large picture in pieces that are still being made has them stood in for by the picture at the scale it was
     /// shown at before, as a whole picture's other scale stands in: the frame is whole and fit to show, with no second pass that would
     /// make the pieces on the frame's thread while the workers make them anyway.

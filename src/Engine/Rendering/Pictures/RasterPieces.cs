@@ -19,22 +19,51 @@ internal sealed class RasterPieces
     private readonly Raster?[] pieces;
     private readonly SKSizeI whole;
     private readonly int margin;
+    private readonly (int Across, int Down) side;
 
-    public RasterPieces(Drawing _drawing, float _scale)
+    /// <param name="_isTile">Whether it is a tile of a ground that a view crosses close up, which is made in smaller pieces.</param>
+    public RasterPieces(Drawing _drawing, float _scale, bool _isTile = false)
     {
         (drawing, Scale) = (_drawing, _scale);
         whole = Raster.WholeSize(_drawing, _scale);
+        side = (Side(whole.Width, _isTile), Side(whole.Height, _isTile));
         margin = _drawing.IsCropped ? 0 : 1;
-        (Columns, Rows) = ((whole.Width + SIDE - 1) / SIDE, (whole.Height + SIDE - 1) / SIDE);
+        (Columns, Rows) = ((whole.Width + side.Across - 1) / side.Across, (whole.Height + side.Down - 1) / side.Down);
         pieces = new Raster?[Columns * Rows];
+    }
+
+    /// <summary>
+    /// The longest side of a piece of a ground's tile, as the map's are. The world view's surroundings reach a few hundred pixels past
+    /// its edges at most, less than a zoomed tile's side, so a tile made whole, or in pieces of a full side, holds strips of ground far
+    /// beyond them: on a 1280 x 720 screen a tile is 480 pixels square zoomed in, and the surroundings reach 252 pixels above and below
+    /// the view.
+    /// </summary>
+    public const int TILE_SIDE = 256;
+
+    /// <summary>A tile is made in pieces once it is longer than this, so that no piece is a sliver: the map's tiles zoomed out on a
+    /// screen of 768 pixels are 265 pixels square, and all of them are near the view then.</summary>
+    private const int TILE_FROM = TILE_SIDE * 3 / 2;
+
+    /// <summary>The pieces' side across or down a picture of so many pixels: for a tile, that of as many equal pieces as keep to the
+    /// tile's side.</summary>
+    private static int Side(int _pixels, bool _isTile)
+    {
+        if (!_isTile) return SIDE;
+
+        var count = Math.Max(1, (_pixels + TILE_SIDE - 1) / TILE_SIDE);
+        return Math.Max(1, (_pixels + count - 1) / count);
     }
 
     /// <summary>Whether a picture at this scale is made in pieces.</summary>
     /// <param name="_isShownInParts">Whether a view mostly shows only a part of it, when it is made in pieces from the size of one.</param>
-    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false)
+    /// <param name="_isTile">Whether it is also a tile of a ground that a view crosses close up, made in smaller pieces.</param>
+    public static bool Suits(Drawing _drawing, float _scale, bool _isShownInParts = false, bool _isTile = false)
     {
         var size = Raster.WholeSize(_drawing, _scale);
-        return (long)size.Width * size.Height >= (_isShownInParts ? SIDE * SIDE : FROM_AREA) && Math.Max(size.Width, size.Height) > SIDE;
+        var longest = Math.Max(size.Width, size.Height);
+        if (_isShownInParts && _isTile) return longest > TILE_FROM;
+
+        return (long)size.Width * size.Height >= (_isShownInParts ? SIDE * SIDE : FROM_AREA) && longest > SIDE;
     }
 
     public float Scale { get; }
@@ -93,10 +122,10 @@ internal sealed class RasterPieces
     /// <summary>The columns and rows of the pieces that show some of a part of the picture, given in shares of its width and height
     /// from its top left corner. The ends are past the last.</summary>
     public (int Column, int Row, int EndColumn, int EndRow) Covering(float _left, float _top, float _right, float _bottom) => (
-        Math.Clamp((int)MathF.Floor(ToPixels(_left, whole.Width) / SIDE), 0, Columns),
-        Math.Clamp((int)MathF.Floor(ToPixels(_top, whole.Height) / SIDE), 0, Rows),
-        Math.Clamp((int)MathF.Ceiling(ToPixels(_right, whole.Width) / SIDE), 0, Columns),
-        Math.Clamp((int)MathF.Ceiling(ToPixels(_bottom, whole.Height) / SIDE), 0, Rows));
+        Math.Clamp((int)MathF.Floor(ToPixels(_left, whole.Width) / side.Across), 0, Columns),
+        Math.Clamp((int)MathF.Floor(ToPixels(_top, whole.Height) / side.Down), 0, Rows),
+        Math.Clamp((int)MathF.Ceiling(ToPixels(_right, whole.Width) / side.Across), 0, Columns),
+        Math.Clamp((int)MathF.Ceiling(ToPixels(_bottom, whole.Height) / side.Down), 0, Rows));
 
     /// <summary>The part of the picture that a piece stands for, in shares of its width and height from its top left corner; the clear
     /// margin around the picture lies outside 0 to 1.</summary>
@@ -163,7 +192,7 @@ internal sealed class RasterPieces
     }
 
     private SKRectI Cell(int _column, int _row) => SKRectI.Create(
-        _column * SIDE, _row * SIDE, Math.Min(SIDE, whole.Width - _column * SIDE), Math.Min(SIDE, whole.Height - _row * SIDE));
+        _column * side.Across, _row * side.Down, Math.Min(side.Across, whole.Width - _column * side.Across), Math.Min(side.Down, whole.Height - _row * side.Down));
 
     private float ToPixels(float _share, int _wholePixels) => margin + _share * (_wholePixels - 2 * margin);
 

@@ -127,7 +127,7 @@ internal sealed class RasterSet(Sprite _sprite)
     private RasterPieces? PiecesAt(float _scale, bool _adds = true)
     {
         var scale = Stepped(_scale);
-        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts)) return null;
+        if (!RasterPieces.Suits(_sprite.Drawing, scale, _sprite.IsShownInParts, _sprite.IsTile)) return null;
 
         RasterPieces? best = null;
         foreach (var pieces in pieced)
@@ -138,7 +138,7 @@ internal sealed class RasterSet(Sprite _sprite)
         if (best is not null || !_adds) return best;
 
         DropEmptyPieces();
-        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale);
+        best = sparePieces is { } kept && kept.Scale == scale ? kept.Reopen() : new RasterPieces(_sprite.Drawing, scale, _sprite.IsShownInParts && _sprite.IsTile);
         if (best == sparePieces) sparePieces = null;
         pieced.Add(best);
         return best;

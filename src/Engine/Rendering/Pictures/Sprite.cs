@@ -115,6 +115,13 @@ public sealed class Sprite
     /// </summary>
     public bool IsShownInParts { get; set; }
 
+    /// <summary>
+    /// Whether, shown in parts, it is a tile of a ground that the world's view crosses close up, as the map's are: the view's
+    /// surroundings reach only a strip of a zoomed tile past its edges, so it is made in pieces of at most 256 pixels, once longer
+    /// than 384, rather than whole or in pieces of 512.
+    /// </summary>
+    public bool IsTile { get; set; }
+
     /// <summary>Whether a worker is still making the first pixels.</summary>
     public bool IsPreparing => (drawing is null && compiling is not null) || Rasters.IsPreparing;
 

@@ -31,7 +31,7 @@ public static class OverworldBackgroundTemplate
                 // in on a wide screen, a view shows parts of some fifteen tiles, and of most of them only a strip.
                 var name = $"tile-{column}-{row}";
                 var tile = _content.Sprite($"{FOLDER}/{name}");
-                tile.IsShownInParts = true;
+                (tile.IsShownInParts, tile.IsTile) = (true, true);
                 tiles.AddSprite(name, tile).Sorted(SortingLayer.Background, -100);
             }
         }
