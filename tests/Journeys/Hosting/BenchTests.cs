@@ -12,6 +12,19 @@ namespace Journeys.Hosting;
 
 public sealed class BenchTests
 {
+    /// <summary>A scene benched more than once in a run is set beside the other build's run of it in the same turn, not its first.</summary>
+    [Fact]
+    public void Scenes_benched_twice_are_paired_with_the_other_builds_run_in_the_same_turn()
+    {
+        Beside.Row Row(string _scene, long _mb, string _size = "1280x720") => new(_scene, _size, _mb);
+        var mine = new[] { Row("SecondRoom", 327), Row("SecondRoom", 330), Row("Mall", 312, "2560x1080"), Row("SecondRoom", 329) };
+        var theirs = new[] { Row("SecondRoom", 326), Row("Mall", 300), Row("SecondRoom", 331), Row("Mall", 320, "2560x1080") };
+
+        var pairs = Beside.Pairs(mine, theirs).Select(static _pair => (_pair.This.OwnPeakMb, _pair.Other?.OwnPeakMb)).ToList();
+
+        Assert.Equal([(327L, (long?)326L), (330, 331), (312, 320), (329, null)], pairs);
+    }
+
     /// <summary>
     /// The account set against a scene's peak is the one taken at the end of the frame that held the most, not the last one taken, and
     /// what that frame let go of before its end is told beside the owners, so that the account sums to the peak. A frame within a

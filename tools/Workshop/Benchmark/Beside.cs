@@ -59,9 +59,8 @@ public static class Beside
     {
         var lines = new List<string> { $"{"scene",-20} {"size",-10} {"this MB",8} {"other MB",9} {"this - other",13}" };
         List<long> differences = [];
-        foreach (var row in _this.Rows)
+        foreach (var (row, other) in Pairs(_this.Rows, _other.Rows))
         {
-            var other = _other.Rows.FirstOrDefault(_row => _row.Scene == row.Scene && _row.Size == row.Size);
             var difference = other is null ? "" : $"{row.OwnPeakMb - other.OwnPeakMb:+0;-0;0}";
             if (other is not null) differences.Add(row.OwnPeakMb - other.OwnPeakMb);
             lines.Add($"{row.Scene,-20} {row.Size,-10} {row.OwnPeakMb,8} {other?.OwnPeakMb.ToString() ?? "-",9} {difference,13}");
@@ -108,9 +107,28 @@ public static class Beside
         public void Dispose() => Directory.Delete(path, recursive: true);
     }
 
+    /// <summary>
+    /// Each row of this build beside the other build's row of the same scene and size, taken in the order they were run: a scene
+    /// benched twice is paired with the other build's second run of it, not its first; none where the other build has no such run.
+    /// </summary>
+    internal static List<(Row This, Row? Other)> Pairs(IReadOnlyList<Row> _this, IReadOnlyList<Row> _other)
+    {
+        var taken = new Dictionary<(string, string), int>();
+        var pairs = new List<(Row, Row?)>(_this.Count);
+        foreach (var row in _this)
+        {
+            var key = (row.Scene, row.Size);
+            var seen = taken.GetValueOrDefault(key);
+            taken[key] = seen + 1;
+            pairs.Add((row, _other.Where(_row => (_row.Scene, _row.Size) == key).Skip(seen).FirstOrDefault()));
+        }
+
+        return pairs;
+    }
+
     private static double Mean(List<Row> _rows) => _rows.Count == 0 ? 0 : _rows.Average(static _row => _row.OwnPeakMb);
 
-    private sealed record Row(string Scene, string Size, long OwnPeakMb);
+    internal sealed record Row(string Scene, string Size, long OwnPeakMb);
 
     /// <summary>One build's bench, started at its first turn and stopped between its turns.</summary>
     private sealed class Turn(string _name, string _workshop, IReadOnlyList<string> _arguments) : IDisposable
