@@ -127,7 +127,7 @@ public sealed class ToyCupcakeStand : SpineToyBase
         if (idleAnim is not null) skeletonAnimation.Player.Play(IDLE_TRACK, idleAnim, true);
     }
 
-    /// <summary>Swiped out or sent away mid-show, the creature hops down with no cupcake and the machine waits for the next one.</summary>
+    /// <summary>Sent out mid-show, as when the view comes to rest with the stand behind the buttons, the creature hops down with no cupcake.</summary>
     public override void BeginRemove()
     {
         EndShow();
