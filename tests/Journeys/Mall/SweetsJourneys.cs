@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Area.Mall;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Adults;
@@ -298,6 +299,56 @@ public sealed class SweetsJourneys
                 Assert.False(HoldsACupcake(animal));
                 Assert.Empty(CharacterCache.AnimalPickedCupcakes);
                 _game.AssertWhole(animal);
+            });
+        });
+    }
+
+    /// <summary>
+    /// A creature that got into the stand by itself gets out mid-show once the player has swiped the room so that the stand lies
+    /// behind the buttons (while the machine waits for a tap, and while it bakes): it leaves with no
+    /// cupcake, the game runs on, and the stand bakes for the next creature dropped on it.
+    /// </summary>
+    [Theory]
+    [InlineData("1")]
+    [InlineData("3.5")]
+    public void A_creature_that_leaves_mid_show_leaves_the_stand_ready_for_another(string _seconds)
+    {
+        using var folder = new TemporaryFolder();
+        FreshProcess.Run(folder.Path, _seconds, static (_folder, _moment) =>
+        {
+            Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CupcakeStand).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var stand = mall.ItemsDisplay.GetCoinLockedItem<ToyCupcakeStand>(CoinLockedItems.CupcakeStand)!;
+                _game.ScrollTo(stand.Owner);
+                _game.Wait(1.2f);
+                // As the stand's trigger does for a creature that strolls into it.
+                var animal = _game.Summon(AnimalTypes.PinkyHeart);
+                var at = stand.Owner.Transform.Position;
+                Assert.True(stand.EquipToy(animal, _selfEquipped: true));
+                _game.Until(() => stand.State == ToyState.Equipped, "the creature to get into the stand by itself", 6);
+                Assert.Equal(EquipType.Auto, stand.EquipType);
+                _game.Wait(float.Parse(_moment, System.Globalization.CultureInfo.InvariantCulture));
+                Assert.Equal(animal, stand.EquippedCharacter);
+
+                // The room swiped along until the stand stands at the screen's left side, under the buttons there.
+                float off = Camera.Main!.WorldToScreen(at).XY.X - Screen.Width * 0.08f;
+                var grab = new Vector2(Screen.Width * 0.75f, Screen.Height * 0.8f);
+                _game.Drag(grab, grab - new Vector2(off, 0), 0.6f);
+                _game.Until(() => stand.EquippedCharacter is null, "the creature to get out of the stand behind the buttons", 4);
+
+                // Long enough for the whole show to have gone on without its creature.
+                _game.Wait(10);
+                Assert.False(stand.IsServing);
+                Assert.False(HoldsACupcake(animal));
+                Assert.Empty(CharacterCache.AnimalPickedCupcakes);
+                _game.AssertWhole(animal);
+
+                _game.ScrollTo(stand.Owner);
+                _game.Wait(2);
+                var again = _game.DropInto(AnimalTypes.PinkyHeart, stand);
+                _game.Until(() => HoldsACupcake(again), "a cupcake baked for the next stay", 12);
             });
         });
     }

@@ -127,25 +127,20 @@ public sealed class ToyCupcakeStand : SpineToyBase
         if (idleAnim is not null) skeletonAnimation.Player.Play(IDLE_TRACK, idleAnim, true);
     }
 
+    /// <summary>Sent out mid-show, as when the view comes to rest with the stand behind the buttons, the creature hops down with no cupcake.</summary>
+    public override void BeginRemove()
+    {
+        EndShow();
+        base.BeginRemove();
+    }
+
     public override void TryForceRemove()
     {
-        if (Animal is { } animal)
-        {
-            CharacterCache.AnimalPickedCupcakes.Remove(animal.AnimalType);
-            animal.SpineHelper.ResetCustomSkin();
-            animal.SpineOptimiser.Enabled = true;
-        }
-
-        if (EquippedCharacter is { } character)
-        {
-            character.FollowComponent.StopFollowing();
-            Tween.Cancel(character.TweenTarget);
-            character.CollideableCollider.Enabled = true;
-        }
-
+        if (Animal is { } animal) CharacterCache.AnimalPickedCupcakes.Remove(animal.AnimalType);
+        if (EquippedCharacter is { } character) Tween.Cancel(character.TweenTarget);
+        EndShow();
         base.TryForceRemove();
         StopAllRoutines();
-        cupcakeRoutine = null;
     }
 
     protected override void OnEnable()
@@ -195,6 +190,24 @@ public sealed class ToyCupcakeStand : SpineToyBase
     {
         base.EndCustomRemove();
         ReadyForNext();
+    }
+
+    /// <summary>Stops the show where it is and gives the rider back its own looks, its collider and its feet.</summary>
+    private void EndShow()
+    {
+        StopRoutine(cupcakeRoutine);
+        cupcakeRoutine = null;
+        if (Animal is { } animal)
+        {
+            animal.SpineHelper.ResetCustomSkin();
+            animal.SpineOptimiser.Enabled = true;
+        }
+
+        if (EquippedCharacter is { } character)
+        {
+            character.FollowComponent.StopFollowing();
+            character.CollideableCollider.Enabled = true;
+        }
     }
 
     private void ReadyForNext()
