@@ -41,9 +41,10 @@ public sealed class ToyShoppingCart : SpineToyWithSeatBase
 
     /// <summary>
     /// Its weight as it stands, with no finger on it: too heavy for a walker to shove along, so that only the player sets it rolling. A
-    /// doll that walked into it pushed it before her across the mall, out of the view.
+    /// doll that walked into it pushed it before her across the mall, out of the view. One walking straight at it keeps pressing on
+    /// it until she turns away, seconds later: at a thousandth of this weight she crept it along by a sixth of a step.
     /// </summary>
-    public const float STANDING_MASS = 1000;
+    public const float STANDING_MASS = 100000;
 
     /// <summary>Slower than this the cart counts as standing.</summary>
     public const float STANDING_SPEED = 0.2f;
