@@ -163,6 +163,43 @@ public sealed class PainterTests : PictureTest
         Assert.InRange((double)pixels[soft] / pixels[sharp], 0.2, 0.35);
     }
 
+    /// <summary>
+    /// A sky stretched over a wide strip gives the share of its pixels that it is made from: a smooth gradient looks the same from an
+    /// eighth of them, which a strip several screens wide would otherwise keep in full, or draw from its shapes in every frame.
+    /// </summary>
+    [Fact]
+    public void A_gradient_made_from_the_share_its_softness_gives_looks_the_same()
+    {
+        const string SKY = """
+            <defs><linearGradient id='air' x2='0' y2='1'><stop stop-color='#8fd3ff'/><stop offset='.55' stop-color='#c6ecff'/>
+            <stop offset='1' stop-color='#fff1d6'/></linearGradient></defs><rect fill='url(#air)' width='100' height='100'/>
+            """;
+        var (sharp, soft) = (Svg(SKY, "data-box='0 0 100 100'", "sky"), Svg(SKY, "data-box='0 0 100 100' data-soft='.125'", "soft-sky"));
+        const int SIDE = 240;
+        var view = Rect.FromCenter(new Vector2(0.5f, -0.5f), new Vector2(1));
+        var (drawn, drawnSoft) = (new RenderTexture(SIDE, SIDE), new RenderTexture(SIDE, SIDE));
+        drawn.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(sharp), HERE, Color.White));
+        drawnSoft.Paint(view, _painter => _painter.DrawSprite(Bundle.Sprite(soft), HERE, Color.White));
+
+        var most = Apart(drawn, drawnSoft).Max(static _pixel => _pixel.Difference);
+        var pixels = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels").ToDictionary(static _holding => _holding.Owner, static _holding => _holding.Bytes);
+        Assert.InRange(most, 0, 3 / 255f);
+        Assert.InRange((double)pixels[soft] / pixels[sharp], 1 / 100.0, 1 / 40.0);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1.5")]
+    [InlineData(".5 .5")]
+    public void A_softness_beyond_a_share_is_named_in_the_log_and_draws_nothing(string _softness)
+    {
+        var faulty = Svg("<rect fill='red' width='10' height='10'/>", $"data-box='0 0 10 10' data-soft='{_softness}'", "faulty-soft");
+
+        Near(Color.Clear, ColorAt(0.05f, -0.05f, Bundle.Sprite(faulty)));
+        Assert.Contains("faulty-soft.svg(1): softness is", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
     [Fact]
     public void A_shader_takes_a_renderers_values_over_its_materials_and_sees_changed_pixels()
     {

@@ -18,8 +18,14 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// to do than to keep.</summary>
     public bool IsVector { get; private init; }
 
-    /// <summary>Nothing in it is sharp, a glow for one, so its pixels are made at half the scale it is shown at and look the same.</summary>
-    public bool IsSoft { get; private init; }
+    /// <summary>Nothing in it is sharp, a glow for one, so its pixels are made at a share of the scale it is shown at and look the same.</summary>
+    public bool IsSoft => Softness < 1;
+
+    /// <summary>
+    /// The share of the scale shown at that its pixels are made at: half for a soft picture, or the share its <c>data-soft</c> gives, as
+    /// an eighth for a smooth gradient over the screen; all of it for any other.
+    /// </summary>
+    public float Softness { get; private init; } = 1;
 
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
     public Lazy<SKPath?> Silhouette { get; private init; } = NO_SILHOUETTE;
@@ -120,7 +126,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
                     Reached = reach,
                     Source = again,
                 };
-            drawing = drawing with { IsSoft = own["data-soft"] is not null };
+            drawing = drawing with { Softness = ReadSoftness(own["data-soft"]) };
             return own["data-vector"] is null ? drawing : drawing with
             {
                 IsVector = true,
@@ -134,6 +140,13 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
             throw _element.Fault(exception.Message);
         }
     }
+
+    private static float ReadSoftness(string? _text) => _text is null ? 1 : SvgSyntax.Numbers(_text) switch
+    {
+        [] => 0.5f,
+        [var share] when share > 0 && share <= 1 => share,
+        _ => throw new FormatException("softness is nothing, or the share above 0 and at most 1 that pixels are made at"),
+    };
 
     private static SKPicture Record(SvgElement _element, SvgContext _around, Reach _reach, out SKRect _covered)
     {

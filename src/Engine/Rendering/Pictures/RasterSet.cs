@@ -19,9 +19,6 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>How much a picture may be enlarged from a scale that the view rests at: rounding only, so that it stays as sharp.</summary>
     private const float RESTING_ENLARGEMENT = 1.01f;
 
-    /// <summary>The share of the scale shown at that a soft picture's pixels are made at.</summary>
-    private const float SOFT_SHARE = 0.5f;
-
     /// <summary>The share of a room's scale that a picture shown in parts keeps a small copy of itself at: a map tile's is some 64
     /// pixels square, 16 KB.</summary>
     private const float KEPT_SMALL_SHARE = 1f / 16;
@@ -378,7 +375,7 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>The scale that pixels are made at for a picture shown at the given one.</summary>
-    private float Made(float _scale) => _sprite.Drawing.IsSoft ? _scale * SOFT_SHARE : _scale;
+    private float Made(float _scale) => _scale * _sprite.Drawing.Softness;
 
     private float Limit(float _scale)
     {

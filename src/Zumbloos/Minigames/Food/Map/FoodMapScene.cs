@@ -54,6 +54,7 @@ public static class FoodMapScene
             return image;
         }
 
+        strip.AddImage("Air", FoodArt.Sprite($"{FoodArt.STRIP}#FoodGame_sky")).Stretched();
         Part(strip, "Sky", BackgroundSpriteType.FoodGame_bg_1).Stretched();
         Part(strip, "Hills", BackgroundSpriteType.FoodGame_bg_2).Pivoted(0, 0).Anchored(Anchor.BottomLeft, 0, 520).Sized(width, 520);
         BackgroundSpriteType[] panels = [BackgroundSpriteType.FoodGame_bg_3, BackgroundSpriteType.FoodGame_bg_4, BackgroundSpriteType.FoodGame_bg_5];
