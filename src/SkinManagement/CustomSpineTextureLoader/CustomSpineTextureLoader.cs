@@ -81,14 +81,23 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
     /// Asks for every material of the skin, and for those that it shows in the held slots, its own or the rig's default ones, which
     /// are then held; tells whether there was any.
     /// </summary>
+    /// <remarks>
+    /// A room asks this of every kind that it shows as it is built, so the skin's entries are walked in place into lists kept for the
+    /// next skin, and the materials are asked for in the order they come: the skin's own first, then those held that it lacks.
+    /// </remarks>
     public bool LoadSkinAttachments(Skin _skinToLoad)
     {
-        var materials = _skinToLoad.GetMaterials();
-        var held = HeldSlots.Count > 0 && IsAutoTextureRequestEnabled ? HeldMaterials(_skinToLoad) : [];
+        CollectMaterials(_skinToLoad);
+        if (HeldSlots.Count > 0 && IsAutoTextureRequestEnabled) CollectHeldMaterials(_skinToLoad);
+
         Material? discarded = null;
-        foreach (var material in materials.Union(held)) OnMaterialNeeded(material, ref discarded);
-        foreach (var material in held) defaultTextureLoaderHandler.Hold(material);
-        return materials.Count + held.Count > 0;
+        foreach (var material in askedMaterials) OnMaterialNeeded(material, ref discarded);
+        foreach (var material in heldMaterials)
+        {
+            if (!askedSet.Contains(material)) OnMaterialNeeded(material, ref discarded);
+        }
+        foreach (var material in heldMaterials) defaultTextureLoaderHandler.Hold(material);
+        return askedMaterials.Count + heldMaterials.Count > 0;
     }
 
     /// <summary>The picture of one of the rig's pages on its own; it stays loaded until a clear.</summary>
@@ -165,16 +174,46 @@ public sealed class CustomSpineTextureLoader(Rig _rig, int _unloadAfterSecondsUn
 
     public IReadOnlyList<string> GetOverrideMaterialNames() => [.. skinOverrideMaterialMap.Values.SelectMany(static _copies => _copies.InUse.Values).Select(static _copy => _copy.Name)];
 
-    /// <summary>The materials of what a skin shows in the held slots: its own attachments there, else the rig's default ones.</summary>
-    private List<Material> HeldMaterials(Skin _skin)
+    // What the last skin asked for, kept between calls so that loading a room's kinds allocates nothing for each.
+    private readonly List<Material> askedMaterials = [], heldMaterials = [];
+    private readonly HashSet<Material> askedSet = [], heldSet = [];
+    private readonly HashSet<(int Slot, string Placeholder)> ownHeldPlaces = [];
+
+    /// <summary>The distinct materials of the skin's pages, in the order of its entries and of each stack from the lowest.</summary>
+    private void CollectMaterials(Skin _skin)
     {
-        IEnumerable<SkinEntry> shown = _skin.Entries;
-        if (_rig.DefaultSkin is { } fallback && fallback != _skin)
+        askedMaterials.Clear();
+        askedSet.Clear();
+        heldMaterials.Clear();
+        heldSet.Clear();
+        foreach (var entry in _skin.Walk()) AddPages(entry.Attachment, askedMaterials, askedSet);
+    }
+
+    /// <summary>The materials of what a skin shows in the held slots: its own attachments there, else the rig's default ones.</summary>
+    private void CollectHeldMaterials(Skin _skin)
+    {
+        ownHeldPlaces.Clear();
+        foreach (var entry in _skin.Walk())
         {
-            shown = shown.Concat(fallback.Entries.Where(_entry => _skin.Find(_entry.Slot, _entry.Placeholder) is null));
+            if (!IsHeld(entry.Slot)) continue;
+            ownHeldPlaces.Add((entry.Slot, entry.Placeholder));
+            AddPages(entry.Attachment, heldMaterials, heldSet);
         }
-        return [.. shown.Where(_entry => HeldSlots.Contains(_rig.Slots[_entry.Slot].Name)).SelectMany(static _entry => _entry.Attachment.Pages)
-            .Select(static _page => _page.Material).Distinct()];
+        if (_rig.DefaultSkin is not { } fallback || fallback == _skin) return;
+        foreach (var entry in fallback.Walk())
+        {
+            if (IsHeld(entry.Slot) && !ownHeldPlaces.Contains((entry.Slot, entry.Placeholder))) AddPages(entry.Attachment, heldMaterials, heldSet);
+        }
+    }
+
+    private bool IsHeld(int _slot) => HeldSlots.Contains(_rig.Slots[_slot].Name);
+
+    private static void AddPages(Attachment? _stack, List<Material> _materials, HashSet<Material> _seen)
+    {
+        for (var attachment = _stack; attachment?.Page is { } page; attachment = attachment.Over)
+        {
+            if (_seen.Add(page.Material)) _materials.Add(page.Material);
+        }
     }
 
     private void LoadQueued()

@@ -12,6 +12,18 @@ public static class SkinExtensions
         return true;
     }
 
-    public static IReadOnlyList<Material> GetMaterials(this Skin _skin) =>
-        [.. _skin.Entries.SelectMany(_entry => _entry.Attachment.Pages).Select(_page => _page.Material).Distinct()];
+    /// <summary>The distinct materials of the skin's pages, in the order of its entries and of each stack from the lowest.</summary>
+    public static IReadOnlyList<Material> GetMaterials(this Skin _skin)
+    {
+        List<Material> materials = [];
+        HashSet<Material> seen = [];
+        foreach (var entry in _skin.Walk())
+        {
+            for (var attachment = entry.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
+            {
+                if (seen.Add(page.Material)) materials.Add(page.Material);
+            }
+        }
+        return materials;
+    }
 }

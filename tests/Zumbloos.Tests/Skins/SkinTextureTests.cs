@@ -165,6 +165,35 @@ public sealed class SkinTextureTests
         Assert.Empty(session.Errors);
     });
 
+    /// <summary>
+    /// A room asks for the skins of all the kinds it shows as it is built: each kind's pictures, every picture of a stack, and the
+    /// emotes it takes from the default skin are ready after it, and asking again for skins already loaded, as a room does for each
+    /// creature it spawns, allocates nothing for any of them (it cost about 50 KB a kind in snapshots of the skins' entries).
+    /// </summary>
+    [Fact]
+    public void A_rooms_kinds_load_all_their_pictures_and_asking_again_allocates_nothing() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var loader = (CustomSpineTextureLoader)CreatureRigs.Adult.Atlas.Loader!;
+        List<Skin> skins = [.. Enum.GetValues<AnimalTypes>().Except([AnimalTypes.None]).Select(_kind => AdultSkinsManager.Instance.GetAnySkin(_kind.ToString())!)];
+        loader.LoadSkins(skins);
+
+        var fallback = CreatureRigs.Adult.DefaultSkin!;
+        var emotes = fallback.Entries.Where(_entry => CreatureRigs.Adult.Slots[_entry.Slot].Name == "emote").ToList();
+        foreach (var skin in skins)
+        {
+            var shown = skin.Entries.SelectMany(static _entry => _entry.Attachment.Pages)
+                .Concat(emotes.Where(_entry => skin.Find(_entry.Slot, _entry.Placeholder) is null).SelectMany(static _entry => _entry.Attachment.Pages));
+            Assert.All(shown, _page => Assert.True(Requested(loader, _page) is not null, $"{skin.Name} lacks {_page.Name}"));
+        }
+
+        loader.LoadSkins(skins);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        loader.LoadSkins(skins);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Empty(session.Errors);
+    });
+
     [Theory]
     [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
     [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]
