@@ -12,16 +12,19 @@ public sealed class CreatureReachTests
     private static readonly Clip[] Clips = [Rig.Clip("WalkDirectionalLeft"), Rig.Clip("WalkDirectionalRight"), Rig.Clip("InLove")];
     private static readonly Clip[] Bumps = [Rig.Clip("BumpInto01Right"), Rig.Clip("BumpInto01Left"), Rig.Clip("BumpInto02Right"), Rig.Clip("BumpInto02Left")];
 
+    /// <summary>Four creatures as a room holds them: dressed or not, at their own places, sizes and facings.</summary>
+    private static SkeletonView[] FourFigures() =>
+    [
+        Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
+        Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
+        Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
+        Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
+    ];
+
     [Fact]
     public void TheReachOfTheWalksAndAFeelingIsThatOfPosingEveryFrameMeasuredAloneOrPosedAheadTogether()
     {
-        SkeletonView[] figures =
-        [
-            Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
-            Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
-            Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
-            Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
-        ];
+        var figures = FourFigures();
         var expected = figures.Select(_figure => PosedFrameByFrame(_figure, Clips)).ToList();
         Assert.Equal(expected, figures.Select(_figure => _figure.PictureReach(Clips, ContentBundle.BuiltIn)));
 
@@ -52,13 +55,7 @@ public sealed class CreatureReachTests
     {
         foreach (var clips in (Clip[][])[Clips, Bumps])
         {
-            SkeletonView[] figures =
-            [
-                Figure("PinkyHeart", null, 4.3f, -2.1f, 1f, false),
-                Figure("DragonFluff", "SpecialFlyingHat02", -6.87f, -2.6f, 0.83f, true),
-                Figure("FireFox", "DrinkBubbleTea", 23.41f, -1.7f, 0.71f, false),
-                Figure("DozoziDeer", "FoodCupcake03", -41.05f, -2.9f, 1.12f, true),
-            ];
+            var figures = FourFigures();
             var expected = figures.Select(_figure => PosedFrameByFrame(_figure, clips)).ToList();
 
             // As in a room, the other clips are posed ahead first: the first measure taken after takes over the pictures looked up for them.
