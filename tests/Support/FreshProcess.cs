@@ -14,6 +14,13 @@ public static class FreshProcess
     /// <summary>The same with a second text, for a case of a table or a server's address.</summary>
     public static string Run(string _first, string _second, Action<string, string> _body) => Start(_body, _first, _second);
 
+    /// <summary>Runs a static lambda with a fresh temporary folder and one text, the case of a table, as its second.</summary>
+    public static string Run(string _case, Action<string, string> _body)
+    {
+        using var folder = new TemporaryFolder();
+        return Run(folder.Path, _case, _body);
+    }
+
     /// <summary>Runs a static lambda with a fresh temporary folder.</summary>
     public static string Run(Action<string> _body)
     {

@@ -104,8 +104,7 @@ public sealed class AlbumJourneys
     [InlineData("")]
     public void The_machine_turns_to_a_wanted_pair_only_when_both_parents_are_owned(string _ownedParents)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _ownedParents, static (_folder, _names) =>
+        FreshProcess.Run(_ownedParents, static (_folder, _names) =>
         {
             var parents = _names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<AnimalTypes>).ToList();
             var save = Furnished.SaveWith([AnimalTypes.PinkyHeart, AnimalTypes.StrawberryFluff, .. parents]);

@@ -30,8 +30,7 @@ public sealed class BathroomLeavingTests
     [MemberData(nameof(Ways))]
     public void Every_bathroom_toy_gives_its_creature_back_whole_and_dressed(string _way)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _way, static (_folder, _name) => Play(_folder, _game =>
+        FreshProcess.Run(_way, static (_folder, _name) => Play(_folder, _game =>
         {
             foreach (string name in toys)
             {

@@ -193,8 +193,7 @@ public sealed class CompanionTests
     [InlineData("GlimzDoll")]
     public void A_special_character_strolls_rests_and_can_be_thrown(string _type)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _type, static (_folder, _name) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_type, static (_folder, _name) => Journey.Play(_folder, _game =>
         {
             var (character, identity) = Invite(_game, Enum.Parse<CharacterType>(_name));
             _game.Until(() => character.State == SpecialCharacterState.Walking, "a walk", 1);

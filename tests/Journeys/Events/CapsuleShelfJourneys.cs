@@ -26,8 +26,7 @@ public sealed class CapsuleShelfJourneys
     [InlineData("Glimz")]
     public void A_pack_the_capsule_shelf_gives_out_comes_out_of_its_doors_in_view(string _event)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _event, static (_folder, _event) =>
+        FreshProcess.Run(_event, static (_folder, _event) =>
         {
             (_event == "BubbleTea" ? BubbleTeaPlay.Onboarded() : PreparedSave.Onboarded()).WriteTo(_folder);
             Journey.Play(_folder, _game =>

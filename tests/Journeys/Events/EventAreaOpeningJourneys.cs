@@ -16,8 +16,7 @@ public sealed class EventAreaOpeningJourneys
     [InlineData("BubbleTea")]
     public void Every_piece_of_the_events_area_stands_in_the_room_as_the_loading_screen_lifts(string _event)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _event, static (_folder, _day) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_event, static (_folder, _day) => Journey.Play(_folder, _game =>
         {
             List<string>? atLift = null;
             void Note()

@@ -202,8 +202,7 @@ public sealed class FindObjectFramingJourneys
     [EverySize]
     public void The_map_opens_on_the_last_shop_with_nothing_along_the_strip_cut_at_the_screens_sides(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _case) =>
+        FreshProcess.Run(_size, static (_folder, _case) =>
         {
             foreach (string file in Directory.GetFiles(Journey.FullHouse)) File.Copy(file, Path.Combine(_folder, Path.GetFileName(file)), true);
             Journey.Play(_folder, _game =>

@@ -24,8 +24,7 @@ public sealed class InterruptionTests
     [InlineData("2")]
     public void A_sleeper_is_whole_after_focus_loss_and_a_party(string _seconds)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _seconds, static (_folder, _seconds) => Furnished.Play(_folder, Family, _game =>
+        FreshProcess.Run(_seconds, static (_folder, _seconds) => Furnished.Play(_folder, Family, _game =>
         {
             var seat = _game.Find<ToyBedSeat>();
             _game.LookAt(seat);
@@ -49,8 +48,7 @@ public sealed class InterruptionTests
     [InlineData("running")]
     public void Parents_in_the_pods_are_whole_after_focus_loss_and_a_party(string _moment)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _moment, static (_folder, _moment) => Furnished.Play(_folder, Family, _game =>
+        FreshProcess.Run(_moment, static (_folder, _moment) => Furnished.Play(_folder, Family, _game =>
         {
             var machine = _game.Find<Machine>();
             _game.LookAt(machine);

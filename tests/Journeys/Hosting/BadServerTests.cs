@@ -11,8 +11,7 @@ public sealed class BadServerTests
     [InlineData("""{"ts": -1e99, "info": [], "settings": 3, "defaultEvents": [{}], "trackingEndpoint": "file:///etc"}""")]
     public void A_silent_or_nonsensical_server_does_not_keep_a_child_from_the_room(string _answer)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _answer, static (_folder, _text) =>
+        FreshProcess.Run(_answer, static (_folder, _text) =>
         {
             using var server = new LoopbackServer(_ => _text.Length == 0 ? null : (200, _text));
             LoopbackServer.WriteSettings(_folder, new

@@ -1,12 +1,10 @@
 using System.Globalization;
+using Journeys.Rooms;
 
 namespace Journeys.Hosting;
 
 public sealed class TourTests
 {
-    /// <summary>A day of an event, whose dressing and games the tour pictures as well.</summary>
-    private static readonly DateTime CHRISTMAS = new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc);
-
     /// <summary>
     /// The tour plays the game on game time alone, whatever the machine's load, and takes each picture once the scene is still: two
     /// tours of one save on one day give the same pictures byte for byte, and their spans frame every area alike, since the openings'
@@ -19,7 +17,7 @@ public sealed class TourTests
         using var second = new TemporaryFolder();
         foreach (var folder in (TemporaryFolder[])[first, second])
         {
-            FreshProcess.Run(folder.Path, CHRISTMAS.Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
+            FreshProcess.Run(folder.Path, FramingJourneys.eventDays["Christmas"].Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
                 Workshop.Tour.Tour.RunOne(new DriverOptions { Size = (1440, 960), Save = Journey.FullHouse, NowUtc = new DateTime(long.Parse(_ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc) },
                     _folder, _spans: true));
         }

@@ -25,8 +25,7 @@ public sealed class KitchenGuestTests
     [InlineData("4")]
     public void A_doll_bounces_on_the_octopus_with_her_jump_stay_after_stay_and_knows_only_the_tunnel_jump(string _seed)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _seed, static (_folder, _seed) => Play(_folder, _game =>
+        FreshProcess.Run(_seed, static (_folder, _seed) => Play(_folder, _game =>
         {
             _game.Find<AnimalsManager>().ToggleAdultAnimals(false);
             _game.ParkVacuum();

@@ -128,8 +128,7 @@ public sealed class KitchenJourneys
     [MemberData(nameof(Exits))]
     public void A_creature_taken_from_the_kitchen_in_mid_use_comes_back_whole_and_so_does_the_room(string _exit)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _exit, static (_folder, _exit) => Play(_folder, (_game, _kitchen) =>
+        FreshProcess.Run(_exit, static (_folder, _exit) => Play(_folder, (_game, _kitchen) =>
         {
             var room = _game.Find<RoomBase>();
             var cook = _game.Seat(_kitchen);

@@ -105,8 +105,7 @@ public sealed class BallArcadeJourneys
     [MemberData(nameof(Leavings))]
     public void A_creature_taken_out_early_leaves_the_arcade_whole_and_full(string _way)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _way, static (_folder, _name) =>
+        FreshProcess.Run(_way, static (_folder, _name) =>
         {
             Save().WriteTo(_folder);
             Journey.Play(_folder, _game =>

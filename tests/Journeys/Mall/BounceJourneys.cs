@@ -307,8 +307,7 @@ public sealed class BounceJourneys
     [InlineData("home")]
     public void Every_bouncy_toy_left_in_mid_use_gives_its_creature_back_whole(string _way)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _way, static (_folder, _way) =>
+        FreshProcess.Run(_way, static (_folder, _way) =>
         {
             InTheMall(CoinLockedItems.BeanBag, CoinLockedItems.PlaygroundCastle, CoinLockedItems.HammockSwing).WriteTo(_folder);
             Journey.Play(_folder, _game =>

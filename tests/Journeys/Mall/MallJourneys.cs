@@ -33,8 +33,7 @@ public sealed class MallJourneys
     [MemberData(nameof(Starts))]
     public void Each_start_shows_the_fences_that_are_still_shut_with_their_stars_and_plays_a_reward_that_is_owed(string _start)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _start, static (_folder, _case) =>
+        FreshProcess.Run(_start, static (_folder, _case) =>
         {
             var (opened, isGardenOpen) = _case switch
             {
@@ -116,8 +115,7 @@ public sealed class MallJourneys
     [MemberData(nameof(Hints))]
     public void A_tap_on_a_fence_too_early_opens_the_hints_and_glides_to_the_box_to_open_first(string _boxes)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _boxes, static (_folder, _case) =>
+        FreshProcess.Run(_boxes, static (_folder, _case) =>
         {
             GiftData[] toys = [Box(GiftboxType.CoinItem, 30, 4, RoomAreas.MallEntrance), Box(GiftboxType.CoinItem, 12, 30, RoomAreas.MallEntrance)];
             var table = Box(GiftboxType.MallMakeUpTable, 0, 52, RoomAreas.MallStyle, (int)SpecialUnlockableItems.MallMakeupTable);
@@ -268,8 +266,7 @@ public sealed class MallJourneys
     [EverySize]
     public void The_gardens_exit_sign_stands_whole_and_clear_of_the_buttons_and_takes_a_player_home(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterRoom();
             _game.EnterMap();

@@ -58,8 +58,7 @@ public sealed class ResidentsJourneys
     [InlineData("at the border")]
     public void A_creature_put_on_the_catwalk_is_photographed_and_stays_on_it_meanwhile(string _phase)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _phase, static (_folder, _case) =>
+        FreshProcess.Run(_phase, static (_folder, _case) =>
         {
             Corners().WriteTo(_folder);
             Journey.Play(_folder, _game =>
@@ -118,8 +117,7 @@ public sealed class ResidentsJourneys
     [InlineData("called away")]
     public void A_guest_in_the_right_chair_is_made_up_by_the_brush_and_leaves_with_its_own_look(string _end)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _end, static (_folder, _case) =>
+        FreshProcess.Run(_end, static (_folder, _case) =>
     {
         Corners().WriteTo(_folder);
         Journey.Play(_folder, _game =>

@@ -245,8 +245,7 @@ public sealed class SodaJourneys
     [InlineData("fetched")]
     public void A_creature_taken_out_of_the_mystery_box_mid_burst_leaves_whole_and_the_fill_stops(string _way)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _way, static (_folder, _how) =>
+        FreshProcess.Run(_way, static (_folder, _how) =>
         {
             WithBothToys().WriteTo(_folder);
             Journey.Play(_folder, _game =>

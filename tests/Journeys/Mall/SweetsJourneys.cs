@@ -267,8 +267,7 @@ public sealed class SweetsJourneys
     [InlineData("cushion")]
     public void A_creature_taken_out_mid_use_leaves_without_its_cupcake(string _where)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _where, static (_folder, _case) =>
+        FreshProcess.Run(_where, static (_folder, _case) =>
         {
             Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CupcakeStand).WithToy(CoinLockedItems.LoungeTable).WriteTo(_folder);
             Journey.Play(_folder, _game =>
@@ -313,8 +312,7 @@ public sealed class SweetsJourneys
     [InlineData("3.5")]
     public void A_creature_that_leaves_mid_show_leaves_the_stand_ready_for_another(string _seconds)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _seconds, static (_folder, _moment) =>
+        FreshProcess.Run(_seconds, static (_folder, _moment) =>
         {
             Sweets(AnimalTypes.PinkyHeart).WithToy(CoinLockedItems.CupcakeStand).WriteTo(_folder);
             Journey.Play(_folder, _game =>

@@ -92,8 +92,7 @@ public sealed class TillJourneys
     [InlineData("forced")]
     public void A_cashier_taken_out_mid_scan_silences_the_till_and_gives_every_shopper_back_whole(string _how)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _how, static (_folder, _how) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
+        FreshProcess.Run(_how, static (_folder, _how) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
         {
             var till = Till(_game);
             var cashier = _game.Find<AnimalsManager>().Animals[0];
@@ -275,8 +274,7 @@ public sealed class TillJourneys
     [EverySize]
     public void Shoppers_whose_places_a_new_view_has_under_the_buttons_leave_the_queue(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => InTheMall(_folder, CoinLockedItems.CashRegister, _game =>
         {
             // The view stands with the queue's places in its middle, clear of the buttons at every size.
             var till = Till(_game);

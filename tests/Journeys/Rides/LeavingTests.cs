@@ -35,8 +35,7 @@ public sealed class LeavingTests
     [MemberData(nameof(Ways))]
     public void Every_ride_gives_its_creature_back_whole(string _way)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _way, static (_folder, _name) => Play(_folder, _game =>
+        FreshProcess.Run(_way, static (_folder, _name) => Play(_folder, _game =>
         {
             foreach (string name in seats)
             {

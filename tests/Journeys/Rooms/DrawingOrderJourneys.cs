@@ -63,8 +63,7 @@ public sealed class DrawingOrderJourneys
     [InlineData("2027-10-20")]
     public void No_room_draws_a_prop_over_the_creatures_in_front_of_it(string _day)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(_day, static (_folder, _day) => Journey.Play(_folder, static _game =>
         {
             _game.EnterRoomPastEventNews();
             _game.Wait(2);

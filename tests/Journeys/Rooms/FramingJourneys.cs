@@ -201,10 +201,10 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         }, eventDays["Brillora"]);
     }
 
-    /// <summary>A day in each event's window, by the event.</summary>
     /// <summary>The full house on the huge egg day on a wide monitor.</summary>
     internal static DriverOptions OnTheHugeEggDayAtTheWidest => new() { NowUtc = eventDays["HugeEgg"], Size = DriverOptions.ParseSize("2560x1080"), Save = Journey.FullHouse };
 
+    /// <summary>A day in each event's window, by the event: the tour's test pictures Christmas's dressing and games as well.</summary>
     internal static readonly Dictionary<string, DateTime> eventDays = new()
     {
         ["Christmas"] = new(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc),
@@ -831,8 +831,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [InlineData("Christmas")]
     public void The_nursery_mouse_shows_and_answers_a_tap_on_every_day(string _day)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _day, static (_folder, _day) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_day, static (_folder, _day) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoomPastEventNews();
             foreach (var walker in Stage.Current.FindAll<CharacterBase>()) walker.Owner.SetActive(false);
@@ -954,8 +953,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void The_calendar_opens_and_comes_to_rest_on_whole_rows_of_doors(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterAdventRoom();
             var calendar = OpenCalendar(_game);
@@ -1013,8 +1011,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void The_plush_toys_popup_keeps_its_count_clear_of_the_grid(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
             _game.EnterAdventRoom();
             _game.TapWhenVisible("EventButton");
@@ -2127,8 +2124,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void The_dressing_and_make_up_scenes_keep_their_sets_whole_beside_the_panel_and_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
             foreach (var (activity, scene) in ((GamesList, Scenes)[])[
@@ -2278,8 +2274,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void By_either_road_the_mall_entrance_opens_on_its_doors_and_till_with_the_cashier_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
             _game.UntilVisible("MapButton");
@@ -2658,8 +2653,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void A_new_players_first_coins_gift_and_hint_box_stand_whole_and_clear_of_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             List<string> faults = [];
             void Look(string _where)

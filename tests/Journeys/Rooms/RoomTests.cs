@@ -140,8 +140,7 @@ public sealed class RoomTests
     [InlineData("focus")]
     public void An_interrupted_touch_opens_nothing_and_the_next_one_works(string _interruption)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _interruption, static (_folder, _interruption) => Journey.Play(_folder, _game =>
+        FreshProcess.Run(_interruption, static (_folder, _interruption) => Journey.Play(_folder, _game =>
         {
             _game.EnterWithAdults(1);
             var box = _game.Find<GiftsManager>().Owner.Find("GiftCoins")!;

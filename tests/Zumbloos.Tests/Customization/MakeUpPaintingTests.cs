@@ -62,8 +62,7 @@ public sealed class MakeUpPaintingTests
     [InlineData("10 72 0.45 0")]
     public void FacePaintCountsOnlyBriskSwipesNearItsMiddle(string _case)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _case, static (_folder, _case) =>
+        FreshProcess.Run(_case, static (_folder, _case) =>
         {
             var numbers = _case.Split(' ').Select(float.Parse).ToArray();
             var (_pixelsPerStep, _steps, _offMiddle, _swipes) = (numbers[0], (int)numbers[1], numbers[2], (int)numbers[3]);
@@ -96,8 +95,7 @@ public sealed class MakeUpPaintingTests
     [InlineData("LilacShadow")]
     public void LeavingAnAreaEndsItsPaintingExceptForEyelidsAndOnlyABlushTurnsForTheOtherSide(string _toolId)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _toolId, static (_folder, _toolId) =>
+        FreshProcess.Run(_toolId, static (_folder, _toolId) =>
         {
             using var bench = new PaintBench(_folder, _toolId);
             var isEyelids = _toolId == "LilacShadow";

@@ -57,8 +57,7 @@ public sealed class LoadingScreenTests
     [InlineData("the way out, then a held lift")]
     public void A_way_out_asked_for_under_the_screen_is_taken_and_the_scenes_lift_dropped(string _order)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _order, static (_folder, _order) =>
+        FreshProcess.Run(_order, static (_folder, _order) =>
         {
             using var session = SoundSession.Start(_folder);
             var (holds, liftAfter) = (_order.Contains("held", StringComparison.Ordinal), _order.StartsWith("the way out", StringComparison.Ordinal));

@@ -9,8 +9,7 @@ public sealed class RecyclingTests
     [InlineData("Horizontal")]
     public void AHundredItemsPassInOrderThroughASmallPool(string _direction)
     {
-        using var folder = new TemporaryFolder();
-        FreshProcess.Run(folder.Path, _direction, static (_folder, _direction) =>
+        FreshProcess.Run(_direction, static (_folder, _direction) =>
         {
             using var bench = new InterfaceBench(_folder);
             var items = new Numbers(100);
