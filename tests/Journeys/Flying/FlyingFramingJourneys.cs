@@ -84,6 +84,38 @@ public sealed class FlyingFramingJourneys
     }
 
     /// <summary>
+    /// Each world's first level opens, at rest before Fly! is pressed, with every strip that runs the whole length of a stretch of
+    /// scenery, as the sea's two rows of waves, reaching across the screen from its left side to its right. The stretches begin
+    /// where the screen's left side stands on a wide monitor, and a narrower screen shows the scenery larger and further right: on
+    /// a tablet the sea's waves began a quarter of the screen in, and on a laptop a tenth, leaving flat water at the left.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Every_world_opens_with_its_strips_across_the_whole_screen(string _size)
+    {
+        Journey.AtSize(_size, static _game => AtEachWorldsFirstLevel(_game, static (_world, _flight, _faults) =>
+        {
+            var camera = _flight.gameCamera.Camera;
+            var background = (FlyingBackgroundController)_flight.backgroundController!;
+            float length = FlyingGameStageBackgroundData.Load(_world).BackgroundChunks[0].Length;
+            var strips = background.Pieces.SelectMany(static _piece => _piece.GetAllInChildren<SpriteRenderer>())
+                .Where(_picture => _picture.Owner.IsActiveInScene && _picture.WorldBounds.Width / _picture.Owner.Parent!.Parent!.Transform.WorldScale.X >= 0.95f * length)
+                .Select(_picture => (Row: $"{_picture.Sprite!.Name} at y {_picture.Owner.Parent!.Transform.LocalPosition.Y:0.0}",
+                    From: camera.WorldToScreen(_picture.WorldBounds.Min).X, To: camera.WorldToScreen(_picture.WorldBounds.Max).X));
+            foreach (var row in strips.GroupBy(static _strip => _strip.Row))
+            {
+                float reached = 0;
+                foreach (var (_, from, to) in row.OrderBy(static _strip => _strip.From).Append((row.Key, Screen.Width, Screen.Width)))
+                {
+                    if (reached >= Screen.Width - 1) break;
+                    if (from > reached + 1) _faults.Add($"{_world}: the {row.Key} leaves the screen bare from {reached:0} to {MathF.Min(from, Screen.Width):0}");
+                    reached = MathF.Max(reached, to);
+                }
+            }
+        }));
+    }
+
+    /// <summary>
     /// Opens each world's first level in turn, at rest before Fly! is pressed, lets the check note what it finds amiss there, and
     /// fails with every fault noted.
     /// </summary>
