@@ -7,8 +7,14 @@ namespace Zumbloos.Intro;
 /// </summary>
 internal sealed class TitleFit : Component
 {
-    /// <summary>How far to either side of the middle, in the picture's units, a screen must show for the name's full size.</summary>
-    private const float ROOMY_HALF_WIDTH = 8.5f;
+    /// <summary>How far left of the middle, in the picture's units, the name reaches at its full size.</summary>
+    private const float NAME_REACH = 5.6f;
+
+    /// <summary>
+    /// How far in from the screen's left side, in the picture's units, the parents' three buttons reach: the shield, the note and
+    /// the gear, which the interface sizes by the screen's height, as the picture. A laptop's screen shows the name whole beside them.
+    /// </summary>
+    private const float PARENTS_CORNER = 3.285f;
 
     /// <summary>From the sun's middle to the screen's edge, at least: its rays and a little sky.</summary>
     private const float SUN_MARGIN = 1;
@@ -41,7 +47,7 @@ internal sealed class TitleFit : Component
         canvas ??= Owner.GetInParent<UiCanvas>()!.Owner.Rect();
         var needed = canvas.Size / picture.Size;
         float shownHalfWidth = canvas.Size.X / MathF.Max(needed.X, needed.Y) / 2 / unitSize;
-        wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * MathF.Min(1, shownHalfWidth / ROOMY_HALF_WIDTH)), 1);
+        wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * Math.Clamp((shownHalfWidth - PARENTS_CORNER) / NAME_REACH, 0, 1)), 1);
         sun.LocalPosition = sun.LocalPosition with { X = MathF.Min(sunX, shownHalfWidth - SUN_MARGIN) };
         if (shownHalfWidth != fittedHalfWidth) ShowWholeCreatures(shownHalfWidth);
     }

@@ -152,7 +152,7 @@ public sealed class StartUpTests
                 _game.Resize(width, height);
                 _game.Wait(0.2f);
                 var name = letters.Select(_letter => _letter.WorldBounds).Aggregate((_all, _letter) => _all.Union(_letter));
-                foreach (var button in (string[])["PrivacyButton", "PrivoButton"])
+                foreach (var button in (string[])["PrivacyButton", "PrivoButton", "ParentsMenuButton"])
                 {
                     var corner = Stage.Current.FindAll<UiButton>().Single(_each => _each.Owner.Name == button).Owner.Rect().ScreenRect;
                     Assert.False(corner.Overlaps(name), $"At {width} x {height}, the name {name} runs under {button} {corner}.");
