@@ -2204,6 +2204,21 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                     var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, prop)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
                     Assert.False(under.Any(), $"{_where}: {name} at {prop} is under {string.Join(", ", under)}.");
                 }
+
+                // The mall's poster on the wall left of the creature shows whole beside the panel and clear of the buttons, or not at
+                // all: a tablet's view showed a strip of its board at the screen's left side.
+                if (mall)
+                {
+                    var poster = Stage.Current.FindAll<SpriteRenderer>().SingleOrDefault(static _picture => _picture.Owner.Name == "Poster");
+                    Assert.True(poster is not null, $"{_where}: the poster is not a picture of its own.");
+                    var shown = OnScreen(Camera.Main!, MallMakeUpScene.POSTER);
+                    if (poster.IsActiveAndEnabled)
+                    {
+                        Assert.True(free.Contains(shown.Min) && free.Contains(shown.Max), $"{_where}: the poster at x {shown.X:0}..{shown.XMax:0}, y {shown.Y:0}..{shown.YMax:0} is cut, not whole beside the panel at {panel.X:0}.");
+                        var under = fixedPieces.Where(_piece => !Apart(_piece.Rect, shown)).Select(static _piece => $"{_piece.Name} at {_piece.Rect}");
+                        Assert.False(under.Any(), $"{_where}: the poster at {shown} is under {string.Join(", ", under)}.");
+                    }
+                }
             }
 
             // The beach ball stands whole beside the panel, or wholly behind it on a tablet: never cut by the panel's edge.

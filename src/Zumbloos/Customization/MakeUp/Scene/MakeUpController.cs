@@ -486,9 +486,15 @@ public partial class MakeUpController : CustomizationControllerBase<MakeUpToolDa
                 new StageFraming.View(usual.XY, MakeUpCamera.SizeAt(usual.Z)), new StageFraming.Layout(screen, free, covered, FRAME_MARGIN),
                 [.. SetPieces()], room.WorldBounds, _props: roomProps);
             makeUpCamera.Rest = new Vector3(view.Centre, MakeUpCamera.DepthAt(view.Size));
+            ShowBesideThePanel(view);
         }
 
         makeUpCamera.AdaptToAspectRatio();
+    }
+
+    /// <summary>What the table shows once it knows the view it rests at beside the panel.</summary>
+    protected virtual void ShowBesideThePanel(StageFraming.View _view)
+    {
     }
 
     private IEnumerator UpdateActivePaintingAreas()

@@ -24,13 +24,17 @@ public sealed class MakeUpControllerMall : MakeUpController
 
     public required SpriteRenderer lamp;
 
+    /// <summary>The poster on the wall left of the creature, shown only where the view has it whole.</summary>
+    public required SpriteRenderer poster;
+
     private readonly float lampX;
 
     [SetsRequiredMembers]
-    public MakeUpControllerMall(MakeUpSceneTemplate.Parts _parts, SpriteRenderer _lamp)
+    public MakeUpControllerMall(MakeUpSceneTemplate.Parts _parts, SpriteRenderer _lamp, SpriteRenderer _poster)
         : base(_parts, MakeUpActivityTypes.Shop)
     {
         lamp = _lamp;
+        poster = _poster;
         lampX = _lamp.Transform.Position.X;
     }
 
@@ -54,6 +58,13 @@ public sealed class MakeUpControllerMall : MakeUpController
         lamp.Transform.Position = lamp.Transform.Position.WithX(MathF.Max(lampX, HomeButtonRight() + LAMP_GAP + LAMP_HALF_WIDTH));
         base.UpdateAssets(_aspectActuallyChanged);
     }
+
+    /// <summary>
+    /// The poster hangs whole in the view beside the panel or not at all: a tablet's view, which the brush glass before it keeps
+    /// from drawing further in, would show a strip of its board at the screen's left side.
+    /// </summary>
+    protected override void ShowBesideThePanel(StageFraming.View _view) =>
+        poster.Enabled = MallMakeUpScene.POSTER.X >= _view.Centre.X - _view.Size * mainCamera.Aspect;
 
     /// <summary>The creature's reach, and the lamp's shade from where it meets the cord down to its rim.</summary>
     public override IEnumerable<Rect> SetPieces()

@@ -19,6 +19,12 @@ public static class MallMakeUpScene
     /// <summary>The glass of brushes left of the paint box, from its foot to the brushes' tips, in world units.</summary>
     public static readonly Rect BRUSH_GLASS = Rect.FromMinMax(new Vector2(BRUSH_GLASS_LEFT, -1.7f), new Vector2(BRUSH_GLASS_LEFT + 0.82f, -0.12f));
 
+    /// <summary>The middle of the poster's board, where its picture's origin is.</summary>
+    private static readonly Vector2 POSTER_MIDDLE = new(-2.35f, 0.6f);
+
+    /// <summary>The poster on the wall left of the creature, from its board's foot to the hook it hangs from, in world units.</summary>
+    public static readonly Rect POSTER = Rect.FromMinMax(new Vector2(POSTER_MIDDLE.X - 0.6f, POSTER_MIDDLE.Y - 0.68f), new Vector2(POSTER_MIDDLE.X + 0.6f, POSTER_MIDDLE.Y + 1.54f));
+
     private const float PAINT_BOX_LEFT = -1.54f;
     private const float BRUSH_GLASS_LEFT = -1.88f;
 
@@ -29,7 +35,9 @@ public static class MallMakeUpScene
         var lamp = parts.Scene.AddChild("Lamp", LAMP_POSITION.X, LAMP_POSITION.Y, LAMP_POSITION.Z)
             .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_lamp"), SortingOrder = MakeUpSceneTemplate.HANGING_ORDER });
         lamp.Transform.LocalScale = new Vector3(MakeUpControllerMall.LAMP_SCALE, MakeUpControllerMall.LAMP_SCALE, 1);
-        parts.Scene.Add(new MakeUpControllerMall(parts, lamp));
+        var poster = parts.Room.Owner.AddChild("Poster", POSTER_MIDDLE.X, POSTER_MIDDLE.Y)
+            .Add(new SpriteRenderer { Sprite = ContentBundle.BuiltIn.Sprite("wardrobe/scenes/mall_makeup_poster"), SortingLayer = SortingLayer.Background, SortingOrder = 1 });
+        parts.Scene.Add(new MakeUpControllerMall(parts, lamp, poster));
         return parts.Scene;
     }
 }
