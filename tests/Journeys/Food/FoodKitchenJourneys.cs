@@ -231,9 +231,13 @@ public sealed class FoodKitchenJourneys
         Assert.True(faults.Count == 0, $"{_where}: {string.Join("; ", faults)}");
     });
 
+    /// <summary>The least share of the screen's height that a tray keeps below it on a wide monitor.</summary>
+    private const float WIDE_TRAY_OFF_THE_BOTTOM = 0.01f;
+
     /// <summary>
     /// Each icon of a kitchen's tray stands inside the tray's cream panel with room round it: a tall bottle stays below the rim and its
-    /// coloured band, the top sixth of the tray, and above the rim at the bottom.
+    /// coloured band, the top sixth of the tray, and above the rim at the bottom. On a wide monitor, where the tray stands short of the
+    /// screen's sides, it stands off the screen's bottom too: the diner's and the restaurant's trays sat flush on it, their bottoms cut.
     /// </summary>
     [Theory]
     [EverySize(Scenes.FastFood, Scenes.Diner, Scenes.Restaurant)]
@@ -247,6 +251,8 @@ public sealed class FoodKitchenJourneys
             .Where(_icon => _icon.Rect.YMax > top || _icon.Rect.Y < bottom)
             .Select(_icon => $"{_icon.Name} at {_icon.Rect.Y:0} to {_icon.Rect.YMax:0} stands outside {bottom:0} to {top:0} of the tray at {tray.Y:0} to {tray.YMax:0}")
             .ToList();
+        if (Screen.Width > 2 * Screen.Height && tray.Y < WIDE_TRAY_OFF_THE_BOTTOM * Screen.Height)
+            faults.Add($"the tray at {tray.Y:0} to {tray.YMax:0} stands on the screen's bottom");
         Assert.True(faults.Count == 0, $"{_where}: {string.Join("; ", faults)}");
     });
 

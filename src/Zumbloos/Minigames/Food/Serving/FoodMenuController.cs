@@ -92,6 +92,12 @@ public sealed class FoodMenuController : Component
     private const float TRAY_RIM = 110;
     private const float MIN_TRAY_WIDTH = 900;
 
+    /// <summary>
+    /// On a wide monitor, where the tray stands short of the screen's sides, it stands this far above the screen's bottom, still clear
+    /// of the counter above it.
+    /// </summary>
+    private const float WIDE_TRAY_LIFT = 20;
+
     public required IReadOnlyList<FoodItem> items;
     public required UiRect layout;
     public required UiRect tray;
@@ -132,12 +138,16 @@ public sealed class FoodMenuController : Component
         FitTray();
     }
 
-    /// <summary>The tray reaches past the icons by its own rim, and never past the screen.</summary>
+    /// <summary>
+    /// The tray reaches past the icons by its own rim, and never past the screen. On a wide monitor it floats in the middle of the
+    /// floor, so it stands a little above the screen's bottom rather than on it.
+    /// </summary>
     private void FitTray()
     {
         float needed = layout.Owner.Get<UiLayout>()!.PreferredSize.X + TRAY_RIM * 2;
-        float room = layout.Owner.Parent!.Rect().Size.X;
-        tray.Size = new Vector2(MathF.Min(MathF.Max(needed, MIN_TRAY_WIDTH), room), tray.Size.Y);
+        var bar = layout.Owner.Parent!.Rect();
+        tray.Size = new Vector2(MathF.Min(MathF.Max(needed, MIN_TRAY_WIDTH), bar.Size.X), tray.Size.Y);
+        bar.AnchoredPosition = bar.AnchoredPosition with { Y = Screen.Width > 2 * Screen.Height ? WIDE_TRAY_LIFT : 0 };
     }
 
     public void ToggleItemsInteraction(bool _isEnabled, FoodItem? _itemToExclude = null)
