@@ -194,6 +194,20 @@ public sealed class ColoringJourneys
             if (still) Assert.True(shown.X >= 0 && shown.XMax <= Screen.Width, $"{name} is not whole on the screen.");
         }
 
+        // A row that scrolls opens with the next frame cut by the view's right side, a clear part of it in sight: on a tablet the side
+        // cut a sliver off one frame and only a corner's star off the frame before it.
+        if (!still && MathF.Abs(_ui.drawingsContent.ScreenRect.X - view.X) < 1)
+        {
+            var cut = _ui.PictureButtons.Select(static _button => (_button.rect.Owner.Name, Rect: _button.frameImage.Rect.ScreenRect))
+                .Where(_frame => _frame.Rect.X < view.XMax && _frame.Rect.XMax > view.XMax).ToList();
+            Assert.True(cut.Count > 0, $"No frame is cut by the row's view at {Span(view)} {where}.");
+            foreach (var (name, rect) in cut)
+            {
+                float shown = (view.XMax - rect.X) / rect.Width;
+                Assert.True(shown is >= 0.32f and <= 0.68f, $"The row's view at {Span(view)} shows {shown:P0} of {name} at {Span(rect)} {where}.");
+            }
+        }
+
         if (still)
         {
             float bare = _ui.PictureButtons.Min(static _button => _button.rect.ScreenRect.Y);

@@ -37,6 +37,10 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     /// </summary>
     private const float SCROLLING_ROW_SIDE = 260;
 
+    /// <summary>The least and the most of the next drawing's frame, as shares of its width, that a row which scrolls opens with in sight.</summary>
+    private const float LEAST_CUT_SHOWN = 0.4f;
+    private const float MOST_CUT_SHOWN = 0.6f;
+
     /// <summary>The room at each end of a row that scrolls, inside its view: its first and last drawings stand clear of the arrows.</summary>
     private const float SCROLLING_ROW_PADDING = 80;
     /// <summary>The row's view starts this far below the screen's top, under the header.</summary>
@@ -158,6 +162,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         {
             scrollRect.Owner.Rect().Stretched(SCROLLING_ROW_SIDE, SCROLLING_ROW_SIDE, ROW_TOP, SCROLLING_ROW_BOTTOM);
             row.Padding = row.Padding with { Left = SCROLLING_ROW_PADDING, Right = SCROLLING_ROW_PADDING };
+            row.Spacing = CutSpacing(row);
             drawingsContent.RebuildLayout();
         }
 
@@ -171,6 +176,43 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         drawingsContent.AnchorMax = drawingsContent.AnchorMax with { X = x };
         drawingsContent.AnchoredPosition = drawingsContent.AnchoredPosition with { X = 0 };
         if (!scrolls) SpreadStillRow();
+    }
+
+    /// <summary>
+    /// The spacing, nearest none, at which a row that scrolls opens with the next drawing cut by the view's right side, two fifths to
+    /// three fifths of its frame in sight, so that it reads as a hint to scroll: on a tablet the side cut a mere sliver off
+    /// the next frame, where the frame before it lost only a corner's ornament. None where no spacing within reach does so.
+    /// </summary>
+    private float CutSpacing(RowLayout _row)
+    {
+        if (pictureButtons.Count == 0) return 0;
+        float side = scrollRect.Owner.Rect().Width;
+        float slot = pictureButtons[0].rect.Owner.Parent!.Rect().Width;
+        bool ReadsAsAHint(float _spacing)
+        {
+            bool cut = false;
+            for (int i = 0; i < pictureButtons.Count; i++)
+            {
+                var button = pictureButtons[i];
+                float half = button.frameImage.Rect.Width / 2;
+                float middle = _row.Padding.Left + i * (slot + _spacing) + slot / 2 + button.PositionOffset.X;
+                if (middle - half >= side || middle + half <= side) continue;
+                float shown = (side - middle + half) / (2 * half);
+                if (shown is < LEAST_CUT_SHOWN or > MOST_CUT_SHOWN) return false;
+                cut = true;
+            }
+
+            return cut;
+        }
+
+        const float STEP = 2;
+        for (float shift = 0; shift <= slot * MOST_ROW_CLOSER; shift += STEP)
+        {
+            if (ReadsAsAHint(-shift)) return -shift;
+            if (ReadsAsAHint(shift)) return shift;
+        }
+
+        return 0;
     }
 
     /// <summary>
