@@ -2,7 +2,7 @@ namespace Zumbloos.Intro;
 
 /// <summary>
 /// Fits the title picture to a screen narrower than 16:9. The picture covers the screen by its height, so such a screen shows less
-/// of it to either side: the name shrinks with the width, to stay clear of the parents' buttons in the corner, the sun comes in
+/// of it to either side: the name shrinks with the width, to stay clear of the parents' buttons in the corner, and stands lower, the sun comes in
 /// from the edge rather than being cut off by it, and a creature that the edge would slice stays out of the picture.
 /// </summary>
 internal sealed class TitleFit : Component
@@ -15,6 +15,12 @@ internal sealed class TitleFit : Component
     /// the gear, which the interface sizes by the screen's height, as the picture. A laptop's screen shows the name whole beside them.
     /// </summary>
     private const float PARENTS_CORNER = 3.285f;
+
+    /// <summary>
+    /// How far down, in the picture's units, the name moves for the whole of its size it loses: on a tablet it stands lower, nearer
+    /// the rainbow, rather than floating with an empty band of sky below it, and still above the pieces an event hangs under it.
+    /// </summary>
+    private const float NAME_DROP = 0.6f;
 
     /// <summary>From the sun's middle to the screen's edge, at least: its rays and a little sky.</summary>
     private const float SUN_MARGIN = 1;
@@ -31,12 +37,14 @@ internal sealed class TitleFit : Component
 
     private UiRect? canvas;
     private float wordmarkScale;
+    private float wordmarkY;
     private float sunX;
     private float fittedHalfWidth = float.NaN;
 
     protected override void OnCreate()
     {
         wordmarkScale = wordmark.LocalScale.X;
+        wordmarkY = wordmark.LocalPosition.Y;
         sunX = sun.LocalPosition.X;
     }
 
@@ -47,7 +55,9 @@ internal sealed class TitleFit : Component
         canvas ??= Owner.GetInParent<UiCanvas>()!.Owner.Rect();
         var needed = canvas.Size / picture.Size;
         float shownHalfWidth = canvas.Size.X / MathF.Max(needed.X, needed.Y) / 2 / unitSize;
-        wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * Math.Clamp((shownHalfWidth - PARENTS_CORNER) / NAME_REACH, 0, 1)), 1);
+        float nameSize = Math.Clamp((shownHalfWidth - PARENTS_CORNER) / NAME_REACH, 0, 1);
+        wordmark.LocalScale = new Vector3(new Vector2(wordmarkScale * nameSize), 1);
+        wordmark.LocalPosition = wordmark.LocalPosition with { Y = wordmarkY - NAME_DROP * (1 - nameSize) };
         sun.LocalPosition = sun.LocalPosition with { X = MathF.Min(sunX, shownHalfWidth - SUN_MARGIN) };
         if (shownHalfWidth != fittedHalfWidth) ShowWholeCreatures(shownHalfWidth);
     }
