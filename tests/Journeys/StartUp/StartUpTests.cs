@@ -16,6 +16,23 @@ public sealed class StartUpTests
 {
     private static SceneTransitionController Transitions => SceneTransitionController.Instance;
 
+    /// <summary>
+    /// The tables that the room reads as it is built, and keeps for the run, are read while the logo plays: the first room's build
+    /// reads only what its own bundles hold, its party's plan.
+    /// </summary>
+    [Fact]
+    public void The_first_rooms_build_reads_only_its_own_bundles_tables() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            ContentBundle.NoteTableReads();
+            _game.UntilScene(Scenes.IntroScene);
+            var before = ContentBundle.TablesReadHere.Count;
+
+            _game.EnterRoom();
+
+            Assert.Equal(["parties/birthday"], ContentBundle.TablesReadHere.Skip(before).Select(static _table => _table.Path));
+        }));
+
     [Fact]
     public void A_first_start_shows_the_logo_fills_the_bar_and_fades_the_music_in() =>
         FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>

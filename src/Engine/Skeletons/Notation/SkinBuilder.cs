@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Engine.Skeletons;
@@ -7,22 +8,47 @@ internal sealed partial class SkinBuilder(Rig _rig, string _name)
 {
     private const string OVER_SUFFIX = "-over";
 
+    // A word of a base row that names no variable comes to the same in every row built on it, and the hundred kinds of a rig share
+    // one base: each rig keeps what such a word came to, rather than every kind reading it again.
+    private static readonly ConditionalWeakTable<Rig, Dictionary<(string Text, string File), Change[]>> basesRead = [];
+
     private readonly Dictionary<string, string> variables = [];
     private readonly Dictionary<(RigSlot Slot, string Placeholder), List<Piece>> stacks = [];
 
+    // What the word being read does to the stacks, while it is noted for its rig.
+    private List<Change>? noted;
+
     private readonly record struct Piece(string Path, Matrix3x2 Placement);
+
+    /// <summary>One change to a stack: emptied unless laid over it, then given the piece, if any.</summary>
+    private readonly record struct Change((RigSlot Slot, string Placeholder) Key, bool IsOver, Piece? Piece);
 
     public Skin Build(IReadOnlyList<SkinTable.Word> _words)
     {
-        foreach (var (text, line) in _words.Where(_word => _word.Text[0] == '$'))
+        foreach (var (text, line, _) in _words.Where(_word => _word.Text[0] == '$'))
         {
             if (text[1..].Split('=', 2) is not [var variable, var value]) throw line.Error($"'{text}' has no value");
             variables[variable] = value;
         }
-        foreach (var (text, line) in _words.Where(_word => _word.Text[0] != '$'))
+        var kept = basesRead.GetOrCreateValue(_rig);
+        foreach (var word in _words.Where(_word => _word.Text[0] != '$'))
         {
-            if (text[0] == '@') AddFile(Fill(text[1..], line), text.Contains('{'), line);
-            else AddEntry(Fill(text, line), line);
+            if (!word.IsOfABase || word.Text.Contains('{'))
+            {
+                Read(word);
+                continue;
+            }
+
+            if (kept.TryGetValue((word.Text, word.Line.File), out var changes))
+            {
+                foreach (var change in changes) Apply(change);
+                continue;
+            }
+
+            noted = [];
+            Read(word);
+            kept[(word.Text, word.Line.File)] = [.. noted];
+            noted = null;
         }
 
         var palette = variables.Count > 0 ? new Variables(variables) : null;
@@ -42,6 +68,22 @@ internal sealed partial class SkinBuilder(Rig _rig, string _name)
             skin.Set(slot.Index, placeholder, stack ?? new Attachment(null, pieces[0].Placement));
         }
         return skin;
+    }
+
+    private void Read(SkinTable.Word _word)
+    {
+        var (text, line, _) = _word;
+        if (text[0] == '@') AddFile(Fill(text[1..], line), text.Contains('{'), line);
+        else AddEntry(Fill(text, line), line);
+    }
+
+    private void Apply(Change _change)
+    {
+        noted?.Add(_change);
+        if (!_change.IsOver) stacks.Remove(_change.Key);
+        if (_change.Piece is not { } piece) return;
+        stacks.TryAdd(_change.Key, []);
+        stacks[_change.Key].Add(piece);
     }
 
     private string Fill(string _text, SourceLine _line) => Hole().Replace(_text, _hole => _hole.Groups[1].Value switch
@@ -76,12 +118,15 @@ internal sealed partial class SkinBuilder(Rig _rig, string _name)
         {
             var slot = _rig.FindSlot(name) ?? throw _line.Error($"there is no slot '{name}'");
             var key = (slot, entry.Groups["state"].Success ? slot.PlaceholderOf(entry.Groups["state"].Value) : slot.OwnPlaceholder);
-            if (!entry.Groups["over"].Success) stacks.Remove(key);
-            if (picture.EndsWith("#none", StringComparison.Ordinal)) continue;
+            var isOver = entry.Groups["over"].Success;
+            if (picture.EndsWith("#none", StringComparison.Ordinal))
+            {
+                Apply(new Change(key, isOver, null));
+                continue;
+            }
 
-            stacks.TryAdd(key, []);
             var placement = Place(slot, entry.Groups["place"].Value, _line, isLeft);
-            stacks[key].Add(new Piece(picture == RigSlot.NOTHING ? picture : _line.Resolve(picture), placement));
+            Apply(new Change(key, isOver, new Piece(picture == RigSlot.NOTHING ? picture : _line.Resolve(picture), placement)));
         }
     }
 

@@ -5,8 +5,8 @@ internal sealed class SkinTable
 {
     private readonly Dictionary<string, List<Word>> rows = [];
 
-    /// <summary>A word of a row, with the line that its paths are relative to.</summary>
-    public readonly record struct Word(string Text, SourceLine Line);
+    /// <summary>A word of a row, with the line that its paths are relative to; one of a base reads the same in every row built on it.</summary>
+    public readonly record struct Word(string Text, SourceLine Line, bool IsOfABase = false);
 
     /// <summary>The names of the skins, without the rows that are only bases for others.</summary>
     public IEnumerable<string> Names => rows.Keys.Where(_name => _name[0] != '_');
@@ -38,7 +38,7 @@ internal sealed class SkinTable
     {
         [':', .. var name] when !Has(name) => throw _word.Line.Error($"there is no row '{name}'"),
         [':', .. var name] => _depth < rows.Count ? Flatten(name, _depth + 1) : throw _word.Line.Error($"'{name}' is based on itself"),
-        _ => [_word],
+        _ => [_depth > 0 ? _word with { IsOfABase = true } : _word],
     });
 
     // The shared variables outrank those of the bases, and yield to the row's own.

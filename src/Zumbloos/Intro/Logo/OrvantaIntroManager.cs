@@ -6,9 +6,11 @@ using Zumbloos.Animation;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data;
+using Zumbloos.Data.Plushies;
 using Zumbloos.Data.Rewards;
 using Zumbloos.Hub.Characters.Catalogue;
 using Zumbloos.Hub.Collectables.EggRewards;
+using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys;
@@ -76,6 +78,9 @@ public sealed class OrvantaIntroManager : Component
             FlyingGameLevelHatData.Load,
             CelebrationAnimationData.Load,
             FixedEggSpawnTimesData.Load,
+            EggSpawnTimesData.Load,
+            PlushiesSpawnSpotsData.Load,
+            GiftBoxDataCollection.Load,
             EggRewardLocks.Load,
             MiniGameIconDataSO.Load,
             FlyingHatTemplate.ReadPlan,
