@@ -82,4 +82,29 @@ public sealed class BeachBackgroundTests
         var pixel = pixels.GetPixel((int)MathF.Round(_x - bounds.X * 100), (int)MathF.Round(-_y - bounds.Y * 100));
         Assert.True(MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) < 0.93f, $"{_what} is under a drift: {pixel}");
     }
+
+    /// <summary>
+    /// The sea's picture stops a little below the shore, where the sand in front is solid from side to side: what lay under the sand
+    /// cost a wide screen a third of the sea's pixels in every frame for nothing. Cut any higher, the sea would leave a gap above the sand.
+    /// </summary>
+    [Theory]
+    [InlineData("wardrobe/scenes/dressup_background2", "wardrobe/scenes/dressup_background3")]
+    [InlineData("events/backgrounds/dressup_background2_winter", "events/backgrounds/dressup_background3_winter")]
+    public void TheSeaEndsWhereTheSandInFrontIsSolid(string _sea, string _sand)
+    {
+        var sea = ContentBundle.BuiltIn.Sprite(_sea).Bounds;
+        var sand = ContentBundle.BuiltIn.Sprite(_sand);
+        var bounds = sand.Bounds;
+        Assert.True(sea.X <= bounds.X && sea.X + sea.Width >= bounds.X + bounds.Width, $"the sea {sea} spans the sand {bounds}");
+        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
+        using var pixels = new RenderTexture(width, height);
+        pixels.Clear(Color.Clear);
+        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+
+        // A few pixels above the sea's edge, past the softening of its last row, the sand already hides all of it.
+        var row = (int)MathF.Round((sea.Y - bounds.Y) * 100) + 4;
+        Assert.InRange(row, 0, height - 1);
+        var seen = Enumerable.Range(0, width).Select(_x => (X: _x, Pixel: pixels.GetPixel(_x, row))).ToList();
+        Assert.All(seen, _seen => Assert.True(_seen.Pixel.A > 0.999f, $"the sea's edge shows through the sand at x {_seen.X}: {_seen.Pixel}"));
+    }
 }

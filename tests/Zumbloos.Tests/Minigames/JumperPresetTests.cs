@@ -35,6 +35,36 @@ public sealed class JumperPresetTests
         Assert.All(shipped, _preset => Assert.Equal(_preset.GridHeight * _preset.PlatformSpacing, _preset.RepositionDistance));
     }
 
+    /// <summary>
+    /// A climb leaves the sky undrawn where the ground says it is solid from side to side, so a see-through spot there, or a line set
+    /// too high, would show the bare screen through the meadow or the moon.
+    /// </summary>
+    [Fact]
+    public void Each_ground_is_solid_where_the_sky_is_left_undrawn()
+    {
+        Assert.All(shipped, static _preset => Assert.NotNull(_preset.BackgroundData.SolidBelow));
+        foreach (var ground in shipped.Select(static _preset => _preset.BackgroundData).DistinctBy(static _ground => _ground.Sprite))
+        {
+            var bounds = ground.Sprite.Bounds;
+            var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
+            using var pixels = new RenderTexture(width, height);
+            pixels.Clear(Color.Clear);
+            pixels.Paint(bounds, _painter => _painter.DrawSprite(ground.Sprite, Matrix3x2.Identity, Color.White));
+
+            // Rows count up from the picture's bottom; the sky stops a few pixels inside the solid part at either end.
+            var top = (int)MathF.Round((ground.SolidBelow!.Value - bounds.Y) * 100) - 4;
+            Assert.InRange(top, 8, height - 1);
+            for (var row = 4; row <= top; row += row < top - 8 ? 8 : 1)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    var pixel = pixels.GetPixel(x, row);
+                    Assert.True(pixel.A > 0.999f, $"{ground.Sprite.Name} is see-through at {x}, {row} px from its bottom left: {pixel}");
+                }
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(BrokenRules))]
     public void A_table_that_breaks_a_rule_is_named(string _change, string _complaint)

@@ -36,10 +36,11 @@ public sealed class BackgroundManager : Component
         UpdateBackgroundChunks();
     }
 
-    public void SetGroundSprite((Sprite Sprite, float Scale) _spriteData)
+    public void SetGroundSprite((Sprite Sprite, float Scale, float? SolidBelow) _spriteData)
     {
         groundRenderer.Sprite = _spriteData.Sprite;
         groundRenderer.Transform.LocalScale = new Vector3(_spriteData.Scale);
+        skyRenderer.Cover = _spriteData.SolidBelow is { } solidBelow ? (groundRenderer, solidBelow) : null;
     }
 
     public void SetParallaxData((float Rate, float YOffset) _paralaxData) => parallax.SetValues(_paralaxData.Rate, _paralaxData.YOffset);

@@ -51,7 +51,7 @@ public sealed class JumperPresetController : PresetControllerBase
 
     public Sprite GetProgressBarSprite() => EventScenery?.ProgressBarSprite ?? CurrentPreset.ProgressBarSprite;
 
-    public (Sprite Sprite, float Scale) GetGroundSprite() => (Ground.Sprite, Ground.Scale);
+    public (Sprite Sprite, float Scale, float? SolidBelow) GetGroundSprite() => (Ground.Sprite, Ground.Scale, Ground.SolidBelow);
 
     public (float Rate, float YOffset) GetGroundParallaxData() => Ground.GroundParallaxData;
 

@@ -75,6 +75,9 @@ public sealed record PresetData
     {
         public float Scale { get; init; } = 1;
         public float GroundParallaxRate { get; init; } = 0.1f;
+
+        /// <summary>The height in the picture, in units from its origin, below which it is solid from side to side, if it is.</summary>
+        public float? SolidBelow { get; init; }
         public (float Rate, float YOffset) GroundParallaxData => (GroundParallaxRate, GroundParralaxYOffset);
     }
 }
