@@ -559,7 +559,7 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>
     /// The scale that a zoom left goes from a picture as soon as a raster asked for since the zoom is made, whole or in every piece
     /// asked for, rather than at the picture's next turn of being made ready, up to a rehearsal period later: a zoom into the map
-    /// otherwise holds the ground around the view at both scales for a quarter of a second, the most that the map holds at once.
+    /// otherwise holds the ground and the houses around the view at both scales for a quarter of a second.
     /// What stood in on the screen since the zoom stays, as at that turn, until the new pixels take over.
     /// </summary>
     public void LetGoOfScaleLeftOnceMade()
