@@ -382,6 +382,7 @@ internal sealed class RenderSystem : EngineSystem
         PaintTextures();
         FollowMainView();
         Rasteriser.LetGoOfLingering();
+        Rasteriser.LetGoOfScalesLeft();
         if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull)
             Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD);
     }

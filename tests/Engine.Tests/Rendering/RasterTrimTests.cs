@@ -782,6 +782,48 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A picture beside the view that a zoom has made ready at its new scale lets go of the scale the zoom left within a frame of the new
+    /// pixels being made, whole or, for a ground's tile, in pieces, rather than at its next turn of being made ready some fifteen frames
+    /// on: a zoom into the map would otherwise hold the ground around the view at both scales for a quarter of a second.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_zoom_lets_go_of_the_scale_it_leaves_as_soon_as_the_picture_beside_the_view_is_made_at_the_new_one(bool _isTile)
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+
+        // In the view before the zoom; after it, beside the view and within its surroundings. Zoomed in, a tile is 576 pixels across.
+        var name = _isTile ? "besideTile" : "besideWhole";
+        var picture = Bundle.Sprite(Svg("<rect width='400' height='400' fill='#0f0'/>", "data-box='0 0 400 400'", name));
+        (picture.IsShownInParts, picture.IsTile) = (_isTile, _isTile);
+        var beside = new SceneObject(name).At(6.5f, 0).Spawn().AddSprite(name, picture);
+        var (frame, before, bothHeld, isZoomed, isLost) = (0, 0f, 0, false, false);
+        DrawnAsInAWindow(60, () =>
+        {
+            // A tile's small copy, a sixteenth of a room's scale, is no scale of the zoom's.
+            var all = Scales(beside.Sprite!, _madeOnly: true);
+            var made = all.Where(_scale => _scale > all.Max() / 4).ToList();
+            if (isZoomed)
+            {
+                isLost |= made.Count == 0;
+                if (made.Exists(_scale => _scale > 1.5f * before) && made.Exists(_scale => _scale < 1.5f * before)) bothHeld++;
+            }
+
+            if (isZoomed || frame++ < 20 || made.Count == 0) return;
+
+            (before, isZoomed) = (Assert.Single(made), true);
+            camera.OrthographicSize /= 2;
+        }, () =>
+        {
+            Assert.False(isLost);
+            Assert.DoesNotContain(Scales(beside.Sprite!, _madeOnly: true), _scale => MathF.Abs(_scale - before) < 0.1f * before);
+            Assert.InRange(bothHeld, 0, 2);
+        }, _keepingUp: true);
+    }
+
+    /// <summary>
     /// A camera that a touch zooms out in one go, as the map's, has what the wider view would add beside its own surroundings made ready
     /// while it is zoomed in, at the scale that the wider view shows it at, so that the zoom's first frame is drawn whole at once. What
     /// lies beyond the wider view is not made.

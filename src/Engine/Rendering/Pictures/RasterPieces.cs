@@ -116,6 +116,24 @@ internal sealed class RasterPieces
         }
     }
 
+    /// <summary>Whether some piece holds pixels and none still waits for them.</summary>
+    public bool HasMadeAllHeld
+    {
+        get
+        {
+            var hasMade = false;
+            foreach (var piece in pieces)
+            {
+                if (piece is not { IsLetGo: false }) continue;
+                if (!piece.IsMade) return false;
+
+                hasMade = true;
+            }
+
+            return hasMade;
+        }
+    }
+
     /// <summary>The pieces that hold or wait for pixels.</summary>
     public IEnumerable<Raster> Held => pieces.OfType<Raster>().Where(static _piece => !_piece.IsLetGo);
 

@@ -557,6 +557,32 @@ internal sealed class RasterSet(Sprite _sprite)
     }
 
     /// <summary>
+    /// The scale that a zoom left goes from a picture as soon as a raster asked for since the zoom is made, whole or in every piece
+    /// asked for, rather than at the picture's next turn of being made ready, up to a rehearsal period later: a zoom into the map
+    /// otherwise holds the ground and the houses around the view at both scales for a quarter of a second.
+    /// What stood in on the screen since the zoom stays, as at that turn, until the new pixels take over.
+    /// </summary>
+    public void LetGoOfScaleLeftOnceMade()
+    {
+        var zoomFrame = Rasteriser.ZoomFrame;
+        foreach (var raster in rasters)
+        {
+            if (raster == keptSmall || raster.MadeForFrame < zoomFrame || !raster.IsMade) continue;
+
+            LetGoOfScaleLeft(raster.Scale);
+            return;
+        }
+
+        foreach (var pieces in pieced)
+        {
+            if (pieces.MadeForFrame < zoomFrame || !pieces.HasMadeAllHeld) continue;
+
+            LetGoOfScaleLeft(pieces.Scale);
+            return;
+        }
+    }
+
+    /// <summary>
     /// Scales come in half octaves from the room's own, so that a growing sprite needs only a few. A picture wanted at about a scale
     /// that the main view rests at is made at that one where it is smaller: a map zoomed in to two thirds of a room's scale would
     /// otherwise hold its ground at the half octave above, with an eighth more pixels than it shows.

@@ -405,6 +405,20 @@ internal static class Rasteriser
         sets.RemoveWhere(static _set => _set.IsEmpty);
     }
 
+    /// <summary>Frames after a zoom for which each picture has the scale the zoom left let go of once its new pixels are made: by
+    /// then every picture near the view has had its turn of being made ready, which lets go of it too.</summary>
+    private const int SCALE_LEFT_FRAMES = 40;
+
+    /// <summary>After a zoom, while the view keeps its height, lets go of the scale each picture left once its new pixels are made.</summary>
+    public static void LetGoOfScalesLeft()
+    {
+        var since = Time.Frame - ZoomFrame;
+        if (since < 2 || since > SCALE_LEFT_FRAMES) return;
+
+        foreach (var set in sets) set.LetGoOfScaleLeftOnceMade();
+        sets.RemoveWhere(static _set => _set.IsEmpty);
+    }
+
     private sealed class Worker : IThreadPoolWorkItem
     {
         public void Execute() => Work();
