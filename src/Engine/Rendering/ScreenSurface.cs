@@ -140,11 +140,11 @@ public sealed class ScreenSurface : IDisposable
 
         // The new context asked the driver for its state, which the old one kept a record of for itself.
         old.ResetContext();
+        GpuReleases.Drain();
         Rasteriser.LeaveContext();
         Texture.LeaveContext();
         Shader.LetGoOfBindings();
         PictureAtlas.ReleaseAll();
-        GpuReleases.Drain();
         Reshape(default);
         old.Flush(submit: true, synchronous: true);
         DirectTextures.Current?.Flushed();

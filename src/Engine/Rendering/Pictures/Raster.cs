@@ -262,6 +262,9 @@ internal sealed class Raster : IDisposable
     /// </summary>
     public void LeaveContext()
     {
+        // One that a worker paints holds no texture yet, and the frame need not wait for the painting.
+        if (!IsUploaded) return;
+
         lock (gate)
         {
             if (isDisposed || !IsUploaded) return;
