@@ -126,8 +126,9 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>
     /// Makes the window's graphics context afresh, behind the closed curtain, once nothing of the old scene is drawn any more. The drawing
     /// library keeps the programs that it compiled until its context goes, up to <see cref="PROGRAMS_KEPT"/> of them, and nothing of it
-    /// lets them go sooner: entered from the main room, the mall kept 23, some 27 MB on a software driver, where it draws with four. So
-    /// every texture, sheet, copy and binding of the old context goes first; the pictures drawn in the last frames, the curtain's, are
+    /// lets them go sooner: entered from the main room, most scenes kept all 28, where one built on a context of its own holds the 12
+    /// to 22 that it draws with, about a megabyte each on a software driver. So every texture, sheet, copy and binding of the old
+    /// context goes first; the pictures drawn in the last frames, the curtain's, are
     /// painted again on the processor and move into textures of the new context as they are drawn, and the others are made again
     /// when they are next asked for. A window drawn by the processor has no context and keeps all it holds.
     /// </summary>
