@@ -61,17 +61,24 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     private const int FRAMES_BETWEEN_HAND_BACKS = 6;
 
-    private readonly Painter painter;
-    private readonly GRContext? context;
+    /// <summary>The window's surface whose graphics context is made afresh at a change of scene; none without OpenGL.</summary>
+    private static ScreenSurface? renewed;
+
+    private readonly Func<string, nint>? findFunction;
+    private Painter painter;
+    private GRContext? context;
+
+    /// <summary>Whether the context is new since the stage was last drawn in full, and compiles the next whole drawing's programs.</summary>
+    private bool compilesAhead;
     private GRBackendRenderTarget? framebuffer;
     private SKSurface? surface;
     private (int Width, int Height, nint Pixels) shape;
     private int drawings;
     private SKNoDrawCanvas? unseen;
 
-    private ScreenSurface(GRContext? _context)
+    private ScreenSurface(GRContext? _context, Func<string, nint>? _findFunction = null)
     {
-        (context, painter) = (_context, new Painter { Gpu = _context });
+        (context, painter, findFunction) = (_context, new Painter { Gpu = _context }, _findFunction);
         Gpu = _context;
         Rasteriser.UsesWorkers = true;
         Rasteriser.MovesInAhead = _context is not null;
@@ -82,12 +89,16 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>For the OpenGL context that is current; null if it cannot serve.</summary>
     public static ScreenSurface? ForOpenGL(Func<string, nint> _findFunction)
     {
-        using var functions = GRGlInterface.Create(_name => _findFunction(_name));
-        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT, GlyphCacheTextureMaximumBytes = GLYPH_SHEET_BYTES }) is not { } context)
-            return null;
+        if (ContextFor(_findFunction) is not { } context) return null;
 
         DirectTextures.Current = DirectTextures.For(context, _findFunction);
-        return new ScreenSurface(context);
+        return renewed = new ScreenSurface(context, _findFunction);
+    }
+
+    private static GRContext? ContextFor(Func<string, nint> _findFunction)
+    {
+        using var functions = GRGlInterface.Create(_name => _findFunction(_name));
+        return functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = PROGRAMS_KEPT, GlyphCacheTextureMaximumBytes = GLYPH_SHEET_BYTES });
     }
 
     public static ScreenSurface ForProcessor() => new(null);
@@ -107,6 +118,45 @@ public sealed class ScreenSurface : IDisposable
         GpuReleases.Drain();
         Gpu?.PurgeResources();
         SKGraphics.PurgeResourceCache();
+    }
+
+    /// <summary>Graphics contexts made afresh at changes of scene since the start.</summary>
+    public static int ContextsRenewed { get; private set; }
+
+    /// <summary>
+    /// Makes the window's graphics context afresh, behind the closed curtain, once nothing of the old scene is drawn any more. The drawing
+    /// library keeps the programs that it compiled until its context goes, up to <see cref="PROGRAMS_KEPT"/> of them, and nothing of it
+    /// lets them go sooner: entered from the main room, most scenes kept all 28, where one built on a context of its own holds the 12
+    /// to 22 that it draws with, about a megabyte each on a software driver. So every texture, sheet, copy and binding of the old
+    /// context goes first; the pictures drawn in the last frames, the curtain's, are
+    /// painted again on the processor and move into textures of the new context as they are drawn, and the others are made again
+    /// when they are next asked for. A window drawn by the processor has no context and keeps all it holds.
+    /// </summary>
+    internal static void MakeContextAfresh() => renewed?.Renew();
+
+    private void Renew()
+    {
+        if (context is not { } old || findFunction is null || !Curtain.IsClosed || RenderSystem.Current.IsDrawing) return;
+        if (ContextFor(findFunction) is not { } fresh) return;
+
+        // The new context asked the driver for its state, which the old one kept a record of for itself.
+        old.ResetContext();
+        GpuReleases.Drain();
+        Rasteriser.LeaveContext();
+        Texture.LeaveContext();
+        Shader.LetGoOfBindings();
+        PictureAtlas.ReleaseAll();
+        Reshape(default);
+        old.Flush(submit: true, synchronous: true);
+        DirectTextures.Current?.Flushed();
+        old.AbandonContext(releaseResources: true);
+        old.Dispose();
+
+        (context, painter, Gpu) = (fresh, new Painter { Gpu = fresh }, fresh);
+        DirectTextures.Current = DirectTextures.For(fresh, findFunction);
+        fresh.ResetContext();
+        compilesAhead = true;
+        ContextsRenewed++;
     }
 
     /// <summary>What the drawing library counts for the stencil buffer of the window that it draws into, 4 bytes a pixel as it
@@ -187,8 +237,25 @@ public sealed class ScreenSurface : IDisposable
         var standIns = Rasteriser.StandIns;
 
         // The stage beneath a closed curtain is drawn on a canvas that paints nothing, on the processor too: only the curtain's pixels show.
-        if (Curtain.Overlay is { IsActiveAndEnabled: true } curtain) RenderSystem.Current.DrawScreen(canvas, Unseen(), painter, curtain.SortingOrder);
-        else RenderSystem.Current.DrawScreen(canvas, painter);
+        if (Curtain.Overlay is { IsActiveAndEnabled: true } curtain)
+        {
+            RenderSystem.Current.DrawScreen(canvas, Unseen(), painter, curtain.SortingOrder);
+
+            // A fresh context compiles each program as it first draws with it, a few milliseconds each on a software driver: the
+            // first whole drawing of the stage behind the curtain is drawn once in full beneath it, so that the frames after the
+            // curtain lifts find their programs made.
+            if (compilesAhead && !painter.HasGaps)
+            {
+                compilesAhead = false;
+                RenderSystem.Current.DrawScreen(canvas, painter);
+            }
+        }
+        else
+        {
+            compilesAhead = false;
+            RenderSystem.Current.DrawScreen(canvas, painter);
+        }
+
         if (!_waitForPictures) StoodIn = Rasteriser.StandIns - standIns;
         painter.Mode = PaintMode.Rehearse;
         RenderSystem.Current.Rehearse(canvas, painter);
@@ -252,6 +319,7 @@ public sealed class ScreenSurface : IDisposable
         DirectTextures.Current?.Flushed();
         DirectTextures.Current = null;
         if (Gpu == context) Gpu = null;
+        if (renewed == this) renewed = null;
         context?.Dispose();
     }
 

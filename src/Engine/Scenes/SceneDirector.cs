@@ -58,8 +58,13 @@ public static class SceneDirector
         if (!_additive)
         {
             // A screen that rested between the two scenes has let go already; counted twice, a change would age the pictures twice.
-            if ((uint)(Time.Frame - letGoFrame) > LET_GO_AHEAD_FRAMES) LetGoOfOldScene();
+            var hasLetGo = (uint)(Time.Frame - letGoFrame) <= LET_GO_AHEAD_FRAMES;
+            if (!hasLetGo) LetGoOfOldScene();
             letGoFrame = NOT_LET_GO;
+
+            // After the rest nothing of the old scene is drawn any more, and the new one is built on a graphics context of its own, which
+            // compiles only what it draws with.
+            if (hasLetGo) ScreenSurface.MakeContextAfresh();
             GiveBackReleased();
         }
 

@@ -256,6 +256,26 @@ internal sealed class Raster : IDisposable
         if (Sprite.OrLog(static _drawing => _drawing.Commands.Value, drawing) is { } commands) _canvas.DrawPicture(commands);
     }
 
+    /// <summary>
+    /// Lets go of its texture, or its place on a sheet, as the graphics context that holds them goes, and paints its pixels again on the
+    /// processor, where the next context's painter takes them from. Only the thread that draws on the context calls it.
+    /// </summary>
+    public void LeaveContext()
+    {
+        // One that a worker paints holds no texture yet, and the frame need not wait for the painting.
+        if (!IsUploaded) return;
+
+        lock (gate)
+        {
+            if (isDisposed || !IsUploaded) return;
+
+            texture?.Dispose();
+            place?.Dispose();
+            (texture, place) = (null, null);
+            Make();
+        }
+    }
+
     // A raster collected undisposed hands its texture, or its place on a sheet, to the drawing thread.
     ~Raster()
     {

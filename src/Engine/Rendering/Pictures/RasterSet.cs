@@ -234,6 +234,12 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>Where on the screen the interface over it last drew it or made it ready, and in which frame; null if it has not.</summary>
     public (Rect Place, int Frame)? ShownAt { get; set; }
 
+    /// <summary>Has each raster that holds a texture paint its pixels again on the processor, as the graphics context goes.</summary>
+    public void LeaveContext()
+    {
+        foreach (var raster in Rasters) raster.LeaveContext();
+    }
+
     /// <param name="_waiting">Whether to wait for the paintings that workers have begun, rather than leave those rasters to a later trim.</param>
     public void Release(bool _waiting = false) => ReleaseUnusedSince(int.MaxValue, _waiting, _keptToo: true);
 

@@ -384,6 +384,19 @@ internal static class Rasteriser
         RestingScales = default;
     }
 
+    /// <summary>Frames back to the last drawing of the curtain, whose pictures outlive the window's graphics context.</summary>
+    private const int DRAWN_LATELY_FRAMES = 2;
+
+    /// <summary>
+    /// Ahead of the window's graphics context going: the pictures drawn in the last frames are painted again on the processor, to move
+    /// into the next context's textures as they are drawn, and the others go. Only the thread that draws on the context calls it.
+    /// </summary>
+    public static void LeaveContext()
+    {
+        ReleaseUnusedSince(Time.Frame - DRAWN_LATELY_FRAMES);
+        foreach (var set in sets) set.LeaveContext();
+    }
+
     /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>
     public static void ReleaseShownUnusedSince(int _frame)
     {

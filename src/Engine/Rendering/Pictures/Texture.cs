@@ -291,6 +291,15 @@ public class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Lets go of every texture's copy on the graphics context, as the context goes; the next painter moves the pixels in again.</summary>
+    internal static void LeaveContext()
+    {
+        foreach (var texture in Live())
+        {
+            if (texture.uploaded is not null) texture.Forget();
+        }
+    }
+
     private void Forget()
     {
         snapshot?.Dispose();

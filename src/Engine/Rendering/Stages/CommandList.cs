@@ -148,7 +148,7 @@ public sealed class CommandList(string _name) : IDisposable
         private readonly SKPaint paint = new() { IsAntialias = false };
         private readonly List<Rect> gaps = [];
         private SKSurface? surface;
-        private (int Width, int Height, bool Gpu) shape;
+        private (int Width, int Height, GRContext? Gpu) shape;
         private Painter? backdropPainter;
 
         /// <summary>What the kept drawing of the backdrop holds whole, the pixels to a world unit that it was drawn for, and the look of
@@ -205,7 +205,7 @@ public sealed class CommandList(string _name) : IDisposable
             }
 
             var (needed, perUnit, system) = (_area.Intersect(view), _camera.PixelHeight / view.Height, RenderSystem.Current);
-            if (kept is { Whole: { } whole } && kept.PerUnit == perUnit && Holds(whole, needed))
+            if (kept is { Whole: { } whole } && kept.PerUnit == perUnit && shape.Gpu == _painter.Gpu && Holds(whole, needed))
             {
                 if (system.BackdropLook(_camera, _drawnTo, whole) is { } look && look == kept.Look) return true;
             }
@@ -273,7 +273,7 @@ public sealed class CommandList(string _name) : IDisposable
         /// <summary>The copy's surface at a size, made anew only for a new size, with the last image of it and its bindings let go of.</summary>
         private SKCanvas Reset(Painter _painter, (int Width, int Height) _size)
         {
-            var size = (_size.Width, _size.Height, _painter.Gpu is not null);
+            var size = (_size.Width, _size.Height, _painter.Gpu);
             if (surface is null || shape != size)
             {
                 surface?.Dispose();
