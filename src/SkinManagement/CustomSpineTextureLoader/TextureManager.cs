@@ -33,12 +33,7 @@ public sealed class TextureManager
     public bool TryLoadSprite(string? _path, LoadRequestType _request, [NotNullWhen(true)] out Sprite? _sprite) =>
         (_sprite = LoadSprite(_path, _request)) is not null;
 
-    /// <summary>
-    /// Answers at once; the pixels are made on a worker. Behind the loading curtain only the picture's shapes are read ahead: a room
-    /// loads every page of every creature's skin there, some twelve hundred faces and pieces, and the drawing behind the curtain makes
-    /// the pixels of those that the opening view shows or is about to. Made all the same, the rest held 6 MB that nobody was shown and
-    /// that was let go of within a second, leaving the sheets that small pictures share mostly empty.
-    /// </summary>
+    /// <summary>Answers at once; the pixels are made on a worker.</summary>
     public Sprite? LoadSprite(string? _path, LoadRequestType _request)
     {
         if (string.IsNullOrEmpty(_path)) return Fail("Failed to load sprite because path is empty.");
@@ -46,8 +41,7 @@ public sealed class TextureManager
         if (!assetLoader.IsReady) return Fail($"Asset loader is not ready: {assetLoader.GetType().Name}.");
         if (assetLoader.LoadAsset<Sprite>(_path, _request) is not { } sprite) return Fail($"Failed to load sprite: {_path}");
 
-        if (Curtain.IsClosed) sprite.ReadShapesAhead();
-        else sprite.Prepare();
+        sprite.Prepare();
         return loadedSprites[_path] = sprite;
     }
 

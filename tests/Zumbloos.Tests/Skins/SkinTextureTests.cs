@@ -194,43 +194,6 @@ public sealed class SkinTextureTests
         Assert.Empty(session.Errors);
     });
 
-    /// <summary>
-    /// Behind the loading curtain a skin's pages are loaded with no pixels, which the drawing behind it makes for what the opening view
-    /// shows: a room loads every creature's skin there, and their twelve hundred faces and pieces, all made, were mostly let go of unseen.
-    /// With the curtain open, a skin put on in play has its pages made ahead on the workers, as before.
-    /// </summary>
-    [Fact]
-    public void Behind_the_curtain_a_skins_pages_are_loaded_without_pixels_and_in_play_with_them() => FreshProcess.Run(static _folder =>
-    {
-        using var session = new KitSession(_folder);
-        using var window = ScreenSurface.ForProcessor();
-        using var cloth = new Texture(2, 2);
-        var loader = (CustomSpineTextureLoader)CreatureRigs.Adult.Atlas.Loader!;
-        Curtain.Overlay = new SceneObject("Curtain").Spawn().AddSprite("Cloth", Sprite.From(cloth));
-        Assert.True(Curtain.IsClosed);
-        // A page that another skin shares, shown or made ready before, keeps the pixels it has; an empty one has none to make.
-        var behind = Pages(AnimalTypes.Bee).Where(static _picture => !_picture.HasPixels).ToList();
-        Assert.NotEmpty(behind);
-        session.Play(Time.FRAMES_PER_SECOND);
-        Assert.All(behind, static _picture => Assert.False(_picture.HasPixels, _picture.Name));
-
-        Curtain.Overlay = null;
-        var inPlay = Pages(AnimalTypes.Mochi).Where(static _picture => !_picture.Bounds.IsEmpty).ToList();
-        for (var frames = 0; frames < 10 * Time.FRAMES_PER_SECOND && !inPlay.All(static _picture => _picture.HasPixels); frames++) session.Play(1);
-        Assert.All(inPlay, static _picture => Assert.True(_picture.HasPixels, _picture.Name));
-        Assert.Empty(session.Errors);
-
-        // The pictures that loading the kind's skin loaded anew.
-        List<Sprite> Pages(AnimalTypes _kind)
-        {
-            var before = Loaded.ToHashSet();
-            loader.LoadSkins([AdultSkinsManager.Instance.GetAnySkin(_kind.ToString())!]);
-            List<Sprite> pictures = [.. Loaded.Except(before).Select(static _path => TextureManager.Instance.GetSprite(_path)!)];
-            Assert.NotEmpty(pictures);
-            return pictures;
-        }
-    });
-
     [Theory]
     [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
     [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]

@@ -19,9 +19,6 @@ public sealed class Sprite
     private readonly bool isRead;
     private SvgElement? element;
     private Lazy<Drawing>? compiling;
-
-    /// <summary>Whether the pixels are to be made ready once the reading of the shapes on its way is done.</summary>
-    private bool isPreparedOnceRead;
     private Drawing? drawing;
     private Rect bounds;
     private Outline? outline;
@@ -230,9 +227,6 @@ public sealed class Sprite
         else if (!Bounds.IsEmpty && !Drawing.IsVector) Rasters.Prepare(Rasteriser.BaseScale);
     }
 
-    /// <summary>Has a worker read the picture's shapes, which its first drawing or making ready then finds read; its pixels wait for those.</summary>
-    public void ReadShapesAhead() => ReadAhead();
-
     /// <summary>Whether it holds pixels at present, made or on their way.</summary>
     public bool HasPixels => !Rasters.IsEmpty;
 
@@ -272,11 +266,7 @@ public sealed class Sprite
     /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>
     internal void ReadAhead(bool _thenPrepare = false)
     {
-        if (!Rasteriser.UsesWorkers || drawing is not null) return;
-
-        // Pixels asked for while a reading is on its way are made once it is done, as if the reading had been asked for with them.
-        isPreparedOnceRead |= _thenPrepare;
-        if (compiling is not null) return;
+        if (!Rasteriser.UsesWorkers || drawing is not null || compiling is not null) return;
 
         var reading = compiling = new Lazy<Drawing>(ReadDrawing);
         Rasteriser.BeginReading();
@@ -286,10 +276,7 @@ public sealed class Sprite
             {
                 // The frame may have waited for the reading and taken its drawing already.
                 if (drawing is null) Compile();
-                if (!isPreparedOnceRead) return;
-
-                isPreparedOnceRead = false;
-                Prepare();
+                if (_thenPrepare) Prepare();
             });
             Rasteriser.EndReading();
         });
