@@ -7,6 +7,7 @@ using Workshop;
 using Workshop.Benchmark;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
+using Zumbloos.Enums;
 
 namespace Journeys.Hosting;
 
@@ -331,6 +332,37 @@ public sealed class BenchTests
             foreach (var (from, name) in _files) File.Copy(from, Path.Join(at, name));
             return at;
         }
+    }
+
+    /// <summary>
+    /// A bench that fails on its bounds names each held scene that went beyond them, with its size, each figure over its bound and the
+    /// bound; a scene over a bound that it is not held to, or over none, is left out, and a ceiling given in megabytes stands for the bound.
+    /// </summary>
+    [Fact]
+    public void A_failed_bench_names_the_held_scenes_and_the_figures_beyond_their_bounds()
+    {
+        static Figures Row(string _scene, string _size, long _ownMb, double _bytesAFrame) =>
+            new(_scene, _size, 1, 2, 14, 20, 14, 20, _bytesAFrame, 300, 200, 50, _ownMb, _ownMb, _ownMb - 5, 30, new Dictionary<string, double>(), new Dictionary<string, double>());
+        Figures[] rows =
+        [
+            Row("MainRoom", "1280x720", 319, 600),
+            Row("SecondRoom", "1280x720", 326, 600),
+            Row("Mall", "2560x1080", 401, 1500),
+            Row("Jumper", "1280x720", 330, 2000),
+            Row("Overworld", "2560x1080", 380, 1100),
+        ];
+        HashSet<Scenes> memory = [Scenes.MainRoom, Scenes.SecondRoom, Scenes.Mall], allocation = [Scenes.Mall, Scenes.Overworld];
+
+        Assert.Equal(
+            [
+                ("SecondRoom at 1280x720", "326 MB against a finished scene's memory bound"),
+                ("Mall at 2560x1080", "401 MB against a finished scene's memory bound, 1500 B a frame against 1024"),
+                ("Overworld at 2560x1080", "1100 B a frame against 1024"),
+            ],
+            Bench.Beyond(rows, (memory, allocation), null));
+        Assert.Equal([("MainRoom at 1280x720", "319 MB against 318 MB"), ("SecondRoom at 1280x720", "326 MB against 318 MB"), ("Mall at 2560x1080", "401 MB against 318 MB")],
+            Bench.Beyond(rows, (memory, new HashSet<Scenes>()), 318));
+        Assert.Empty(Bench.Beyond(rows[..1], (memory, allocation), null));
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

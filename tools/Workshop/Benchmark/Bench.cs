@@ -112,8 +112,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
     /// <param name="_mostMemoryMb">The own peak that fails a scene held to the memory bound, in place of a finished scene's bound at its size.</param>
     /// <param name="_holdsView">Whether each lap keeps the view where the scene opened, as a player who watches does, rather than sweep it.</param>
-    /// <returns>False if a held scene holds more memory, or allocates more a frame, than a finished scene may.</returns>
-    public static bool Run(
+    /// <returns>Null if every held scene keeps to its bounds and the changes of scene leave nothing behind; else what went beyond them,
+    /// each scene with its figure and its bound, for the bench's closing line.</returns>
+    public static string? Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
         bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
         bool _holdsView = false)
@@ -146,17 +147,29 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         game.Window.Presented -= bench.FollowDriverFrame;
         game.Quit();
         Console.WriteLine(Figures.Table(rows));
-        var beyond = rows.Where(_row => (_row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(Enum.Parse<Scenes>(_row.Scene))) ||
-            (_row.IsOverAllocation && _held.Allocation.Contains(Enum.Parse<Scenes>(_row.Scene)))).ToList();
+        var beyond = Beyond(rows, _held, _mostMemoryMb);
+        foreach (var (scene, what) in beyond) Console.WriteLine($"{scene} goes beyond the bounds it is held to: {what}.");
+        List<string> over = [.. beyond.Select(static _beyond => $"{_beyond.Scene}, {_beyond.What}")];
+        if (!isSteady) over.Add("the changes of scene, whose last ten peaks stand more than a twentieth above their first ten");
+        return over.Count == 0 ? null : string.Join("; ", over);
+    }
+
+    /// <summary>The held scenes whose figures go beyond their bounds, each named with its size, and each figure with its bound.</summary>
+    internal static List<(string Scene, string What)> Beyond(
+        IEnumerable<Figures> _rows, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, long? _mostMemoryMb)
+    {
         var memoryBound = _mostMemoryMb is { } most ? $"{most} MB" : "a finished scene's memory bound";
-        foreach (var row in beyond)
+        List<(string, string)> beyond = [];
+        foreach (var row in _rows)
         {
             var scene = Enum.Parse<Scenes>(row.Scene);
-            var what = (row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(scene) ? $" {row.OwnPeakMb} MB against {memoryBound};" : "") +
-                (row.IsOverAllocation && _held.Allocation.Contains(scene) ? $" {row.AllocBytesPerFrame} B a frame against {Figures.MOST_BYTES_PER_FRAME};" : "");
-            Console.WriteLine($"{row.Scene} at {row.Size} goes beyond the bounds it is held to:{what.TrimEnd(';')}.");
+            List<string> figures = [];
+            if (row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(scene)) figures.Add($"{row.OwnPeakMb} MB against {memoryBound}");
+            if (row.IsOverAllocation && _held.Allocation.Contains(scene)) figures.Add($"{row.AllocBytesPerFrame} B a frame against {Figures.MOST_BYTES_PER_FRAME}");
+            if (figures.Count > 0) beyond.Add(($"{row.Scene} at {row.Size}", string.Join(", ", figures)));
         }
-        return isSteady && beyond.Count == 0;
+
+        return beyond;
     }
 
     /// <summary>The account's largest owners, and how much of the scene's peak the account puts a name to.</summary>
@@ -484,6 +497,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         };
     }
 
+    /// <summary>How much the last peaks of the changes of scene may stand above the first: a twentieth.</summary>
+    private const double MOST_GROWTH = 1.05;
+
     /// <summary>
     /// Goes from the room to the Jumper and back, the way the games list and the Jumper's way out do, and tells each change's own peak.
     /// False if the last ten peaks stand more than a twentieth above the first ten: memory that stays behind at each change.
@@ -491,7 +507,6 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private bool ChangeScenes(int _changes)
     {
         const int COMPARED = 10;
-        const double MOST_GROWTH = 1.05;
         if (_changes == 0) return true;
 
         // The Jumper's way out leads back to where it was started from, which must be the room.
