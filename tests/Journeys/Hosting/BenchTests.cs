@@ -153,6 +153,9 @@ public sealed class BenchTests
             room.Add<Settling>();
             var updates = new SlowestUpdates();
             string? largest = null;
+            // A first update pays for its code's first calls, which on a busy machine outlasts the slow ones: it is not the lap's.
+            Busy.Frame = -1;
+            Stage.Current.Tick();
             for (Busy.Frame = 0; Busy.Frame < 40; Busy.Frame++)
             {
                 AllocationAccount.Start();
