@@ -1842,6 +1842,14 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTerrace));
             _game.KeepOffTheRides();
 
+            // A wanderer whose walk is cut short gets its own say back, and one that strolled into the tunnel climbed in ahead of the
+            // creature being brought, which then fell back to the floor: none gets into a toy by itself as long as the crawlers go through.
+            var creatures = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
+            _game.Stepped += () =>
+            {
+                foreach (var creature in creatures) creature.CanEquipToysOnItsOwn = false;
+            };
+
             var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
             var kinds = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.Where(static _one => _one.Owner.IsActiveInScene)
                 .Select(static _one => _one.AnimalType).Distinct().ToList();
