@@ -1842,6 +1842,14 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTerrace));
             _game.KeepOffTheRides();
 
+            // A wanderer whose walk is cut short gets its own say back, and one that strolled into the tunnel climbed in ahead of the
+            // creature being brought, which then fell back to the floor: none gets into a toy by itself as long as the crawlers go through.
+            var creatures = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
+            _game.Stepped += () =>
+            {
+                foreach (var creature in creatures) creature.CanEquipToysOnItsOwn = false;
+            };
+
             var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
             var kinds = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.Where(static _one => _one.Owner.IsActiveInScene)
                 .Select(static _one => _one.AnimalType).Distinct().ToList();
@@ -2392,7 +2400,8 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// The mall's entrance, where the car comes, opens at its glass doors all the same, with the till beside them whole and clear, no plush toy in the main room stands half
     /// off the screen's side, no toy that the screen's side cuts shows three quarters of itself or more, unless the view stands at
     /// the room's end there, and a wide monitor shows the trophy corner's whole stage. With no event running the nursery opens with
-    /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items.
+    /// its trampoline and beds whole and clear, or out of view: a wide monitor showed a sliver of the trampoline under the care items,
+    /// and two fifths of the moon cradle at its left side.
     /// No toy paints a sliver of itself under a button, bar or care item either: the pets' corner's drum kit stood under the soda.
     /// On the jewels day a laptop's view of the nursery, fixed by the event's pieces, put the room's blocks a quarter under the flying hat.
     /// </summary>
@@ -2489,8 +2498,9 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             // event's days they make room for its pieces, which the event's own opening journey holds them to.
             if (!IsEventDay(_case)) covered.AddRange(OwnToysMisframed(MakesRoomForTheEvent, FixedPieces(), []).Select(_fault => $"The nursery at {_size}: {_fault}"));
 
-            // On an event's days a tablet's view of the nursery stands further left, and showed the moon cradle's right third at its side.
-            if (IsEventDay(_case)) covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
+            // The moon cradle is whole in view or out of it: on an event's days a tablet's view of the nursery stands further left, and
+            // showed the cradle's right third at its side, and on a day without one a wide monitor's showed two fifths of it.
+            covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
             if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
             Dictionary<RoomAreas, int> leftFaults = [];
             Judge(RoomAreas.MainRoomNursery, 0);
