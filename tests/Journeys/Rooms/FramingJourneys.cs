@@ -697,11 +697,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     private static readonly (float From, float To)[] floors = [(-99, -47), (-20, 81)];
 
     /// <summary>
-    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
-    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
-    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
-    /// the right edge behind the care items for the rest of the party. With every place taken, as when the band's second call comes
-    /// while the view stands away from the kit, the one under the buttons has nowhere to go in the band and leaves it.
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest with the care items over the place right
+    /// of the kit, as a swipe may leave it: a member whose place that view shows under the care items or a button steps to a place
+    /// clear of them, or leaves the band and walks out from under them, and none plays on there. As the nursery opened, a doll stood
+    /// half off the right edge behind the care items for the rest of the party; its places now keep clear of that view's buttons.
+    /// With every place taken, as when the band's second call comes while the view stands away from the kit, the one under the
+    /// buttons has nowhere to go in the band and leaves it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -727,16 +728,22 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             {
                 // Seen from past the band's corner, no place stands under a button, and the band's second call fills the one left.
                 _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.Name == "SofaBeds").Owner);
-                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count, "every place to be taken", 8);
+                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count && band.GroupMembers.All(Playing), "every place to be taken", 12);
             }
             else
             {
-                _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
+                // Beside the kit the buttons in the bottom corner stand over the place between the pad and the kit, which waits empty.
+                _game.Until(() => band.GroupMembers.Count >= 1 && band.GroupMembers.All(Playing), "a member to play", 12);
             }
 
             var members = band.GroupMembers.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            float right = band.UsablePlaces.Max(_place => band.groupMemberPoints[_place].Position.X);
+            var careItem = ShownCareButtons().MaxBy(static _item => _item.Rect.Y)!.Rect;
+            float careItemFromCamera = Camera.Main!.ScreenToWorld(careItem.Center).X - room.camMovement.Transform.Position.X;
+            room.camMovement.SetPosition(right - careItemFromCamera, _clamp: true);
+            _game.Wait(0.02f);
+            Assert.Contains(members, _member => Body(_member) is { } body && !Apart(body, careItem));
             Assert.True(band.IsSequencePlaying);
             var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(band.IsSequencePlaying);
@@ -2501,7 +2508,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             // The moon cradle is whole in view or out of it: on an event's days a tablet's view of the nursery stands further left, and
             // showed the cradle's right third at its side, and on a day without one a wide monitor's showed two fifths of it.
             covered.AddRange(WholeOrOutOfView("Bed1", "the moon cradle", $"The nursery at {_size}"));
-            if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange(PadOverTheMachine(_game, $"The nursery at {_size}"));
+            if (_case.StartsWith("Glimz ", StringComparison.Ordinal)) covered.AddRange([.. PadOverTheMachine(_game, $"The nursery at {_size}"), .. BandPlacesUnderTheButtons($"The nursery at {_size}")]);
             Dictionary<RoomAreas, int> leftFaults = [];
             Judge(RoomAreas.MainRoomNursery, 0);
             EnterTheMapToGoAnywhere(_game);
@@ -2514,6 +2521,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 if (IsEventDay(_case)) CloseWelcomes(_game);
                 UntilTheViewStands(_game);
                 covered.AddRange(CreaturesUnderTheButtons($"{area} at {_size}", _withBoxes: true));
+                covered.AddRange(BandPlacesUnderTheButtons($"{area} at {_size}"));
                 _game.Wait(1);
                 UntilTheViewStands(_game);
                 covered.AddRange(UnderTheButtons($"{area} at {_size}", _withPlushToys: room == RoomID.Main, _withBoxes: true));
@@ -3668,6 +3676,35 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             }
 
             foreach (var spot in SentUnder(walker, world, fixedPieces, WALKS_LOOKED_AT)) yield return $"{_where}: {walker.Owner.Name} {spot}";
+        }
+    }
+
+    /// <summary>How tall a band member stands for the reach to either side of its place, as a doll does with her arms up.</summary>
+    private const float BAND_MEMBER_HEIGHT_PER_REACH = 1.6f;
+
+    /// <summary>
+    /// The places that the band lays out round its kit, on the band's days, where one of the widest members standing there, as far to
+    /// either side as <see cref="Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController.MEMBER_REACH"/>, would stand in view
+    /// under a button, bar or care item: nobody plays there, but a player would see a member behind them if one did. On a wide
+    /// monitor the place right of the kit stood under the care items, on a laptop the guitar's left of it, and on a tablet the
+    /// keyboard's behind the pad's right.
+    /// </summary>
+    private static IEnumerable<string> BandPlacesUnderTheButtons(string _where)
+    {
+        if (Stage.Current.Find<Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController>() is not { DrumsObject: not null } band) yield break;
+
+        // A band needs a place or two beside the drummer: a layout that leaves none out would hide none under the buttons.
+        if (band.UsablePlaces.Count < 2) yield return $"{_where}: the band has {band.UsablePlaces.Count} places round its kit";
+        var fixedPieces = FixedPiecesAndBoxes();
+        float reach = Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController.MEMBER_REACH;
+        foreach (int place in band.UsablePlaces)
+        {
+            var point = band.groupMemberPoints[place].Position;
+            var feet = MathHelper.OnFloor(point.X, point.Z);
+            var figure = ScreenRect(Rect.FromMinMax(new(feet.X - reach, feet.Y), new(feet.X + reach, feet.Y + (BAND_MEMBER_HEIGHT_PER_REACH * reach))));
+            if (!figure.Overlaps(ScreenBounds)) continue;
+            foreach (var piece in fixedPieces.Where(_piece => !Apart(_piece.Rect, figure)))
+                yield return $"{_where}: the band's place {place} at x {feet.X:0.00} ({Span(figure)}) under {piece.Name} ({Span(piece.Rect)})";
         }
     }
 

@@ -485,15 +485,41 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         return floorUnderLowPieces;
     }
 
+    /// <summary>How near the screen's side, as a share of its width, a low fixed piece stands that is taken out to that side.</summary>
+    private const float AT_THE_SIDE = 0.05f;
+
+    /// <summary>
+    /// The floor, as world x from left to right, under the low fixed pieces in the view that the camera shows standing at the given x,
+    /// at the camera's present zoom: a piece at the screen's side is taken out to that side, since a figure between it and the side stands cut there.
+    /// </summary>
+    public List<(float Left, float Right)> FloorUnderFixedButtonsAt(float _cameraX)
+    {
+        // Measured afresh rather than from what the room notes for its walkers, which is noted once the buttons are all in.
+        List<(float Left, float Right)> across = [];
+        AddLowPieces(across);
+        var camera = camMovement.Camera;
+        float shift = _cameraX - camMovement.Transform.Position.X;
+        float WorldX(float _screenX) => camera.ScreenToWorld(new Vector2(_screenX, 0)).X + shift;
+        return [.. across.Select(_piece => (
+            WorldX(_piece.Left <= AT_THE_SIDE * Screen.Width ? 0 : _piece.Left),
+            WorldX(_piece.Right >= (1 - AT_THE_SIDE) * Screen.Width ? Screen.Width : _piece.Right)))];
+    }
+
     /// <summary>Notes, as screen x from left to right, where the low fixed pieces stand, those that overlap taken together.</summary>
     private void MeasureLowPieces()
     {
         lowPiecesMeasuredOn = Screen.Size;
         lowPiecesAcross.Clear();
+        AddLowPieces(lowPiecesAcross);
+    }
+
+    /// <summary>Adds, as screen x from left to right, where the low fixed pieces stand, those that overlap taken together.</summary>
+    private void AddLowPieces(List<(float Left, float Right)> _across)
+    {
         foreach (var piece in FixedPieces().Where(static _piece => _piece.Y < Screen.Height / 2).OrderBy(static _piece => _piece.X))
         {
-            if (lowPiecesAcross.Count > 0 && piece.X <= lowPiecesAcross[^1].Right) lowPiecesAcross[^1] = (lowPiecesAcross[^1].Left, MathF.Max(lowPiecesAcross[^1].Right, piece.XMax));
-            else lowPiecesAcross.Add((piece.X, piece.XMax));
+            if (_across.Count > 0 && piece.X <= _across[^1].Right) _across[^1] = (_across[^1].Left, MathF.Max(_across[^1].Right, piece.XMax));
+            else _across.Add((piece.X, piece.XMax));
         }
     }
 
