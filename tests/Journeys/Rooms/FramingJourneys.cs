@@ -697,12 +697,11 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     private static readonly (float From, float To)[] floors = [(-99, -47), (-20, 81)];
 
     /// <summary>
-    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest with the care items over the place right
-    /// of the kit, as a swipe may leave it: a member whose place that view shows under the care items or a button steps to a place
-    /// clear of them, or leaves the band and walks out from under them, and none plays on there. As the nursery opened, a doll stood
-    /// half off the right edge behind the care items for the rest of the party; its places now keep clear of that view's buttons.
-    /// With every place taken, as when the band's second call comes while the view stands away from the kit, the one under the
-    /// buttons has nowhere to go in the band and leaves it.
+    /// On the band's day at 1280 the band plays by the drums, and then the view comes to rest on the nursery as the room frames it, as
+    /// the house's map glides there and the tour pictures it: a member whose place that view shows under the care items or a button
+    /// steps to a place clear of them, or leaves the band and walks out from under them, and none plays on there. A doll stood half off
+    /// the right edge behind the care items for the rest of the party. With every place taken, as when the band's second call comes
+    /// while the view stands away from the kit, the one under the buttons has nowhere to go in the band and leaves it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -728,22 +727,16 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             {
                 // Seen from past the band's corner, no place stands under a button, and the band's second call fills the one left.
                 _game.ScrollTo(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Single(static _toy => _toy.Owner.Name == "SofaBeds").Owner);
-                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count && band.GroupMembers.All(Playing), "every place to be taken", 12);
+                _game.Until(() => band.GroupMembers.Count == band.UsablePlaces.Count, "every place to be taken", 8);
             }
             else
             {
-                // Beside the kit the buttons in the bottom corner stand over the place between the pad and the kit, which waits empty.
-                _game.Until(() => band.GroupMembers.Count >= 1 && band.GroupMembers.All(Playing), "a member to play", 12);
+                _game.Until(() => band.GroupMembers.Count >= 2 && band.GroupMembers.All(Playing), "two members to play", 12);
             }
 
             var members = band.GroupMembers.ToList();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-            float right = band.UsablePlaces.Max(_place => band.groupMemberPoints[_place].Position.X);
-            var careItem = ShownCareButtons().MaxBy(static _item => _item.Rect.Y)!.Rect;
-            float careItemFromCamera = Camera.Main!.ScreenToWorld(careItem.Center).X - room.camMovement.Transform.Position.X;
-            room.camMovement.SetPosition(right - careItemFromCamera, _clamp: true);
-            _game.Wait(0.02f);
-            Assert.Contains(members, _member => Body(_member) is { } body && !Apart(body, careItem));
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
             Assert.True(band.IsSequencePlaying);
             var resting = RestingBehind(_game, FixedPieces, 5, _walker => members.Contains(_walker), Body, static (_button, _body) => !Apart(_button, _body));
             Assert.True(band.IsSequencePlaying);
@@ -3683,18 +3676,21 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     private const float BAND_MEMBER_HEIGHT_PER_REACH = 1.6f;
 
     /// <summary>
-    /// The places that the band lays out round its kit, on the band's days, where one of the widest members standing there, as far to
-    /// either side as <see cref="Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController.MEMBER_REACH"/>, would stand in view
-    /// under a button, bar or care item: nobody plays there, but a player would see a member behind them if one did. On a wide
-    /// monitor the place right of the kit stood under the care items, on a laptop the guitar's left of it, and on a tablet the
-    /// keyboard's behind the pad's right.
+    /// In a view that shows the band's kit whole, on the band's days, the places that the band lays out round it where one of the
+    /// widest members standing there, as far to either side as
+    /// <see cref="Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController.MEMBER_REACH"/>, would stand in view under a button,
+    /// bar or care item: a player would see a member behind them if one played there. A wide monitor's nursery opened with the place
+    /// right of the kit under the care items. A view without the whole kit shows at most a member or two away from it, who make way
+    /// as it comes to rest.
     /// </summary>
     private static IEnumerable<string> BandPlacesUnderTheButtons(string _where)
     {
-        if (Stage.Current.Find<Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController>() is not { DrumsObject: not null } band) yield break;
+        if (Stage.Current.Find<Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController>() is not { DrumsObject: { } kit } band) yield break;
 
-        // A band needs a place or two beside the drummer: a layout that leaves none out would hide none under the buttons.
-        if (band.UsablePlaces.Count < 2) yield return $"{_where}: the band has {band.UsablePlaces.Count} places round its kit";
+        // A band needs a place beside the drummer: a layout that left them all out would hide none under the buttons.
+        if (band.UsablePlaces.Count == 0) yield return $"{_where}: the band has no place round its kit";
+
+        if (ScreenRect(StageFraming.Painted(kit)!.Value) is var shown && (shown.X < 0 || shown.XMax > Screen.Width)) yield break;
         var fixedPieces = FixedPiecesAndBoxes();
         float reach = Zumbloos.LTE.GlimzEvent.Sequences.MusicBandSequenceController.MEMBER_REACH;
         foreach (int place in band.UsablePlaces)

@@ -63,10 +63,6 @@ public sealed class MusicBandTests
         // A piece just right of the kit and another left of the band, as the capsule shelf and the DJ pad: the outer right place has
         // no spot left on either side and is left out.
         { "between two pieces", 7.8f, -60, 60, [(-5.0f, -0.5f), (12.2f, 16.4f)], [-3, 2.4f, -5.4f, null] },
-
-        // The floor under a laptop's care items too, as the band lays its places out for the view the nursery opens on: the guitar's
-        // place left of the kit has no spot on either side, and the outer left one steps further out, between the pad and the care items.
-        { "with the care items left of the kit", 7.8f, -60, 60, [(-5.0f, -0.5f), (12.2f, 16.4f), (3.75f, 5.54f)], [null, 2.4f, -6.0f, null] },
     };
 
     [Theory]

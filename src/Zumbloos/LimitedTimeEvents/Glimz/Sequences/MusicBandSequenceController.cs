@@ -61,9 +61,6 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     public const float MOST_NUDGE = 0.6f;
     public const float NUDGE_STEP = 0.2f;
 
-    /// <summary>How much further from the kit a place may move on its own side, after it has tried nearer, before it folds.</summary>
-    public const float MOST_STEP_OUT = 1.0f;
-
     /// <summary>How far inside the room's walls a member's place stands.</summary>
     public const float WALL_CLEARANCE = 2.0f;
 
@@ -146,10 +143,10 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
     /// <summary>
     /// Where the places stand across, from the kit: each at its own offset where that spot lies on the floor, clear of the area's
     /// pieces beside the kit (and the floor under the buttons of the view that the room opens on there) and of the places already
-    /// set. A place that does not fit there first moves a little nearer the kit, at most <see cref="MOST_NUDGE"/>, then a little
-    /// further out, at most <see cref="MOST_STEP_OUT"/>; then it folds to the kit's other side, further out a step at a time, but no
-    /// further from the kit than a step past the outermost place. One that finds no spot is left out (null): the band is smaller rather than a member
-    /// standing on a piece, off the floor or on another's spot.
+    /// set. A place that does not fit there first moves a little nearer the kit, at most <see cref="MOST_NUDGE"/>; then it folds to
+    /// the kit's other side, further out a step at a time, but no further from the kit than a step past the outermost place. One that
+    /// finds no spot is left out (null): the band is smaller rather than a member standing on a piece, off the floor or on another's
+    /// spot.
     /// </summary>
     public static float?[] FitPlaces(
         float _drumsX, IReadOnlyList<float> _offsets, (float Left, float Right) _floor, IReadOnlyList<(float Left, float Right)> _pieces)
@@ -172,7 +169,6 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         {
             float side = MathF.Sign(_offset), distance = MathF.Abs(_offset);
             for (float nudge = 0; nudge <= MOST_NUDGE + 0.001f; nudge += NUDGE_STEP) yield return side * (distance - nudge);
-            for (float nudge = NUDGE_STEP; nudge <= MOST_STEP_OUT + 0.001f; nudge += NUDGE_STEP) yield return side * (distance + nudge);
             for (float mirrored = distance; mirrored <= furthest + 0.001f; mirrored += FOLD_STEP) yield return -side * mirrored;
         }
 
@@ -214,10 +210,7 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
             if (piece.IsAlive && piece.IsActiveInScene && StageFraming.Painted(piece) is { } painted) pieceSpans.Add((painted.X, painted.XMax));
         }
 
-        // The places keep clear of the floor under the buttons and care items in the view that the room opens on by the kit, so that a
-        // member is never laid out where that view hides it; a view that comes to rest elsewhere makes way as it does for anyone.
-        List<(float Left, float Right)> buttons = hubRoom is { } hub && cameraMovement is { IsZoomed: false } ? hub.FloorUnderFixedButtonsAt(hub.AreaOpeningAt(drumsX)) : [];
-        var fitted = FitPlaces(drumsX, ownOffsets, floor, [.. pieceSpans, .. buttons]);
+        var fitted = FitPlaces(drumsX, ownOffsets, floor, [.. pieceSpans, .. FloorUnderTheOpeningsButtons(drumsX)]);
         usablePlaces.Clear();
         for (int i = 0; i < fitted.Length; i++)
         {
@@ -229,6 +222,21 @@ public sealed class MusicBandSequenceController : SequenceControllerBase
         }
 
         availableSpots = usablePlaces.Count;
+    }
+
+    /// <summary>
+    /// The floor under the buttons and care items in the view that the room opens on by the kit, where that view shows the kit whole,
+    /// as a wide monitor's does: no place is laid out where it hides a member. Where the kit stands beyond the opening, as on a tablet
+    /// or a laptop, the band is watched in a view scrolled to it, wherever the player stops, and a member that a view hides makes way
+    /// as the view comes to rest.
+    /// </summary>
+    private List<(float Left, float Right)> FloorUnderTheOpeningsButtons(float _drumsX)
+    {
+        if (hubRoom is not { } room || cameraMovement is not { IsZoomed: false } camera || drumsObject is null || StageFraming.Painted(drumsObject) is not { } kit) return [];
+
+        float opening = room.AreaOpeningAt(_drumsX), shift = opening - camera.Transform.Position.X;
+        float left = camera.Camera.ScreenToWorld(Vector2.Zero).X + shift, right = camera.Camera.ScreenToWorld(new Vector2(Screen.Width, 0)).X + shift;
+        return kit.X >= left && kit.XMax <= right ? room.FloorUnderFixedButtonsAt(opening) : [];
     }
 
     public override bool TryPlaySequence(AnimalBehaviour? _animal)
