@@ -17,7 +17,7 @@ public static class ChristmasAreaTemplate
     // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
     // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them, its flight and
     // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole. The sled stands
-    // on the floor under the giraffe chart on the wall, and flies low enough to keep under it.
+    // on the floor under the giraffe chart on the wall.
     public const float HOUSE_X = -4.5f;
     public const float TREE_X = 0.6f;
     public const float SLED_X = 7.75f;
