@@ -338,6 +338,48 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     }
 
     /// <summary>
+    /// On Christmas the nursery opens with the giraffe's growth chart on the wall clear of the event's pieces, whenever it shows: the
+    /// dressing and the sled at rest are drawn over no more than a sliver of it, by the shapes of their pictures, and the box that the
+    /// sled keeps to through all its clips, at rest and in flight, stands apart from every piece of scenery in view that answers a tap.
+    /// (A flight passes before the chart for a moment, as anything in front of a wall does.) On a wide monitor the stockings stood
+    /// before the chart, the garland's swag and its bells hid the giraffe's head, and the red pot under it stood behind the sled.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_Christmas_the_nursery_opens_with_the_giraffe_chart_and_the_scenery_clear_of_the_sled_and_the_dressing(string _size) =>
+        OnAnEventsDay("Christmas", _size, static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            float opening = room.camMovement.Transform.Position.X;
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            room.camMovement.SetPosition(opening, _clamp: false);
+            _game.Wait(0.1f);
+
+            var handler = room.itemsDisplay.EventItemsDisplayHandler!;
+            var flight = StageFraming.Reach(handler.Bed!.Owner)!.Value;
+            var chart = ContentBundle.BuiltIn.Sprite(GIRAFFE_CHART).Outline;
+            List<string> faults = [];
+            Dictionary<string, (float Share, string By)> covered = [];
+            ShareCovered(covered, () => [("the giraffe chart", [(chart.Bounds, 0, room.Owner, chart.Contains)])], handler);
+            faults.AddRange(covered.Where(static _chart => _chart.Value.Share > MOST_OF_THE_CHART_DRESSED).Select(static _chart => $"{_chart.Value.Share:P0} of {_chart.Key} under {_chart.Value.By}"));
+
+            List<(string Name, Rect World)> kept = [.. Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
+                .Where(static _piece => _piece.Owner.IsActiveInScene).Select(static _piece => (_piece.Owner.Name, StageFraming.Touched(_piece.Owner)!.Value))];
+            faults.AddRange(kept.Where(static _piece => ScreenRect(_piece.World).Overlaps(ScreenBounds)).Where(_piece => !Apart(ScreenRect(_piece.World), ScreenRect(flight)))
+                .Select(_piece => $"{_piece.Name} at {Span(ScreenRect(_piece.World))} (x {_piece.World.X:0.00} to {_piece.World.XMax:0.00}, y {_piece.World.Y:0.00} to {_piece.World.YMax:0.00}) within the sled's flight at {Span(ScreenRect(flight))} (x {flight.X:0.00} to {flight.XMax:0.00}, y {flight.Y:0.00} to {flight.YMax:0.00})"));
+            Assert.True(faults.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", faults)}");
+        });
+
+    /// <summary>The giraffe's growth chart, painted on the nursery's wall in the room's own units.</summary>
+    private const string GIRAFFE_CHART = "rooms/strip/nursery#giraffe-chart";
+
+    /// <summary>The most of the giraffe chart that the Christmas dressing may hang in front of: the edge of a fairy light's glow.</summary>
+    private const float MOST_OF_THE_CHART_DRESSED = 0.02f;
+
+    /// <summary>
     /// On the plush toys' days the star lamp stands clear of the matching machine and its incubators, by what each paints: it stood on
     /// its pole right before the machine's egg window at every size.
     /// </summary>

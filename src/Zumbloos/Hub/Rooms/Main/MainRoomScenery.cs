@@ -75,7 +75,8 @@ public static class MainRoomScenery
         // cradle: whole beside it in the Kawaii party's views on a tablet and a laptop, and beyond the view in the others.
         // The red pot leaves the floor beside the blue incubator to the rocking horse and stands, small, by the wall between the two
         // frames, just past a laptop's view of the nursery and clear of the flying hat in a wide monitor's; by the moon cradle it
-        // stood under the care items at the room's left end, where a new player's nursery stops.
+        // stood under the care items at the room's left end, where a new player's nursery stops. On Christmas the sled stands there, so
+        // the pot waits under the clock's shelf, beyond every view of the nursery, rather than behind the sled.
         // The clock stands on its shelf past the giraffe, its pendulum beating behind the glass under its face, beyond the furthest
         // that a wide monitor's nursery reaches on any day and short of the frames past it: on the wall over the beds, the events' tall
         // capsule beds covered it, and by the window it stood where the fish frame hangs whole in every laptop's view. The duck sits on
@@ -85,7 +86,7 @@ public static class MainRoomScenery
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust,
             _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii, LimitedTimeEventsType.Brillora]);
         Add("Duck", 13.25f, 4, Tap.Squash(0.3f), InteractionSounds.ToySqueak, Bubble);
-        Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f);
+        Add("RedPot", 6.5f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.7f, _eventDayX: 12.6f, _eventDayEvents: [LimitedTimeEventsType.Christmas]);
         Add("Pendulum", 12.45f, 4.74f, Tap.Shake(30), InteractionSounds.Glass, Sparkles, 0.7f, _life: Swings);
         Add("BlueButterfly", 12.3f, 6, Tap.Fly(3, 2), InteractionSounds.Rustle, Sparkles, 1.3f, _life: Flutters);
         // The mouse sits on the floor before the beds, where the pillow bed that stands over it on an event's days hid it by the wall: far

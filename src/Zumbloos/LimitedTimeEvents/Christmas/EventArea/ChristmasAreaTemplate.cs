@@ -16,7 +16,8 @@ public static class ChristmasAreaTemplate
     public const float TREE_SCALE = 1.1f;
     // On a tablet the nursery slides left to show the house clear of the care items with the tree beyond the edge; on a laptop it
     // shows the tree, with the sled beyond the edge; a wide monitor slides right to show the sled clear of them, its flight and
-    // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole.
+    // swinging bells too. The gaps let each slide keep the matching machine and the plush toys by the walls whole. The sled stands
+    // on the floor under the giraffe chart on the wall.
     public const float HOUSE_X = -4.5f;
     public const float TREE_X = 0.6f;
     public const float SLED_X = 7.75f;
@@ -79,7 +80,8 @@ public static class ChristmasAreaTemplate
 
     /// <summary>
     /// Each decoration set: its reward, its picture, and where its pieces hang or stand, as x, height above the floor and depth in
-    /// the room, from the area's origin. The tree's two sets are laid on the tree; the rest go round the house, wall to wall.
+    /// the room, from the area's origin. The tree's two sets are laid on the tree; the rest go round the house, wall to wall. The
+    /// stockings hang right of the giraffe chart, which they hid, and under the rainbow frame, within a wide monitor's view.
     /// </summary>
     public static readonly IReadOnlyList<(string RewardId, string Picture, Vector3[] Places, float Scale)> DECORATIONS_PLACES =
     [
@@ -88,7 +90,7 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
         (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 3.6f, 1.2f)], 0.55f),
         (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.35f, 1.3f)], 1.1f),
-        (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(7.9f, 3.7f, 1.2f)], 0.8f),
+        (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(9.3f, 3.4f, 1.2f)], 0.8f),
         (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.9f, 1.3f)], 1.1f),
         (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.9f, 1.25f)], 1.1f),
     ];
