@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Skeletons;
 
 /// <summary>Which attachment fills each placeholder of each slot. Every skeleton that wears it sees a change at once.</summary>
 public sealed class Skin(string _name)
 {
-    private readonly OrderedDictionary<(int Slot, string Placeholder), Attachment> entries = [];
+    // The entries in the order of adding, and where each stands among them. A slot looks its attachment up whenever its state
+    // changes (a blink, a mouth's shape), and the skins are filled by the thousand as a room is built: neither boxes its key.
+    private readonly List<SkinEntry> entries = [];
+    private readonly Dictionary<(int Slot, string Placeholder), int> places = [];
 
     public string Name { get; } = _name;
 
@@ -14,23 +19,27 @@ public sealed class Skin(string _name)
     internal int Version { get; private set; }
 
     /// <summary>A snapshot, in the order of adding.</summary>
-    public IReadOnlyList<SkinEntry> Entries =>
-        [.. entries.Select(_entry => new SkinEntry(_entry.Key.Slot, _entry.Key.Placeholder, _entry.Value))];
+    public IReadOnlyList<SkinEntry> Entries => [.. entries];
 
     /// <summary>Its entries in the order of adding, read in place: nothing may change the skin while they are walked.</summary>
     public EntryWalk Walk() => new(entries);
 
-    public Attachment? Find(int _slot, string _placeholder) => entries.TryGetValue((_slot, _placeholder), out var found) ? found : null;
+    public Attachment? Find(int _slot, string _placeholder) => places.TryGetValue((_slot, _placeholder), out var place) ? entries[place].Attachment : null;
 
     public void Set(int _slot, string _placeholder, Attachment _attachment)
     {
-        entries[(_slot, _placeholder)] = _attachment;
+        Put(new SkinEntry(_slot, _placeholder, _attachment));
         Version++;
     }
 
     public void Remove(int _slot, string _placeholder)
     {
-        entries.Remove((_slot, _placeholder));
+        if (places.Remove((_slot, _placeholder), out var place))
+        {
+            entries.RemoveAt(place);
+            for (var i = place; i < entries.Count; i++) places[(entries[i].Slot, entries[i].Placeholder)] = i;
+        }
+
         Version++;
     }
 
@@ -39,7 +48,8 @@ public sealed class Skin(string _name)
     {
         if (ReferenceEquals(_other, this)) return;
         entries.EnsureCapacity(entries.Count + _other.entries.Count);
-        foreach (var (key, attachment) in _other.entries) entries[key] = attachment;
+        places.EnsureCapacity(entries.Count + _other.entries.Count);
+        foreach (var entry in _other.entries) Put(entry);
         Version++;
     }
 
@@ -53,29 +63,33 @@ public sealed class Skin(string _name)
     public void Clear()
     {
         entries.Clear();
+        places.Clear();
         Version++;
     }
 
     public override string ToString() => Name;
+
+    /// <summary>An entry for a slot and placeholder already held keeps its place among the others.</summary>
+    private void Put(SkinEntry _entry)
+    {
+        ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, (_entry.Slot, _entry.Placeholder), out var held);
+        if (held)
+        {
+            entries[place] = _entry;
+            return;
+        }
+
+        place = entries.Count;
+        entries.Add(_entry);
+    }
 }
 
 /// <summary>A skin's entries, walked without a snapshot.</summary>
 public readonly struct EntryWalk
 {
-    private readonly OrderedDictionary<(int Slot, string Placeholder), Attachment> entries;
+    private readonly List<SkinEntry> entries;
 
-    internal EntryWalk(OrderedDictionary<(int Slot, string Placeholder), Attachment> _entries) => entries = _entries;
+    internal EntryWalk(List<SkinEntry> _entries) => entries = _entries;
 
-    public Enumerator GetEnumerator() => new(entries.GetEnumerator());
-
-    public struct Enumerator
-    {
-        private OrderedDictionary<(int Slot, string Placeholder), Attachment>.Enumerator inner;
-
-        internal Enumerator(OrderedDictionary<(int Slot, string Placeholder), Attachment>.Enumerator _inner) => inner = _inner;
-
-        public SkinEntry Current => new(inner.Current.Key.Slot, inner.Current.Key.Placeholder, inner.Current.Value);
-
-        public bool MoveNext() => inner.MoveNext();
-    }
+    public List<SkinEntry>.Enumerator GetEnumerator() => entries.GetEnumerator();
 }
