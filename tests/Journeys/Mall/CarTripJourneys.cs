@@ -1,6 +1,7 @@
 using Journeys.Characters;
 using Journeys.Furniture;
 using Zumbloos.Area.Mall;
+using Zumbloos.Customization;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Data.Toys;
 using Zumbloos.Hub.Characters.Adults;
@@ -262,6 +263,61 @@ public sealed class CarTripJourneys
             Assert.True(seen > 60, "The bag was seen for a second at least.");
         });
     });
+
+    /// <summary>
+    /// On Christmas days the snow bank that rushes past before the road keeps its little firs below the car: nothing that stands nearer
+    /// than the car paints where its wheels do at any moment of the ride, at any screen's shape. The tallest firs' tips, drawn behind the
+    /// car though they stand before it, rose over the wheels.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_Christmas_days_nothing_on_the_rides_snow_bank_passes_before_the_cars_wheels(string _size) =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            // The advent calendar greets the day first.
+            _game.EnterRoom();
+            for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+            {
+                _game.PressKey(Key.Escape);
+                _game.Wait(1);
+            }
+
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            var ride = _game.RideStarted();
+            var car = ride.carRenderer;
+            var wheels = car.Skeleton.DrawOrder.ToArray().Where(static _slot => _slot.Name.StartsWith("wheel", StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, wheels.Count);
+            HashSet<string> over = [];
+            int looked = 0;
+            while (_game.SceneName == nameof(Scenes.CarTransition) && ride.CamState != CarTransitionController.CameraState.None)
+            {
+                var carPaints = StageFraming.Paints(car);
+                var nearer = Stage.Current.FindAll<SpriteRenderer>()
+                    .Where(_picture => _picture.IsVisible && _picture.Transform.Position.Z < ride.car.Position.Z && !_picture.Owner.IsInside(ride.car.Owner))
+                    .Select(static _picture => (_picture.Owner.Path, Box: _picture.WorldBounds, Paints: StageFraming.Paints(_picture))).ToList();
+                foreach (var wheel in wheels)
+                {
+                    if (wheel.Attachment?.Page is not { } page) continue;
+                    var picture = page.Load(ContentBundle.BuiltIn);
+                    var box = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * wheel.Attachment.Placement * wheel.Bone.Matrix * car.WorldMatrix);
+                    for (int i = 0; i < 12; i++)
+                    {
+                        for (int j = 0; j < 12; j++)
+                        {
+                            var point = box.Min + new Vector2((i + 0.5f) / 12 * box.Width, (j + 0.5f) / 12 * box.Height);
+                            if (!carPaints(point)) continue;
+                            looked++;
+                            foreach (var piece in nearer.Where(_piece => _piece.Box.Contains(point) && _piece.Paints(point))) over.Add($"{piece.Path} over the {wheel.Name} at x {ride.car.Position.X:0.0}");
+                        }
+                    }
+                }
+
+                _game.Wait(0.05f);
+            }
+
+            Assert.True(looked > 0, "The wheels were never looked at.");
+            Assert.True(over.Count == 0, string.Join("\n", over.Take(12)));
+        }, new DriverOptions { NowUtc = new DateTime(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
 
     private static PreparedSave Trip() =>
         Furnished.SaveWith(SHOPPER, FRIEND, AnimalTypes.DozoziLightning).With("OutsideDoorState", (int)RoomDoorState.Open);

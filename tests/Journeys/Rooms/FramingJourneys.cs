@@ -928,6 +928,49 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         });
     }
 
+    /// <summary>
+    /// On the star portal's days the nursery's frame, as the house's map glides the view there, shows the matching machine whole, the
+    /// portal and the spaceship ride whole and clear of the buttons, and the rocket beds whole and clear of them or out of sight, at
+    /// every moment of a sleeper's bobbing in a rocket: on a laptop the rocket's bob left no view clear of both it and the ride, and the
+    /// frame showed the rockets cut at the screen's side under the care items.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_star_portals_days_the_nurserys_frame_keeps_the_ride_and_the_rocket_beds_clear_while_one_sleeps(string _size) =>
+        OnAnEventsDay("Portal", _size, static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            var handler = room.itemsDisplay.EventItemsDisplayHandler!;
+            var seat = handler.Bed!.Owner.GetAllInChildren<Zumbloos.LTE.PortalEvent.EventArea.EggSpaceshipBedSeat>().First(static _seat => _seat.Owner.Name == "MintShip");
+            // Whoever is free lies down in the left rocket, unless someone already sleeps there.
+            if (seat.Animal is null)
+                Assert.True(room.AnimalsManager.Animals.Any(_one => _one.Owner.IsActiveInScene && _one.Toy is null && _one.TryEquipItem(seat)), $"{_case}: nobody could lie down in the rocket ({seat.State})");
+            _game.Until(() => seat.Animal is not null && seat.State == Zumbloos.Hub.Toys.ToyState.Equipped, "the sleeper to lie down in the rocket", 10);
+
+            HashSet<string> misframed = [];
+            for (int look = 0; look < 40; look++)
+            {
+                room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+                _game.Step();
+                AssertWhole($"{_case}: the matching machine", ScreenRect(room.itemsDisplay.MatchingMachine!.Owner));
+                var pieces = EventPieces(handler, _case);
+                foreach (var fault in WholeAndClearOrOutOfSight(pieces, FixedPieces())) misframed.Add($"at x {room.CameraMovement.Transform.Position.X:0.00}: {fault}");
+
+                // One out of sight stands a few pixels beyond the edge, or the next stir of its bob shows a sliver there.
+                foreach (var (name, shown) in pieces.Select(static _piece => (_piece.Name, ScreenRect(_piece.Shows))).Where(static _piece => !_piece.Item2.Overlaps(ScreenBounds) && _piece.Item2.Overlaps(ScreenBounds.Expanded(SLIVER_MARGIN))))
+                    misframed.Add($"at x {room.CameraMovement.Transform.Position.X:0.00}: {name} at {Span(shown)} within {SLIVER_MARGIN} px of the screen's side");
+                _game.Wait(0.1f);
+            }
+
+            Assert.True(misframed.Count == 0, $"{_case}:\n{string.Join("\n", misframed)}");
+        });
+
+    /// <summary>Pixels beyond the screen's side within which a piece out of sight would show a sliver as it stirs.</summary>
+    private const float SLIVER_MARGIN = 4;
+
     /// <summary>Game seconds at most that an event's object takes, after its opening show, to show its wish: each shows it every 15 s.</summary>
     private const float WISH_WAIT = 16;
 

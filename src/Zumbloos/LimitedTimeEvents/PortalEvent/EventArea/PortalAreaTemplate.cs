@@ -19,7 +19,11 @@ public static class PortalAreaTemplate
 {
     public const string FOLDER = "events/portal";
     public const float PORTAL_X = -3.9f;
-    public const float SPACESHIP_X = 1.4f;
+    /// <summary>
+    /// Far enough left of the bed that a laptop's view ends with the ship clear of the care items and the bed out of sight, by a
+    /// margin that the bob of a sleeper in the rocket keeps: a little further right, no view was left clear of both.
+    /// </summary>
+    public const float SPACESHIP_X = 1.0f;
     public const float BED_X = 7.3f;
     public const float EGG_X = -7.4f;
 
