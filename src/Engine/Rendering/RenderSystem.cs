@@ -70,8 +70,8 @@ internal sealed class RenderSystem : EngineSystem
 
     /// <summary>
     /// Whether the view has come to rest from a zoom and still draws some of its pictures from the scale it left, whose pixels then go
-    /// into textures as soon as they are made rather than a share of a screenful a frame: the scale left goes only as the new one is
-    /// drawn, and the whole view's new pixels, some 12 MB on a zoomed map at 1280 x 720, would otherwise keep it for a quarter of a second.
+    /// into textures a screenful a frame rather than a quarter of one: the scale left goes only as the new one is drawn, and the whole
+    /// view's new pixels, some 12 MB on a zoomed map at 1280 x 720, would otherwise keep it for a quarter of a second.
     /// </summary>
     public bool BringsViewIn => IsViewFirst && zoomFrame < Time.Frame;
 
