@@ -55,6 +55,28 @@ internal sealed class RenderSystem : EngineSystem
     private readonly List<Renderer> backdrop = [];
     private readonly List<Camera> cameraOrder = [];
     private int rehearsals;
+
+    /// <summary>The last frame in which the main view zoomed, until a drawing of it at rest has found all its pictures at their new
+    /// scale; -1 after.</summary>
+    private int zoomFrame = -1;
+
+    /// <summary>
+    /// Whether the view has come to rest from a zoom and still draws some of its pictures from the scale it left. Its surroundings wait
+    /// till then: made at once with the view's, the ground and houses round it would be painted beside the whole view's old scale,
+    /// which goes only as the new pixels are drawn, and a zoomed map at 1280 x 720 held some 20 MB more within a frame or two of the
+    /// zoom. A view that stays short of whole, as a picture that keeps growing may keep it, waits no more than <see cref="MOST_VIEW_FIRST_FRAMES"/>.
+    /// </summary>
+    private bool IsViewFirst => zoomFrame >= 0 && Time.Frame - zoomFrame <= MOST_VIEW_FIRST_FRAMES;
+
+    /// <summary>
+    /// Whether the view has come to rest from a zoom and still draws some of its pictures from the scale it left, whose pixels then go
+    /// into textures a screenful a frame rather than a quarter of one: the scale left goes only as the new one is drawn, and the whole
+    /// view's new pixels, some 12 MB on a zoomed map at 1280 x 720, would otherwise keep it for a quarter of a second.
+    /// </summary>
+    public bool BringsViewIn => IsViewFirst && zoomFrame < Time.Frame;
+
+    /// <summary>Frames after a zoom for which the surroundings wait at most for the view's own pictures: a fifth of a second.</summary>
+    private const int MOST_VIEW_FIRST_FRAMES = 12;
     private float rehearsedHeight;
     private int steadyFrame = -1;
     private bool isSteady;
@@ -111,8 +133,10 @@ internal sealed class RenderSystem : EngineSystem
             _painter.Begin(_beneath, camera.View, Screen.Size);
             _painter.DrawsMainView = camera == Camera.Main;
             _painter.KeepsSmallCopies = _painter.DrawsMainView && camera.ZoomedOutSize is not null;
-            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) ? Near(camera.View, Reachable(camera)) : null;
+            _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) && !IsViewFirst ? Near(camera.View, Reachable(camera)) : null;
+            var (standIns, gap) = (Rasteriser.StandIns, _painter.FirstGap);
             Draw(camera, _painter);
+            if (_painter.DrawsMainView && zoomFrame >= 0 && zoomFrame < Time.Frame && Rasteriser.StandIns == standIns && _painter.FirstGap == gap) zoomFrame = -1;
             (_painter.DrawsMainView, _painter.KeepsSmallCopies, _painter.Surroundings) = (false, false, null);
         }
 
@@ -183,7 +207,7 @@ internal sealed class RenderSystem : EngineSystem
         // A view that grows or shrinks would have its surroundings made at scales that it leaves again within a few frames, each kept
         // a while beside the next; they are made once the zoom has come to rest.
         var view = camera.View;
-        if (!IsSteady(view)) return;
+        if (!IsSteady(view) || IsViewFirst) return;
 
         var near = Surroundings(camera);
         _painter.Begin(_canvas, camera.View, Screen.Size);
@@ -288,6 +312,7 @@ internal sealed class RenderSystem : EngineSystem
         isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
         (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
         if (!isSteady) Rasteriser.ViewZoomed();
+        if (!isSteady && Camera.Main == restingCamera) zoomFrame = Time.Frame;
         NoteRestingScales(_view);
         return isSteady;
     }

@@ -824,6 +824,44 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A zoom that comes to rest has the view's own pictures made at the new scale before the ground around the view: the pieces of a
+    /// tile that lie beside the view wait while a picture in the view is still drawn from the scale the zoom left, rather than being
+    /// painted beside the whole view's old and new pixels at once, and come once the view is whole.
+    /// </summary>
+    [Fact]
+    public void A_zoom_has_the_view_made_at_its_new_scale_before_the_ground_around_it()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+
+        // Thousands of shapes keep a worker busy for some frames; the tile runs far past the zoomed view's sides, in pieces.
+        var dots = string.Concat(Enumerable.Range(0, 24000).Select(static _i => $"<circle cx='{_i % 80 * 5}' cy='{_i / 80 % 80 * 5}' r='4' fill='#{_i % 7}a0'/>"));
+        var slow = new SceneObject("slow").At(-2, 2).Spawn().AddSprite("slow", Bundle.Sprite(Svg(dots, "data-box='0 0 400 400'", "slow")));
+        var ground = Bundle.Sprite(Svg("<rect width='3000' height='400' fill='#0f0'/>", "data-box='0 0 3000 400'", "ground"));
+        (ground.IsShownInParts, ground.IsTile) = (true, true);
+        var tile = new SceneObject("ground").At(-15, 2).Spawn().AddSprite("ground", ground);
+
+        var (frame, zoomFrame, before, whileSlowWaits, waitingFrames) = (0, -1, 0f, 0, 0);
+        DrawnAsInAWindow(60, () =>
+        {
+            if (zoomFrame < 0 && frame++ >= 20 && Scales(slow.Sprite!, _madeOnly: true) is [var made])
+                (before, zoomFrame, camera.OrthographicSize) = (made, frame, camera.OrthographicSize / 2);
+            else if (zoomFrame >= 0 && ++frame - zoomFrame <= 12 && !Scales(slow.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before))
+            {
+                whileSlowWaits = Math.Max(whileSlowWaits, NewPieces());
+                waitingFrames++;
+            }
+        }, () =>
+        {
+            Assert.InRange(waitingFrames, 2, 12);
+            Assert.True(whileSlowWaits < NewPieces(), $"{whileSlowWaits} pieces of the ground were asked for while the view waited, {NewPieces()} in the end.");
+        }, () => zoomFrame >= 0 && Scales(slow.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before) && NewPieces() > whileSlowWaits);
+
+        // The tile is made at no more than one and a half screenfuls, under twice the scale before the zoom.
+        int NewPieces() => Scales(tile.Sprite!).Count(_scale => _scale > 1.3f * before);
+    }
+
+    /// <summary>
     /// A camera that a touch zooms out in one go, as the map's, has what the wider view would add beside its own surroundings made ready
     /// while it is zoomed in, at the scale that the wider view shows it at, so that the zoom's first frame is drawn whole at once. What
     /// lies beyond the wider view is not made.

@@ -103,11 +103,16 @@ internal static class Rasteriser
 
     public static void ViewZoomed() => ZoomFrame = Time.Frame;
 
+    /// <summary>Screenfuls of pixels moved into textures in one frame while a view come to rest from a zoom is drawn partly from the scale
+    /// it left: the whole view's new pixels go in within a few frames, and the old ones with them, at a cost that a screen's size bounds.</summary>
+    private const float VIEW_UPLOADS_PER_FRAME = 1;
+
     /// <param name="_movesAllIn">Whether the frame moves into textures all that is ready, as a frame behind the loading curtain may, whose
     /// time nobody sees.</param>
-    public static void BeginFrame(bool _movesAllIn = false) =>
+    /// <param name="_bringsViewIn">Whether the view has come to rest from a zoom and still draws some of its pictures from the scale it left.</param>
+    public static void BeginFrame(bool _movesAllIn = false, bool _bringsViewIn = false) =>
         (areaLeft, missingLeft, uploadLeft) = (AREA_PER_FRAME, (long)(MISSING_PER_FRAME * Screen.Width * Screen.Height),
-            _movesAllIn ? long.MaxValue / 2 : (long)(UPLOADS_PER_FRAME * Screen.Width * Screen.Height));
+            _movesAllIn ? long.MaxValue / 2 : (long)((_bringsViewIn ? VIEW_UPLOADS_PER_FRAME : UPLOADS_PER_FRAME) * Screen.Width * Screen.Height));
 
     /// <param name="_gpu">The graphics context of the window's painter, or null for one that draws on the processor.</param>
     public static bool TryMakeNow(Raster _raster, GRContext? _gpu)
