@@ -11,7 +11,7 @@ namespace Journeys.Characters;
 internal sealed class Holding
 {
     /// <summary>Frames after which the rooms are looked through again for their creatures, in case one opened meanwhile.</summary>
-    private const int LOOK_AGAIN = 30;
+    private const int LOOK_AGAIN = 10;
 
     private static readonly ConditionalWeakTable<GameDriver, Holding> holdings = new();
 
@@ -36,7 +36,7 @@ internal sealed class Holding
         var holding = Of(_game);
         if (!holding.IsHolding) holding.Start();
         holding.forGood = true;
-        holding.Hold();
+        holding.Hold(_lookAgain: true);
     }
 
     /// <summary>No creature, now or arriving meanwhile, climbs into a toy by itself until the answer is disposed.</summary>
@@ -46,7 +46,7 @@ internal sealed class Holding
         if (!holding.IsHolding) holding.Start();
         var hold = new object();
         holding.holds.Add(hold);
-        holding.Hold();
+        holding.Hold(_lookAgain: true);
         return new Release(() => holding.LetGo(hold));
     }
 
@@ -66,9 +66,12 @@ internal sealed class Holding
         ownSay.Clear();
     }
 
-    private void Hold()
+    private void Hold() => Hold(_lookAgain: false);
+
+    /// <param name="_lookAgain">The rooms are looked through at once: a journey that asks for a hold as a room opens means its creatures.</param>
+    private void Hold(bool _lookAgain)
     {
-        if (frames++ % LOOK_AGAIN == 0 || scene != SceneDirector.ActiveScene || rooms.Exists(static _room => !_room.IsAlive))
+        if (_lookAgain || ++frames % LOOK_AGAIN == 0 || scene != SceneDirector.ActiveScene || rooms.Exists(static _room => !_room.IsAlive))
         {
             scene = SceneDirector.ActiveScene;
             rooms = Stage.Current.FindAll<AnimalsManager>(_includeInactive: true);
