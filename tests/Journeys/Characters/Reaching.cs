@@ -28,7 +28,7 @@ internal static class Reaching
     /// </summary>
     public static void DragOnto(this GameDriver _game, CharacterBase _creature, Touchable _toy, Vector2 _drop, float _seconds = 0.8f)
     {
-        using var held = WanderersHeldBack();
+        using var held = _game.WanderersHeldBack();
         _game.Press(_game.GrabPoint(_creature, Camera.Main!.WorldToScreen(_creature.Position + Vector3.UnitY).XY));
         _game.Move(_drop, _seconds);
         _game.StepClear(_toy, _drop, _creature.Owner);
@@ -61,17 +61,10 @@ internal static class Reaching
 
     /// <summary>
     /// Until it is disposed, no grown creature climbs into a toy by itself, so that one which strolls by cannot take the toy that a
-    /// journey is dropping a creature into. It gives each creature back its own say afterwards.
+    /// journey is dropping a creature into. It holds on every frame, those that arrive meanwhile included, and gives each creature
+    /// back its own say, as it was before, once the last hold is let go.
     /// </summary>
-    public static IDisposable WanderersHeldBack()
-    {
-        var wanderers = Stage.Current.FindAll<AnimalBehaviour>().Select(static _animal => (Animal: _animal, Free: _animal.CanEquipToysOnItsOwn)).ToList();
-        foreach (var (animal, _) in wanderers) animal.CanEquipToysOnItsOwn = false;
-        return new Restore(() =>
-        {
-            foreach (var (animal, free) in wanderers) animal.CanEquipToysOnItsOwn = free;
-        });
-    }
+    public static IDisposable WanderersHeldBack(this GameDriver _game) => Holding.Until(_game);
 
     /// <summary>
     /// Where the finger that carries something over the toy, or over a creature, may let go: where it is, unless a wanderer stands in
@@ -151,10 +144,5 @@ internal static class Reaching
         TouchShapes.Current.AtPoint(_point, found);
         var first = found.FirstOrDefault(_shape => _carried is null || !_shape.Owner.IsInside(_carried));
         return first?.Owner.Get<Collideable>()?.Touchable;
-    }
-
-    private sealed class Restore(Action _restore) : IDisposable
-    {
-        public void Dispose() => _restore();
     }
 }

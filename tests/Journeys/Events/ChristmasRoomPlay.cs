@@ -76,7 +76,7 @@ public static class ChristmasRoomPlay
     {
         // Until it is done, nobody takes the place by strolling into it, so that what follows is timed from the drop; one who took it
         // by itself before is waited out.
-        using var held = Reaching.WanderersHeldBack();
+        using var held = _game.WanderersHeldBack();
         _game.WaitOutSelfSeated(_place);
         for (int attempt = 0; attempt < 4 && !_done(); attempt++)
         {

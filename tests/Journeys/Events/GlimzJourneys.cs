@@ -205,7 +205,7 @@ public sealed class GlimzJourneys
 
             // A drummer that sat down by itself is waited out, so that it is the drop that starts the party; nobody else climbs on meanwhile.
             _game.WaitOutSelfSeated(drums);
-            using (Reaching.WanderersHeldBack())
+            using (_game.WanderersHeldBack())
             {
                 var first = _game.FreeGlimzCreatureInView();
 

@@ -69,7 +69,7 @@ public static class GlimzPlay
     {
         var (drums, band) = (_game.GlimzDrums(), _game.GlimzBand());
         _game.WaitOutSelfSeated(drums);
-        using (Reaching.WanderersHeldBack())
+        using (_game.WanderersHeldBack())
         {
             var drummer = _game.FreeGlimzCreatureInView();
             _beforeTheDrop?.Invoke(drummer);

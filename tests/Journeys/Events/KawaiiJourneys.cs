@@ -258,7 +258,7 @@ public sealed class KawaiiJourneys
             _game.EnterKawaiiRoom();
             var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
             // No wanderer climbs on meanwhile; a party that one started is waited out and its host sent on.
-            using var held = Reaching.WanderersHeldBack();
+            using var held = _game.WanderersHeldBack();
             foreach (bool isCut in (bool[])[false, true])
             {
                 _game.FreeSpeaker();

@@ -140,7 +140,7 @@ public sealed class UglyJourneys
             // A wanderer that climbed in by itself is waited out, as a player waits for the cauldron to be free, and no other climbs in
             // meanwhile: a creature dropped on one in the cauldron only puts it out.
             AnimalBehaviour creature;
-            using (Reaching.WanderersHeldBack())
+            using (_game.WanderersHeldBack())
             {
                 _game.WaitOutSelfSeated(cauldron);
                 creature = _game.FreeCreature();
@@ -156,7 +156,7 @@ public sealed class UglyJourneys
 
             _game.Until(() => cauldron.IsIdling && cauldron.EquippedCharacter is null, "the cauldron to be free", 5);
             var first = creature;
-            using (Reaching.WanderersHeldBack())
+            using (_game.WanderersHeldBack())
             {
                 _game.ScrollTo(cauldron.Owner);
                 _game.Until(() => _game.TryFreeCreature(first) is { } other && UglyPlay.CanBeTaken(other), "another creature to be free in view", 40);

@@ -84,7 +84,7 @@ internal static class Furnished
     /// <param name="_letGo">The game time just before the finger lifted, for journeys that time what the drop sets off.</param>
     public static AnimalBehaviour DropInto(this GameDriver _game, AnimalTypes _kind, Component _place, out float _letGo)
     {
-        using var held = Reaching.WanderersHeldBack();
+        using var held = _game.WanderersHeldBack();
         var animal = _game.HoldOver(_kind, _place);
         _letGo = Time.Now;
         _game.Release();

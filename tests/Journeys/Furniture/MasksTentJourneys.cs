@@ -27,7 +27,7 @@ public sealed class MasksTentJourneys
                 _game.EnterRoom();
 
                 // Nobody climbs into the tent by itself, so that the tap finds it empty.
-                using var held = Reaching.WanderersHeldBack();
+                using var held = _game.WanderersHeldBack();
                 var box = _game.Find<GiftsManager>().Owner.Find("GiftClothesRack")!;
                 Assert.NotNull(box);
                 Assert.Null(Stage.Current.Find<ToyMasksTent>());

@@ -1,5 +1,6 @@
 using Journeys.Characters;
 using Journeys.Furniture;
+using Journeys.Rides;
 using Zumbloos.Area.Mall;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Routines.DressUp;
@@ -230,6 +231,86 @@ public sealed class ResidentsJourneys
             Assert.True(soundsWithSecond > 0, "The second idle plays silently.");
         });
     });
+
+    /// <summary>
+    /// A journey that keeps the creatures out of the toys keeps them out on every frame: the brush, fetched onto the free catwalk,
+    /// gets its own say back from its routine, which the fetch cuts short; one brought in from another room arrives with its own, and
+    /// walked across the runway it climbed on. A hold that ends gives each creature its say back as it was, those that came meanwhile
+    /// included, and holds no longer; a short hold within one for good gives nobody theirs.
+    /// </summary>
+    [Theory]
+    [InlineData("for good")]
+    [InlineData("until let go")]
+    public void Creatures_kept_out_of_the_toys_stay_out_when_their_rounds_are_cut_short_or_they_are_brought_in(string _hold)
+    {
+        FreshProcess.Run(_hold, static (_folder, _case) =>
+        {
+            Corners().WithCreature(AnimalTypes.FireFox).WriteTo(_folder);
+            Journey.Play(_folder, _game =>
+            {
+                var mall = _game.EnterMall();
+                var (_, makeUp) = Routines(_game);
+                var catwalk = mall.ItemsDisplay.GetCoinLockedItem<ToyCatwalk>(CoinLockedItems.Catwalk)!;
+                var animals = mall.AnimalsManager;
+                var before = animals.Animals.ToDictionary(static _one => _one, static _one => _one.CanEquipToysOnItsOwn);
+                var held = _case == "for good" ? null : _game.WanderersHeldBack();
+                if (held is null) _game.KeepOffTheRides();
+                _game.ScrollTo(catwalk.Owner, 0.8f);
+                _game.Wait(1);
+                _game.Until(() => catwalk.State == ToyState.Empty, "the catwalk to be free", 10);
+
+                // Watched on every frame for so many seconds, it neither has its own say back nor climbs into a toy by itself.
+                List<string> faults = [];
+                void Watch(AnimalBehaviour _creature, string _who, float _seconds)
+                {
+                    bool said = false;
+                    for (float time = 0; time < _seconds && _creature.Toy is null; time += Time.FRAME)
+                    {
+                        _game.Step();
+                        if (_creature.CanEquipToysOnItsOwn && !said) faults.Add($"{_who} had its own say back after {time:0.00} s");
+                        said |= _creature.CanEquipToysOnItsOwn;
+                        if (_creature.Toy is { } toy) faults.Add($"{_who} climbed into the {toy.Owner.Name} by itself after {time:0.00} s");
+                    }
+                }
+
+                // The brush is fetched to the runway, as a toy that calls for a creature does, and drops onto it.
+                var (brush, above) = (makeUp.Animal!, catwalk.Transform.Position + new Vector3(0, 2, -0.5f));
+                Assert.True(animals.MoveAnimalOnscreen(brush.AnimalType, above, _playParticles: false));
+                Assert.Null(makeUp.ActivePoint);
+                Watch(brush, "The brush, its rounds cut short,", 3);
+
+                // The visitor goes to another room, as the game sends creatures between them, and is brought back anew; it walks
+                // across the runway.
+                const AnimalTypes newcomer = AnimalTypes.PinkyHeart;
+                Assert.True(animals.DespawnAnimal(newcomer));
+                _game.Step();
+                Assert.True(animals.MoveAnimalOnscreen(newcomer, above, _playParticles: false));
+                var came = animals.FindAnimalByType(newcomer)!;
+                _game.Until(() => came.State != AnimalState.Teleported, "the visitor to land", 3);
+                var (x, z) = (catwalk.Transform.Position.X, catwalk.Transform.Position.Z);
+                came.TeleportCharacterToPos(Zumbloos.Utilities.MathHelper.OnFloor(x - 4, z));
+                _game.Step();
+                came.SetWalkstate(new Vector2(x + 4, z));
+                Watch(came, $"The {newcomer}, brought in,", 4);
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+                if (held is null)
+                {
+                    _game.WanderersHeldBack().Dispose();
+                    _game.Wait(0.5f);
+                    Assert.DoesNotContain(animals.Animals, static _one => _one.CanEquipToysOnItsOwn);
+                    return;
+                }
+
+                held.Dispose();
+                _game.Wait(0.5f);
+                var changed = before.Where(static _one => _one.Key.CanEquipToysOnItsOwn != _one.Value)
+                    .Select(static _one => $"the {_one.Key.AnimalType} had its say {_one.Value} before the hold and has it {!_one.Value} after").ToList();
+                Assert.True(changed.Count == 0, string.Join("; ", changed));
+                Assert.True(came.CanEquipToysOnItsOwn, $"The {newcomer} that came during the hold is still held after it.");
+            });
+        });
+    }
 
     /// <summary>
     /// The mall with both style corners open, their toys and the catwalk, their two residents and a visitor; the three boxes have

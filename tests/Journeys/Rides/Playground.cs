@@ -24,13 +24,14 @@ internal static class Playground
         _play(_game);
     });
 
+    /// <summary>
+    /// Gets every creature out of the toys it sat in by itself, and has none climb into one by itself for the rest of the journey,
+    /// on every frame: those whose walks are cut short, and those that hatch or are brought in later, included.
+    /// </summary>
     public static void KeepOffTheRides(this GameDriver _game)
     {
-        foreach (var animal in _game.Find<AnimalsManager>().Animals)
-        {
-            animal.CanEquipToysOnItsOwn = false;
-            animal.TryRemoveFromInteractableObject();
-        }
+        Holding.ForGood(_game);
+        foreach (var animal in _game.Find<AnimalsManager>().Animals) animal.TryRemoveFromInteractableObject();
     }
 
     /// <summary>Puts a creature far out of view, where it takes no tap that is meant for a ride.</summary>

@@ -850,7 +850,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     {
         _game.EnterRoomPastEventNews();
         var (speaker, party) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>());
-        var held = Reaching.WanderersHeldBack();
+        var held = _game.WanderersHeldBack();
         _game.FreeSpeaker();
         _game.ScrollTo(speaker.Owner);
         _game.Wait(1);
@@ -1925,15 +1925,10 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             _game.EnterRoom();
             EnterTheMapToGoAnywhere(_game);
             GoFromTheMap(_game, Scenes.MainRoom, (RoomID.Main, RoomAreas.MainRoomTerrace));
-            _game.KeepOffTheRides();
 
-            // A wanderer whose walk is cut short gets its own say back, and one that strolled into the tunnel climbed in ahead of the
-            // creature being brought, which then fell back to the floor: none gets into a toy by itself as long as the crawlers go through.
-            var creatures = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals;
-            _game.Stepped += () =>
-            {
-                foreach (var creature in creatures) creature.CanEquipToysOnItsOwn = false;
-            };
+            // A wanderer that strolled into the tunnel climbed in ahead of the creature being brought, which then fell back to the
+            // floor: none gets into a toy by itself as long as the crawlers go through.
+            _game.KeepOffTheRides();
 
             var tunnel = (Zumbloos.Hub.Toys.Tunnel.ToyTunnel)Seat("Tunnel");
             var kinds = _game.Find<Zumbloos.Hub.Characters.Population.AnimalsManager>().Animals.Where(static _one => _one.Owner.IsActiveInScene)
@@ -1993,7 +1988,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
 
         // A rider already in came before the pets did: it gets out, and one that the player puts in brings them along. Until the
         // player's rider is in, no wanderer climbs into the freed hammock, as one standing beside it would.
-        var held = Reaching.WanderersHeldBack();
+        var held = _game.WanderersHeldBack();
         FreeTheToyAndThePets(_game, room, hammock, "hammock");
 
         camera.SetPosition(hammock.Transform.Position.X, _clamp: true);
