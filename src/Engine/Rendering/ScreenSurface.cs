@@ -229,6 +229,7 @@ public sealed class ScreenSurface : IDisposable
         // textures at once, a picture new in the middle of the drawing too, rather than a screenful's share a frame, which left a
         // wide screen's backdrops waiting for seven frames of the room drawn in full for nobody to see.
         var isBehindCurtain = context is not null && Curtain.IsClosed;
+        if (isBehindCurtain && !_waitForPictures) Rasteriser.EmptySparseSheets();
         Rasteriser.BeginFrame(isBehindCurtain, RenderSystem.Current.BringsViewIn);
         if (!_waitForPictures) PictureAtlas.BeginFrame();
         Rasteriser.PutOnSheets(context);

@@ -142,6 +142,35 @@ public sealed class PictureAtlasTests : IDisposable
         foreach (var place in first.Concat(second)) place.Dispose();
     }
 
+    /// <summary>
+    /// A room's build lets go of most of the pictures that it put on a sheet, and the few left kept the sheet for as long as the room
+    /// was shown. Behind the curtain a sheet left holding little, and under half of the most it held, takes no more pictures, which
+    /// go on the others, and goes with the last of its own; a sheet still being filled is left alone, however little it holds.
+    /// </summary>
+    [Fact]
+    public void A_sheet_left_mostly_empty_takes_no_more_pictures_and_goes_with_its_last()
+    {
+        using var wide = Filled(SKColors.Blue, PictureAtlas.LONGEST, PictureAtlas.LONGEST - 16);
+        var left = Enumerable.Range(0, 4).Select(_ => PictureAtlas.Put(wide, null, _repeatEdges: false)!).ToList();
+        using var filling = PictureAtlas.Put(wide, null, _repeatEdges: false)!;
+        Assert.Equal(2L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+        Assert.False(PictureAtlas.EmptySparse());
+
+        foreach (var place in left.Skip(1)) place.Dispose();
+        Assert.True(PictureAtlas.EmptySparse());
+        Assert.True(left[0].IsLeaving);
+        Assert.False(filling.IsLeaving);
+
+        // The room that the three left takes the next picture of their size no more: it goes on the sheet still being filled.
+        using var next = PictureAtlas.Put(wide, null, _repeatEdges: false)!;
+        Assert.False(next.IsLeaving);
+        Assert.Equal(2L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+
+        left[0].Dispose();
+        Assert.Equal(1L * 4 * PictureAtlas.SIDE * PictureAtlas.SIDE, PictureAtlas.Bytes);
+        Assert.False(PictureAtlas.EmptySparse());
+    }
+
     private static SKImage Filled(SKColor _color, int _width, int _height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -78,6 +78,33 @@ public static class PictureAtlas
     /// <summary>The bytes of the sheets that no picture takes.</summary>
     public static long SpareBytes => Bytes - sheets.Sum(static _sheet => _sheet.UsedBytes);
 
+    /// <summary>
+    /// The most that a sheet holds, behind the loading curtain, for its pictures to be painted again elsewhere and the sheet let go.
+    /// A room's build puts a page of every creature's skin on the sheets and lets go of most of them before the curtain lifts: the few
+    /// kept held sheets that were mostly empty, and the main room stood with 7.3 MB of its sheets' room unused, 2.7 MB once such
+    /// sheets went.
+    /// </summary>
+    private const long SPARSE_BYTES = SIDE * SIDE;
+
+    /// <summary>
+    /// Marks the sheets that hold little, and less than half of the most they held, so that no picture is put on them again, and says
+    /// whether any is marked: their pictures are painted again and go on the others, and each sheet goes once it is empty. A sheet
+    /// that is still being filled is left alone, so the build's first pictures are not painted again and again.
+    /// </summary>
+    public static bool EmptySparse()
+    {
+        var isAny = false;
+        foreach (var sheet in sheets)
+        {
+            if (sheet.IsEmptying || sheet.UsedBytes >= SPARSE_BYTES || 2 * sheet.UsedBytes >= sheet.MostUsedBytes || sheets.Count < 2) continue;
+
+            sheet.IsEmptying = true;
+            isAny = true;
+        }
+
+        return isAny;
+    }
+
     /// <summary>Whether a picture of this size goes on a sheet.</summary>
     public static bool Takes(int _width, int _height) => _width <= LONGEST && _height <= LONGEST;
 
@@ -119,7 +146,7 @@ public static class PictureAtlas
         {
             foreach (var sheet in sheets)
             {
-                if (sheet.Gpu != _gpu) continue;
+                if (sheet.Gpu != _gpu || sheet.IsEmptying) continue;
                 if (sheet.IsBeingDrawn || (isDrawing && sheet.TakesPixelsIn))
                 {
                     isAnyBeingDrawn = true;
@@ -234,6 +261,9 @@ public static class PictureAtlas
             return this;
         }
 
+        /// <summary>Whether the sheet takes no more pictures, and its pictures are to be painted again on others.</summary>
+        public bool IsLeaving => sheet?.IsEmptying == true;
+
         /// <summary>Draws part of the sheet, given in its pixels, into the target.</summary>
         public void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint) => sheet!.Draw(_canvas, _source, _target, _paint);
 
@@ -289,6 +319,12 @@ public static class PictureAtlas
 
         public long UsedBytes => 4 * packer.UsedArea;
 
+        /// <summary>The most bytes that its pictures took at once.</summary>
+        public long MostUsedBytes { get; private set; }
+
+        /// <summary>Whether it takes no more pictures, and goes once those on it have gone.</summary>
+        public bool IsEmptying { get; set; }
+
         public bool TakesPixelsIn => texture is not null;
 
         public static Sheet? Create(GRContext? _gpu)
@@ -330,6 +366,8 @@ public static class PictureAtlas
         {
             var (width, height) = (_pixelsWidth + 2 * GUTTER, _pixelsHeight + 2 * GUTTER);
             if ((_fit is { } fit ? packer.Place(width, height, fit) : packer.Place(width, height)) is not var (x, y)) return null;
+
+            MostUsedBytes = Math.Max(MostUsedBytes, UsedBytes);
 
             fixed (uint* pixels = laid)
             {

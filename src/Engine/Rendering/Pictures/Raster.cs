@@ -276,6 +276,25 @@ internal sealed class Raster : IDisposable
         }
     }
 
+    /// <summary>
+    /// Paints its pixels again on the processor if they lie on a sheet that is being emptied, to go on another sheet as they are next
+    /// drawn; true if it did. Only the thread that draws on the context calls it.
+    /// </summary>
+    public bool LeaveSheet()
+    {
+        if (place is not { IsLeaving: true }) return false;
+
+        lock (gate)
+        {
+            if (isDisposed || place is not { IsLeaving: true } leaving) return false;
+
+            leaving.Dispose();
+            place = null;
+            Make();
+            return true;
+        }
+    }
+
     // A raster collected undisposed hands its texture, or its place on a sheet, to the drawing thread.
     ~Raster()
     {

@@ -402,6 +402,20 @@ internal static class Rasteriser
         foreach (var set in sets) set.LeaveContext();
     }
 
+    /// <summary>
+    /// Behind the loading curtain: the pictures on sheets that hold little are painted again on the processor, to go on fuller sheets
+    /// as they are next drawn, and the emptied sheets go. Only the thread that draws on the context calls it.
+    /// </summary>
+    public static void EmptySparseSheets()
+    {
+        if (!PictureAtlas.EmptySparse()) return;
+
+        foreach (var set in sets)
+        {
+            foreach (var raster in set.Rasters) raster.LeaveSheet();
+        }
+    }
+
     /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>
     public static void ReleaseShownUnusedSince(int _frame)
     {
