@@ -373,6 +373,85 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             Assert.True(faults.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", faults)}");
         });
 
+
+    /// <summary>
+    /// On Christmas the nursery opens with each bow, pair of bells and bulb of the dressing along the top of its wall whole on the
+    /// screen or out of it, and clear of the buttons and bars: the fir garland and the bulbs' string run on past the screen's edge and
+    /// behind the bars, as a long swag does. A laptop showed the garland's bow sliced at the right edge under the coin bar, a tablet
+    /// its middle bow under the coin and a bulb sliced at the side, and a wide monitor the garland's end and its bow under the coin bar.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_Christmas_the_nursery_opens_with_the_garlands_bows_bells_and_bulbs_whole_and_clear_of_the_buttons(string _size) =>
+        OnAnEventsDay("Christmas", _size, static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            float opening = room.camMovement.Transform.Position.X;
+            _game.Wait(2);
+            CloseWelcomes(_game);
+            room.camMovement.SetPosition(opening, _clamp: false);
+            _game.Wait(0.1f);
+
+            var dressing = Stage.Current.FindAll<TreeDecorationRewardItem>()
+                .Where(static _item => _item.Owner.IsActiveInScene && _item.RewardId is Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.GARLANDS_DECORATIONS or Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.LIGHTS).ToList();
+            Assert.Equal(2, dressing.Count);
+            var fixedPieces = FixedPieces();
+            List<string> faults = [];
+            foreach (var item in dressing)
+            {
+                var picture = item.spriteRenderer;
+                var toWorld = Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix;
+                foreach (var piece in HungPieces(picture.Sprite!.Outline).Select(_piece => ScreenRect(_piece.Transformed(toWorld))).Where(static _piece => _piece.Overlaps(ScreenBounds)))
+                {
+                    if (piece.X < -ALLOWANCE || piece.XMax > Screen.Width + ALLOWANCE || piece.Y < -ALLOWANCE || piece.YMax > Screen.Height + ALLOWANCE) faults.Add($"{item.Owner.Name}'s piece at {Span(piece)} cut at the screen's edge");
+                    faults.AddRange(fixedPieces.Where(_button => !Apart(_button.Rect, piece)).Select(_button => $"{item.Owner.Name}'s piece at {Span(piece)} under {_button.Name} at {Span(_button.Rect)}"));
+                }
+            }
+
+            Assert.True(faults.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", faults)}");
+        });
+
+    /// <summary>
+    /// The boxes of the pieces that a picture of dressing hangs, in the picture's units: each ring of its outline is one, but a ring
+    /// ten times as wide as it is tall is a string with pieces hung on it, and those are its runs of columns painted more than three
+    /// times as deep as the string mostly is.
+    /// </summary>
+    private static IEnumerable<Rect> HungPieces(Outline _picture)
+    {
+        foreach (var ring in _picture.Rings)
+        {
+            var box = Rect.FromMinMax(ring.Aggregate(Vector2.Min), ring.Aggregate(Vector2.Max));
+            if (box.Width < 10 * box.Height)
+            {
+                yield return box;
+                continue;
+            }
+
+            const int COLUMNS = 800, ROWS = 120;
+            var depths = new (float Low, float High)?[COLUMNS];
+            for (int i = 0; i < COLUMNS; i++)
+            {
+                float x = box.X + (i + 0.5f) * box.Width / COLUMNS;
+                for (int j = 0; j < ROWS; j++)
+                {
+                    float y = box.Y + (j + 0.5f) * box.Height / ROWS;
+                    if (_picture.Contains(new Vector2(x, y))) depths[i] = depths[i] is { } seen ? (MathF.Min(seen.Low, y), MathF.Max(seen.High, y)) : (y, y);
+                }
+            }
+
+            var painted = depths.Where(static _column => _column is not null).Select(static _column => _column!.Value.High - _column.Value.Low).Order().ToList();
+            float deep = 3 * painted[painted.Count / 2];
+            for (int i = 0; i < COLUMNS; i++)
+            {
+                if (depths[i] is not { } first || first.High - first.Low <= deep) continue;
+                var (low, high, start) = (first.Low, first.High, i);
+                while (i + 1 < COLUMNS && depths[i + 1] is { } next && next.High - next.Low > deep) (low, high) = (MathF.Min(low, next.Low), MathF.Max(high, depths[++i]!.Value.High));
+                yield return Rect.FromMinMax(new Vector2(box.X + start * box.Width / COLUMNS, low), new Vector2(box.X + (i + 1) * box.Width / COLUMNS, high));
+            }
+        }
+    }
     /// <summary>The giraffe's growth chart, painted on the nursery's wall in the room's own units.</summary>
     private const string GIRAFFE_CHART = "rooms/strip/nursery#giraffe-chart";
 
