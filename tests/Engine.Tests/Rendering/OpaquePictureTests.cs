@@ -37,4 +37,22 @@ public sealed class OpaquePictureTests : PictureTest
         // The texture counts its rows from the bottom, the picture from the top.
         Near(Color.Hex(_expected), shown.GetPixel(x + side / 2, _height - 1 - (y + side / 2)));
     }
+
+    /// <summary>
+    /// A shader that says that all it makes is opaque, as a backdrop's, covers what lies beneath it; faded, it still lets that show
+    /// through, as any picture does.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, "#0000ff")]
+    [InlineData(0.5f, "#800080")]
+    public void An_opaque_shader_covers_what_lies_beneath_unless_it_is_faded(float _alpha, string _expected)
+    {
+        var backdrop = new Material("Backdrop") { Shader = new Shader("backdrop", "half4 main(float2 uv) { return half4(0, 0, 1, 1); }") { IsOpaque = true } };
+        var seen = ColorAt(0, 0, _painter =>
+        {
+            _painter.FillRect(Rect.FromCenter(Vector2.Zero, Vector2.One), Matrix3x2.Identity, RED);
+            _painter.DrawStretched(Sprite.White, Rect.FromCenter(Vector2.Zero, Vector2.One), Matrix3x2.Identity, Color.White.WithAlpha(_alpha), backdrop);
+        });
+        Near(Color.Hex(_expected), seen);
+    }
 }
