@@ -72,6 +72,12 @@ public sealed partial class Shader
     /// <summary>How far past its sprite's edges, as a share of the sprite's width and height, the shader paints.</summary>
     public float Spill { get; }
 
+    /// <summary>
+    /// Whether every colour that it makes is wholly opaque, as a backdrop's is: drawn unfaded, its pixels are then copied over what lies
+    /// beneath rather than blended with it, which comes out the same, and which a software driver does without reading those pixels.
+    /// </summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>How many bindings of values and pictures it keeps for the frames to come.</summary>
     public int Bindings => instances.Count;
 

@@ -25,8 +25,24 @@ internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Ma
     /// <summary>Draws the part of the image from the source rectangle into the target one.</summary>
     public void Draw(SKCanvas _canvas, SKRect _source, SKRect _target, SKPaint? _paint)
     {
-        if (Image is not null) _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
-        else Place!.Draw(_canvas, _source, _target, _paint);
+        if (Image is null)
+        {
+            Place!.Draw(_canvas, _source, _target, _paint);
+            return;
+        }
+
+        // Opaque pixels drawn whole over what lies beneath come out the same copied as blended. The drawing library blends every
+        // picture drawn in the usual way, but copies one that it is told to copy, which a software driver does without reading the
+        // pixels beneath, and after which it leaves out what those pixels were drawn with.
+        if (_paint is { Color.Alpha: 255, ColorFilter: null, Shader: null, BlendMode: SKBlendMode.SrcOver } && Image.AlphaType == SKAlphaType.Opaque)
+        {
+            _paint.BlendMode = SKBlendMode.Src;
+            _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
+            _paint.BlendMode = SKBlendMode.SrcOver;
+            return;
+        }
+
+        _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
     }
 
     /// <summary>A shader that shows the sprite in the square from 0 to 1; only for a picture with a texture of its own.</summary>

@@ -124,7 +124,11 @@ public sealed partial class Painter
             var unit = shader.Spill == 0 && ShapesShare(_sprite, patch.Inside) is { } share
                 ? share
                 : new SKRect(-shader.Spill, -shader.Spill, 1 + shader.Spill, 1 + shader.Spill);
-            canvas.DrawRect(unit, brush.ForPicture(_tint, _material, bound));
+            var shaded = brush.ForPicture(_tint, _material, bound);
+            var isCopied = shader.IsOpaque && shaded is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
+            if (isCopied) shaded.BlendMode = SKBlendMode.Src;
+            canvas.DrawRect(unit, shaded);
+            if (isCopied) shaded.BlendMode = SKBlendMode.SrcOver;
             return;
         }
 

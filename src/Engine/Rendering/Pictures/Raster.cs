@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Content.Svg;
 using SkiaSharp;
 
@@ -221,11 +222,52 @@ internal sealed class Raster : IDisposable
                 return;
             }
 
-            using var pixels = Texture.Blank(width, height);
+            var pixels = Texture.Blank(width, height);
             using (var canvas = new SKCanvas(pixels)) Paint(canvas);
             pixels.SetImmutable();
-            image = SKImage.FromBitmap(pixels);
+
+            // A picture that keeps a texture of its own and covers all of it, as a room's wall does, is told to be opaque.
+            if (Margin == 0 && !PictureAtlas.Takes(width, height) && IsOpaque(pixels, 0, 0, width, height))
+            {
+                using var opaque = new SKPixmap(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+                image = SKImage.FromPixels(opaque, releasePixels, pixels);
+            }
+
+            if (image is null)
+            {
+                image = SKImage.FromBitmap(pixels);
+                pixels.Dispose();
+            }
         }
+    }
+
+    /// <summary>Lets go of the bitmap whose pixels an image shared, once the image has gone.</summary>
+    private static readonly SKImageRasterReleaseDelegate releasePixels = static (_, _context) => ((SKBitmap)_context).Dispose();
+
+    /// <summary>
+    /// Whether every pixel of a part of the bitmap is wholly opaque. Such pixels are the same whether blended or copied, and an image told
+    /// so is copied onto what lies beneath it: a software driver then neither reads the pixels beneath nor draws what it covers.
+    /// </summary>
+    internal static unsafe bool IsOpaque(SKBitmap _pixels, int _left, int _top, int _width, int _height)
+    {
+        if (_pixels.ColorType != SKColorType.Rgba8888 || _width <= 0 || _height <= 0) return false;
+
+        const uint OPAQUE = 0xff000000;
+        var rowPixels = _pixels.RowBytes / 4;
+        var first = (uint*)_pixels.GetPixels() + _top * rowPixels + _left;
+        for (var y = 0; y < _height; y++)
+        {
+            var row = new ReadOnlySpan<uint>(first + y * rowPixels, _width);
+            var all = uint.MaxValue;
+            var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(row);
+            var together = Vector<uint>.AllBitsSet;
+            foreach (var vector in vectors) together &= vector;
+            for (var i = 0; i < Vector<uint>.Count; i++) all &= together[i];
+            for (var x = vectors.Length * Vector<uint>.Count; x < _width; x++) all &= row[x];
+            if ((all & OPAQUE) != OPAQUE) return false;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -241,7 +283,8 @@ internal sealed class Raster : IDisposable
             Paint(canvas);
         }
 
-        image = SKImage.FromPixelCopy(new SKImageInfo(_width, _height, pixels.ColorType, pixels.AlphaType), pixels.GetAddress(PIECE_ROOM, PIECE_ROOM), pixels.RowBytes);
+        var alpha = IsOpaque(pixels, PIECE_ROOM, PIECE_ROOM, _width, _height) ? SKAlphaType.Opaque : pixels.AlphaType;
+        image = SKImage.FromPixelCopy(new SKImageInfo(_width, _height, pixels.ColorType, alpha), pixels.GetAddress(PIECE_ROOM, PIECE_ROOM), pixels.RowBytes);
     }
 
     /// <summary>Pixels painted around a piece and left out, more than the blur of a soft shadow reaches.</summary>

@@ -44,7 +44,10 @@ public sealed class ColoringBackground : Component
                   half3 rgb = mix(c.rgb, half3(1), band * _Alpha * 0.55);
                   return half4(rgb, 1);
                 }
-                """),
+                """)
+            {
+                IsOpaque = true,
+            },
         };
         material.Properties.Set(ALPHA, DEFAULT_BACKGROUND_STRIPES_OPACITY);
         material.Properties.Set(SCALE_Y, STRIPES_PER_HEIGHT);
