@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Engine.Tests.Content;
 
 public sealed class SvgTests : PictureTest
@@ -159,6 +161,37 @@ public sealed class SvgTests : PictureTest
         Near(ColorAt(1.6f, 0.5f, balls), ColorAt(-2.4f, 0.5f, balls));
         Assert.True(ColorAt(-2.4f, 0.5f, balls).G > ColorAt(-1.6f, -0.5f, balls).G + 0.08f);
         Near(Color.Hex("#ae6a99"), ColorAt(3, 0, balls));
+    }
+
+    /// <summary>
+    /// Shapes of one shade or one gradient share a single shader, which each lays over a box of its own: a recording keeps every shader
+    /// it is given, thousands in a scene. Each shape still shows the whole gradient, lit at the same place of its own box.
+    /// </summary>
+    [Fact]
+    public void Shapes_of_one_shade_share_its_gradient_and_each_shows_it_over_its_own_box()
+    {
+        var file = Svg("""
+            <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
+            <circle class="ball" fill="pink" cx="200" r="100"/>
+            <circle class="ball" fill="pink" cx="500" r="50"/>
+            <circle class="ball" fill="#0f0" cx="800" r="100"/>
+            <rect x="1000" y="-100" width="100" height="200" fill="url(#sky)" stroke="none"/>
+            <rect x="1200" y="-50" width="100" height="100" fill="url(#sky)" stroke="none"/>
+            """, _name: "shades");
+        var shapes = Bundle.Sprite(file);
+
+        // The same share of each ball's box, and of each rectangle's, across and down: near the light, and towards the shadow.
+        Near(ColorAt(1.76f, 0.44f, shapes), ColorAt(4.88f, 0.22f, shapes));
+        Near(ColorAt(2.4f, -0.6f, shapes), ColorAt(5.2f, -0.3f, shapes));
+        Assert.True(ColorAt(1.76f, 0.44f, shapes).G > ColorAt(2.4f, -0.6f, shapes).G + 0.08f, "the ball is lit towards its top left");
+        Near(ColorAt(10.5f, 0.9f, shapes), ColorAt(12.5f, 0.45f, shapes));
+        Near(ColorAt(10.5f, -0.9f, shapes), ColorAt(12.5f, -0.45f, shapes));
+        Assert.True(ColorAt(12.5f, 0.45f, shapes).R > 0.8f && ColorAt(12.5f, -0.45f, shapes).B > 0.8f, "the small rectangle runs red to blue");
+
+        var svg = typeof(Sprite).Assembly;
+        var parsed = svg.GetType("Engine.Content.Svg.SvgFile")!.GetMethod("Open")!.Invoke(null, [file]);
+        var shared = svg.GetType("Engine.Content.Svg.SvgShaders")!.GetMethod("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Equal(3, shared.Invoke(null, [parsed]));
     }
 
     [Fact]
