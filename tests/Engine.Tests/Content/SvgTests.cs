@@ -194,6 +194,33 @@ public sealed class SvgTests : PictureTest
         Assert.Equal(3, shared.Invoke(null, [parsed]));
     }
 
+    /// <summary>A path read once is drawn by every picture of it in the scene, but only where it is the same path: one whose data comes
+    /// from a variable, or which is filled by another rule, is its own.</summary>
+    [Fact]
+    public void A_shared_path_is_the_same_path_under_other_variables_and_fill_rules()
+    {
+        var file = Svg("""
+            <defs><path id="ring" d="M0 0h300v300h-300z M100 100h100v100h-100z" fill="#f00" stroke="none"/></defs>
+            <use href="#ring"/>
+            <g fill-rule="evenodd"><use href="#ring" x="400"/></g>
+            <path d="var(--leaf, M0 400h100v100h-100z)" fill="#0f0" stroke="none"/>
+            """, _name: "rings");
+        var plain = Bundle.Sprite(file);
+        var moved = Bundle.Sprite(file, new Variables(("leaf", "M200 400h100v100h-100z")));
+
+        foreach (var picture in new[] { plain, moved, plain })
+        {
+            Near(RED, ColorAt(1.5f, -1.5f, picture));
+            Assert.True(ColorAt(5.5f, -1.5f, picture).A < 0.1f, "the ring filled by the even-odd rule has its hole");
+            Near(RED, ColorAt(4.5f, -0.5f, picture));
+        }
+
+        Near(GREEN, ColorAt(0.5f, -4.5f, plain));
+        Assert.True(ColorAt(2.5f, -4.5f, plain).A < 0.1f, "the leaf is where its own variable puts it");
+        Near(GREEN, ColorAt(2.5f, -4.5f, moved));
+        Assert.True(ColorAt(0.5f, -4.5f, moved).A < 0.1f, "the leaf is where its own variable puts it");
+    }
+
     [Fact]
     public void Any_shape_can_clip_and_the_bounds_follow()
     {
