@@ -192,6 +192,15 @@ public sealed class SvgTests : PictureTest
         var parsed = svg.GetType("Engine.Content.Svg.SvgFile")!.GetMethod("Open")!.Invoke(null, [file]);
         var shared = svg.GetType("Engine.Content.Svg.SvgShaders")!.GetMethod("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
         Assert.Equal(3, shared.Invoke(null, [parsed]));
+
+        // A change of scene lets go of them, rather than keep them with the parsed file for the scenes to come; drawn again, the shapes
+        // look the same.
+        var lit = ColorAt(1.76f, 0.44f, shapes);
+        SceneDirector.Register("Elsewhere", static () => new SceneObject("ElsewhereRoot"));
+        SceneDirector.Load("Elsewhere");
+        Frames(40);
+        Assert.Equal(0, shared.Invoke(null, [parsed]));
+        Assert.Equal(lit, ColorAt(1.76f, 0.44f, shapes));
     }
 
     /// <summary>A path read once is drawn by every picture of it in the scene, but only where it is the same path: one whose data comes

@@ -94,11 +94,15 @@ internal sealed class SvgFile
     /// <summary>The changes of scene counted so far.</summary>
     public static int Scene => Volatile.Read(ref scene);
 
-    /// <summary>Counts a change of scene, by which every file last used before it grows older, and lets go of the scene's shared shapes.</summary>
+    /// <summary>
+    /// Counts a change of scene, by which every file last used before it grows older, and lets go of the paths and shaders that the
+    /// scene's pictures shared.
+    /// </summary>
     public static void NextScene()
     {
         Interlocked.Increment(ref scene);
         SvgGeometry.LetGoOfShared();
+        SvgShaders.LetGoOfShared();
     }
 
     /// <summary>

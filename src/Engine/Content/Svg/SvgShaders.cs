@@ -71,12 +71,22 @@ internal static class SvgShaders
     }
 
     /// <summary>
-    /// The file's one shader for a key, made the first time it is asked for. A recording keeps each shader it is given, and a shape's
-    /// own gradient cost six times the matrix that lays a shared one over its box, for thousands of shapes of a few colours in a scene.
-    /// The shader goes with the file's parsed elements; the recordings that hold it keep it as long as they need it.
+    /// The file's one shader for a key in this scene, made the first time it is asked for. A recording keeps each shader it is given,
+    /// and a shape's own gradient cost six times the matrix that lays a shared one over its box, for thousands of shapes of a few
+    /// colours in a scene.
     /// </summary>
     public static SKShader Shared<TKey>(SvgFile _file, TKey _key, Func<TKey, SKShader> _make) where TKey : notnull =>
         SharedShaders<TKey>.Of.GetOrCreateValue(_file).GetOrAdd(_key, static (_key, _make) => new Lazy<SKShader>(() => _make(_key)), _make).Value;
+
+    /// <summary>
+    /// Lets go of the shaders shared in the scene that has ended, rather than keep them with files parsed for the scenes to come. A
+    /// thread that still draws with one keeps it, and the recordings made with them keep their own references.
+    /// </summary>
+    public static void LetGoOfShared()
+    {
+        SharedShaders<(Finish, SKColor)>.Of.Clear();
+        SharedShaders<string>.Of.Clear();
+    }
 
     /// <summary>How many shaders the file shares among its shapes so far, of every kind of key.</summary>
     internal static int SharedCount(SvgFile _file) =>
