@@ -178,6 +178,12 @@ public sealed class SvgTests : PictureTest
             <rect x="1000" y="-100" width="100" height="200" fill="url(#sky)" stroke="none"/>
             <rect x="1200" y="-50" width="100" height="100" fill="url(#sky)" stroke="none"/>
             """, _name: "shades");
+        SceneDirector.Register("Elsewhere", static () => new SceneObject("ElsewhereRoot"));
+        SceneDirector.Register("Back", static () => new SceneObject("BackRoot"));
+        SceneDirector.Load("Elsewhere");
+        Frames(40);
+        var shared = typeof(Sprite).Assembly.GetType("Engine.Content.Svg.SvgShaders")!.GetProperty("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var before = (int)shared.GetValue(null)!;
         var shapes = Bundle.Sprite(file);
 
         // The same share of each ball's box, and of each rectangle's, across and down: near the light, and towards the shadow.
@@ -187,20 +193,16 @@ public sealed class SvgTests : PictureTest
         Near(ColorAt(10.5f, 0.9f, shapes), ColorAt(12.5f, 0.45f, shapes));
         Near(ColorAt(10.5f, -0.9f, shapes), ColorAt(12.5f, -0.45f, shapes));
         Assert.True(ColorAt(12.5f, 0.45f, shapes).R > 0.8f && ColorAt(12.5f, -0.45f, shapes).B > 0.8f, "the small rectangle runs red to blue");
+        Assert.Equal(3, (int)shared.GetValue(null)! - before);
 
-        var svg = typeof(Sprite).Assembly;
-        var parsed = svg.GetType("Engine.Content.Svg.SvgFile")!.GetMethod("Open")!.Invoke(null, [file]);
-        var shared = svg.GetType("Engine.Content.Svg.SvgShaders")!.GetMethod("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
-        Assert.Equal(3, shared.Invoke(null, [parsed]));
-
-        // A change of scene lets go of them, rather than keep them with the parsed file for the scenes to come; drawn again, the shapes
-        // look the same.
+        // A change of scene lets go of them, rather than keep them for the scenes to come: a picture of the same shapes in the next
+        // scene makes them anew, and looks the same.
         var lit = ColorAt(1.76f, 0.44f, shapes);
-        SceneDirector.Register("Elsewhere", static () => new SceneObject("ElsewhereRoot"));
-        SceneDirector.Load("Elsewhere");
+        SceneDirector.Load("Back");
         Frames(40);
-        Assert.Equal(0, shared.Invoke(null, [parsed]));
-        Assert.Equal(lit, ColorAt(1.76f, 0.44f, shapes));
+        before = (int)shared.GetValue(null)!;
+        Assert.Equal(lit, ColorAt(1.76f, 0.44f, Bundle.Sprite(file, new Variables(("unused", "0")))));
+        Assert.Equal(3, (int)shared.GetValue(null)! - before);
     }
 
     /// <summary>A path read once is drawn by every picture of it in the scene, but only where it is the same path: one whose data comes

@@ -19,7 +19,7 @@ internal static class HouseStyle
             ? SvgShaders.UnitSquareTo(_ownBox)
             : _shape.Matrix.Invert().PreConcat(SvgShaders.UnitSquareTo(_pictureBox));
         var fill = FillColor(_shape).WithAlpha(255);
-        return SvgShaders.Shared(_shape.Element.File, (_shape.Finish, fill), UNIT_SHADING).WithLocalMatrix(box);
+        return SvgShaders.Shared((_shape.Finish, fill), UNIT_SHADING).WithLocalMatrix(box);
     }
 
     // The finish's gradient over the unit square, the same for every shape of a colour: each shape lays it over its own box.

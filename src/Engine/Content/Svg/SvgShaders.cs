@@ -57,7 +57,7 @@ internal static class SvgShaders
             : [_source.Number("x1"), _source.Number("y1"), _source.Number("x2", 1), _source.Number("y2")];
         foreach (var number in geometry) key.Append(' ').Append(number.ToString("R", CultureInfo.InvariantCulture));
         foreach (var (offset, color) in stops) key.Append(' ').Append(offset.ToString("R", CultureInfo.InvariantCulture)).Append(':').Append((uint)color);
-        return Shared(_source.Element.File, key.ToString(), _ => UnitGradient(_source.Element.Kind, geometry, stops)).WithLocalMatrix(matrix);
+        return Shared(key.ToString(), _ => UnitGradient(_source.Element.Kind, geometry, stops)).WithLocalMatrix(matrix);
     }
 
     private static SKShader UnitGradient(string _kind, float[] _geometry, (float Offset, SKColor Color)[] _stops)
@@ -71,16 +71,15 @@ internal static class SvgShaders
     }
 
     /// <summary>
-    /// The file's one shader for a key in this scene, made the first time it is asked for. A recording keeps each shader it is given,
-    /// and a shape's own gradient cost six times the matrix that lays a shared one over its box, for thousands of shapes of a few
-    /// colours in a scene.
+    /// The scene's one shader for a key, made the first time it is asked for. A recording keeps each shader it is given, and a shape's
+    /// own gradient cost six times the matrix that lays a shared one over its box, for thousands of shapes of a few colours in a scene.
     /// </summary>
-    public static SKShader Shared<TKey>(SvgFile _file, TKey _key, Func<TKey, SKShader> _make) where TKey : notnull =>
-        SharedShaders<TKey>.Of.GetOrCreateValue(_file).GetOrAdd(_key, static (_key, _make) => new Lazy<SKShader>(() => _make(_key)), _make).Value;
+    public static SKShader Shared<TKey>(TKey _key, Func<TKey, SKShader> _make) where TKey : notnull =>
+        SharedShaders<TKey>.Of.GetOrAdd(_key, static (_key, _make) => new Lazy<SKShader>(() => _make(_key)), _make).Value;
 
     /// <summary>
-    /// Lets go of the shaders shared in the scene that has ended, rather than keep them with files parsed for the scenes to come. A
-    /// thread that still draws with one keeps it, and the recordings made with them keep their own references.
+    /// Lets go of the shaders shared in the scene that has ended. A thread that still draws with one keeps it, and the recordings made
+    /// with them keep their own references.
     /// </summary>
     public static void LetGoOfShared()
     {
@@ -88,14 +87,12 @@ internal static class SvgShaders
         SharedShaders<string>.Of.Clear();
     }
 
-    /// <summary>How many shaders the file shares among its shapes so far, of every kind of key.</summary>
-    internal static int SharedCount(SvgFile _file) =>
-        (SharedShaders<(Finish, SKColor)>.Of.TryGetValue(_file, out var shades) ? shades.Count : 0)
-        + (SharedShaders<string>.Of.TryGetValue(_file, out var gradients) ? gradients.Count : 0);
+    /// <summary>How many shaders the scene's shapes share so far, of every kind of key.</summary>
+    internal static int SharedCount => SharedShaders<(Finish, SKColor)>.Of.Count + SharedShaders<string>.Of.Count;
 
     private static class SharedShaders<TKey> where TKey : notnull
     {
-        public static readonly ConditionalWeakTable<SvgFile, ConcurrentDictionary<TKey, Lazy<SKShader>>> Of = new();
+        public static readonly ConcurrentDictionary<TKey, Lazy<SKShader>> Of = new();
     }
 
     private static (float Offset, SKColor Color)[] Stops(SvgContext _gradient) =>
