@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Engine.Tests.Content;
 
 public sealed class SvgTests : PictureTest
@@ -159,6 +161,75 @@ public sealed class SvgTests : PictureTest
         Near(ColorAt(1.6f, 0.5f, balls), ColorAt(-2.4f, 0.5f, balls));
         Assert.True(ColorAt(-2.4f, 0.5f, balls).G > ColorAt(-1.6f, -0.5f, balls).G + 0.08f);
         Near(Color.Hex("#ae6a99"), ColorAt(3, 0, balls));
+    }
+
+    /// <summary>
+    /// Shapes of one shade or one gradient share a single shader, which each lays over a box of its own: a recording keeps every shader
+    /// it is given, thousands in a scene. Each shape still shows the whole gradient, lit at the same place of its own box.
+    /// </summary>
+    [Fact]
+    public void Shapes_of_one_shade_share_its_gradient_and_each_shows_it_over_its_own_box()
+    {
+        var file = Svg("""
+            <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
+            <circle class="ball" fill="pink" cx="200" r="100"/>
+            <circle class="ball" fill="pink" cx="500" r="50"/>
+            <circle class="ball" fill="#0f0" cx="800" r="100"/>
+            <rect x="1000" y="-100" width="100" height="200" fill="url(#sky)" stroke="none"/>
+            <rect x="1200" y="-50" width="100" height="100" fill="url(#sky)" stroke="none"/>
+            """, _name: "shades");
+        SceneDirector.Register("Elsewhere", static () => new SceneObject("ElsewhereRoot"));
+        SceneDirector.Register("Back", static () => new SceneObject("BackRoot"));
+        SceneDirector.Load("Elsewhere");
+        Frames(40);
+        var shared = typeof(Sprite).Assembly.GetType("Engine.Content.Svg.SvgShaders")!.GetProperty("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
+        var before = (int)shared.GetValue(null)!;
+        var shapes = Bundle.Sprite(file);
+
+        // The same share of each ball's box, and of each rectangle's, across and down: near the light, and towards the shadow.
+        Near(ColorAt(1.76f, 0.44f, shapes), ColorAt(4.88f, 0.22f, shapes));
+        Near(ColorAt(2.4f, -0.6f, shapes), ColorAt(5.2f, -0.3f, shapes));
+        Assert.True(ColorAt(1.76f, 0.44f, shapes).G > ColorAt(2.4f, -0.6f, shapes).G + 0.08f, "the ball is lit towards its top left");
+        Near(ColorAt(10.5f, 0.9f, shapes), ColorAt(12.5f, 0.45f, shapes));
+        Near(ColorAt(10.5f, -0.9f, shapes), ColorAt(12.5f, -0.45f, shapes));
+        Assert.True(ColorAt(12.5f, 0.45f, shapes).R > 0.8f && ColorAt(12.5f, -0.45f, shapes).B > 0.8f, "the small rectangle runs red to blue");
+        Assert.Equal(3, (int)shared.GetValue(null)! - before);
+
+        // A change of scene lets go of them, rather than keep them for the scenes to come: a picture of the same shapes in the next
+        // scene makes them anew, and looks the same.
+        var lit = ColorAt(1.76f, 0.44f, shapes);
+        SceneDirector.Load("Back");
+        Frames(40);
+        before = (int)shared.GetValue(null)!;
+        Assert.Equal(lit, ColorAt(1.76f, 0.44f, Bundle.Sprite(file, new Variables(("unused", "0")))));
+        Assert.Equal(3, (int)shared.GetValue(null)! - before);
+    }
+
+    /// <summary>A path read once is drawn by every picture of it in the scene, but only where it is the same path: one whose data comes
+    /// from a variable, or which is filled by another rule, is its own.</summary>
+    [Fact]
+    public void A_shared_path_is_the_same_path_under_other_variables_and_fill_rules()
+    {
+        var file = Svg("""
+            <defs><path id="ring" d="M0 0h300v300h-300z M100 100h100v100h-100z" fill="#f00" stroke="none"/></defs>
+            <use href="#ring"/>
+            <g fill-rule="evenodd"><use href="#ring" x="400"/></g>
+            <path d="var(--leaf, M0 400h100v100h-100z)" fill="#0f0" stroke="none"/>
+            """, _name: "rings");
+        var plain = Bundle.Sprite(file);
+        var moved = Bundle.Sprite(file, new Variables(("leaf", "M200 400h100v100h-100z")));
+
+        foreach (var picture in new[] { plain, moved, plain })
+        {
+            Near(RED, ColorAt(1.5f, -1.5f, picture));
+            Assert.True(ColorAt(5.5f, -1.5f, picture).A < 0.1f, "the ring filled by the even-odd rule has its hole");
+            Near(RED, ColorAt(4.5f, -0.5f, picture));
+        }
+
+        Near(GREEN, ColorAt(0.5f, -4.5f, plain));
+        Assert.True(ColorAt(2.5f, -4.5f, plain).A < 0.1f, "the leaf is where its own variable puts it");
+        Near(GREEN, ColorAt(2.5f, -4.5f, moved));
+        Assert.True(ColorAt(0.5f, -4.5f, moved).A < 0.1f, "the leaf is where its own variable puts it");
     }
 
     [Fact]

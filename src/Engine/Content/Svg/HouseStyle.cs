@@ -13,20 +13,29 @@ internal static class HouseStyle
     /// <summary>The finish's gradient. Light is laid over the shape's box in the picture, so it never turns with the shape.</summary>
     public static SKShader? Shading(SvgContext _shape, SKRect _ownBox, SKRect _pictureBox)
     {
+        if (_shape.Finish is not (Finish.Ball or Finish.Slab or Finish.Glow)) return null;
+
+        var box = _shape.Finish == Finish.Glow
+            ? SvgShaders.UnitSquareTo(_ownBox)
+            : _shape.Matrix.Invert().PreConcat(SvgShaders.UnitSquareTo(_pictureBox));
         var fill = FillColor(_shape).WithAlpha(255);
-        var box = _shape.Matrix.Invert().PreConcat(SvgShaders.UnitSquareTo(_pictureBox));
+        return SvgShaders.Shared((_shape.Finish, fill), UNIT_SHADING).WithLocalMatrix(box);
+    }
+
+    // The finish's gradient over the unit square, the same for every shape of a colour: each shape lays it over its own box.
+    private static readonly Func<(Finish Finish, SKColor Fill), SKShader> UNIT_SHADING = static _key =>
+    {
+        var (finish, fill) = _key;
         const SKShaderTileMode CLAMP = SKShaderTileMode.Clamp;
-        return _shape.Finish switch
+        return finish switch
         {
             Finish.Ball => SKShader.CreateRadialGradient(
-                new SKPoint(0.38f, 0.28f), 0.85f, [fill.Light(0.42f), fill, fill.Dark(0.16f)], [0, 0.55f, 1], CLAMP, box),
-            Finish.Slab => SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [fill.Light(0.25f), fill], [0, 1], CLAMP, box),
-            Finish.Glow => SKShader.CreateRadialGradient(
-                new SKPoint(0.5f, 0.5f), 0.5f, [fill, fill.Faded(0.55f), fill.Faded(0.15f), fill.Faded(0)], [0, 0.4f, 0.75f, 1], CLAMP,
-                SvgShaders.UnitSquareTo(_ownBox)),
-            _ => null,
+                new SKPoint(0.38f, 0.28f), 0.85f, [fill.Light(0.42f), fill, fill.Dark(0.16f)], [0, 0.55f, 1], CLAMP),
+            Finish.Slab => SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [fill.Light(0.25f), fill], [0, 1], CLAMP),
+            _ => SKShader.CreateRadialGradient(
+                new SKPoint(0.5f, 0.5f), 0.5f, [fill, fill.Faded(0.55f), fill.Faded(0.15f), fill.Faded(0)], [0, 0.4f, 0.75f, 1], CLAMP),
         };
-    }
+    };
 
     public static SvgPaint Outline(SvgContext _shape) => _shape switch
     {

@@ -94,8 +94,16 @@ internal sealed class SvgFile
     /// <summary>The changes of scene counted so far.</summary>
     public static int Scene => Volatile.Read(ref scene);
 
-    /// <summary>Counts a change of scene, by which every file last used before it grows older.</summary>
-    public static void NextScene() => Interlocked.Increment(ref scene);
+    /// <summary>
+    /// Counts a change of scene, by which every file last used before it grows older, and lets go of the paths and shaders that the
+    /// scene's pictures shared.
+    /// </summary>
+    public static void NextScene()
+    {
+        Interlocked.Increment(ref scene);
+        SvgGeometry.LetGoOfShared();
+        SvgShaders.LetGoOfShared();
+    }
 
     /// <summary>
     /// Lets go of the parsed elements of every file that has gone unused for a few scenes, less those that a picture still holds

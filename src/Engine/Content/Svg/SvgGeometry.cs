@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine.Content.Svg;
@@ -5,6 +6,54 @@ namespace Engine.Content.Svg;
 /// <summary>Turns shape elements into paths.</summary>
 internal static class SvgGeometry
 {
+    private static readonly SKRect EVERYWHERE = new(-1e5f, -1e5f, 1e5f, 1e5f);
+
+    // This scene's paths, each with what it was read from: a recording keeps a copy of every path it draws, and a copy of one path
+    // shares its points where a path read again has its own, a few hundred bytes. The rooms' pictures, recorded once each, read
+    // their shapes more than three times over.
+    private static readonly ConcurrentDictionary<SvgElement, (Shape Source, SKPath Path)> shared = new();
+
+    /// <summary>
+    /// The element's path as every drawing of it in this scene shares it, to be read and never changed or disposed when
+    /// <paramref name="_isOwn"/> is false; a shape of any other kind is read anew, for the caller to dispose.
+    /// </summary>
+    public static SKPath ReadShared(SvgContext _shape, out bool _isOwn)
+    {
+        var source = Source(_shape);
+        _isOwn = source is null;
+        if (source is not { } key) return Read(_shape);
+        if (shared.TryGetValue(_shape.Element, out var known) && known.Source == key) return known.Path;
+
+        var path = Read(_shape);
+
+        // Drawn once here, a path has its bounds and its identity settled before several threads' recordings copy it at once.
+        using (var settling = new SKPictureRecorder())
+        using (var paint = new SKPaint())
+        {
+            settling.BeginRecording(EVERYWHERE).DrawPath(path, paint);
+            settling.EndRecording().Dispose();
+        }
+
+        shared[_shape.Element] = (key, path);
+        return path;
+    }
+
+    /// <summary>
+    /// Lets go of the shapes shared in the scene that has ended. A thread that still draws one keeps it for as long as it does: what
+    /// is let go of is freed with the last reference to it, and the recordings made from it keep their own.
+    /// </summary>
+    public static void LetGoOfShared() => shared.Clear();
+
+    /// <summary>
+    /// What the outline of a path comes from, or null for a shape of any other kind: a figure's few points cost less to read again than
+    /// a table's entry and a handle for each of them cost to keep.
+    /// </summary>
+    private static Shape? Source(SvgContext _shape) => _shape.Element.Kind == "path" && _shape["d"] is { } data
+        ? new Shape(data, _shape.Inherited("fill-rule") == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding)
+        : null;
+
+    private readonly record struct Shape(string Data, SKPathFillType Fill);
+
     public static SKPath Read(SvgContext _shape)
     {
         var path = _shape.Element.Kind switch

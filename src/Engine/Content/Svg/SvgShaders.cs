@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using SkiaSharp;
@@ -48,19 +49,50 @@ internal static class SvgShaders
         var stops = Stops(_source);
         if (stops.Length < 2) throw new FormatException("a gradient needs two stops");
 
-        SKColor[] colors = [.. stops.Select(_stop => _stop.Color)];
-        float[] offsets = [.. stops.Select(_stop => _stop.Offset)];
         var space = _source["gradientUnits"] == "userSpaceOnUse" ? SKMatrix.Identity : UnitSquareTo(_shapeBox);
         var matrix = space.PreConcat(SvgSyntax.Transform(_source["gradientTransform"]));
-        if (_source.Element.Kind == "radialGradient")
-        {
-            var centre = new SKPoint(_source.Number("cx", 0.5f), _source.Number("cy", 0.5f));
-            return SKShader.CreateRadialGradient(centre, _source.Number("r", 0.5f), colors, offsets, SKShaderTileMode.Clamp, matrix);
-        }
+        var key = new StringBuilder(_source.Element.Kind);
+        float[] geometry = _source.Element.Kind == "radialGradient"
+            ? [_source.Number("cx", 0.5f), _source.Number("cy", 0.5f), _source.Number("r", 0.5f)]
+            : [_source.Number("x1"), _source.Number("y1"), _source.Number("x2", 1), _source.Number("y2")];
+        foreach (var number in geometry) key.Append(' ').Append(number.ToString("R", CultureInfo.InvariantCulture));
+        foreach (var (offset, color) in stops) key.Append(' ').Append(offset.ToString("R", CultureInfo.InvariantCulture)).Append(':').Append((uint)color);
+        return Shared(key.ToString(), _ => UnitGradient(_source.Element.Kind, geometry, stops)).WithLocalMatrix(matrix);
+    }
 
-        var start = new SKPoint(_source.Number("x1"), _source.Number("y1"));
-        var end = new SKPoint(_source.Number("x2", 1), _source.Number("y2"));
-        return SKShader.CreateLinearGradient(start, end, colors, offsets, SKShaderTileMode.Clamp, matrix);
+    private static SKShader UnitGradient(string _kind, float[] _geometry, (float Offset, SKColor Color)[] _stops)
+    {
+        SKColor[] colors = [.. _stops.Select(_stop => _stop.Color)];
+        float[] offsets = [.. _stops.Select(_stop => _stop.Offset)];
+        return _kind == "radialGradient"
+            ? SKShader.CreateRadialGradient(new SKPoint(_geometry[0], _geometry[1]), _geometry[2], colors, offsets, SKShaderTileMode.Clamp)
+            : SKShader.CreateLinearGradient(
+                new SKPoint(_geometry[0], _geometry[1]), new SKPoint(_geometry[2], _geometry[3]), colors, offsets, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>
+    /// The scene's one shader for a key, made the first time it is asked for. A recording keeps each shader it is given, and a shape's
+    /// own gradient cost six times the matrix that lays a shared one over its box, for thousands of shapes of a few colours in a scene.
+    /// </summary>
+    public static SKShader Shared<TKey>(TKey _key, Func<TKey, SKShader> _make) where TKey : notnull =>
+        SharedShaders<TKey>.Of.GetOrAdd(_key, static (_key, _make) => new Lazy<SKShader>(() => _make(_key)), _make).Value;
+
+    /// <summary>
+    /// Lets go of the shaders shared in the scene that has ended. A thread that still draws with one keeps it, and the recordings made
+    /// with them keep their own references.
+    /// </summary>
+    public static void LetGoOfShared()
+    {
+        SharedShaders<(Finish, SKColor)>.Of.Clear();
+        SharedShaders<string>.Of.Clear();
+    }
+
+    /// <summary>How many shaders the scene's shapes share so far, of every kind of key.</summary>
+    internal static int SharedCount => SharedShaders<(Finish, SKColor)>.Of.Count + SharedShaders<string>.Of.Count;
+
+    private static class SharedShaders<TKey> where TKey : notnull
+    {
+        public static readonly ConcurrentDictionary<TKey, Lazy<SKShader>> Of = new();
     }
 
     private static (float Offset, SKColor Color)[] Stops(SvgContext _gradient) =>

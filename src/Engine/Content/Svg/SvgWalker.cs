@@ -52,7 +52,16 @@ internal abstract class SvgWalker
                 Draw(_context.Element.File.Follow(link), _context.Moved(offset));
                 break;
             default:
-                using (var path = SvgGeometry.Read(_context)) DrawShape(path, _context);
+                var path = SvgGeometry.ReadShared(_context, out var isOwn);
+                try
+                {
+                    DrawShape(path, _context);
+                }
+                finally
+                {
+                    if (isOwn) path.Dispose();
+                }
+
                 break;
         }
     }
