@@ -1,6 +1,9 @@
+using Engine.Physics;
 using Journeys.Rooms;
 using Zumbloos.LTE.Overworld;
 using Zumbloos.Overworld;
+using Zumbloos.UI.Kit;
+using static Workshop.Driving.ScreenRects;
 
 namespace Journeys.Overworld;
 
@@ -63,6 +66,65 @@ public sealed class IslandLayoutJourneys
 
             Assert.True(under.Count == 0, $"On the {_event} island, under the cat's house or its sign:\n{string.Join("\n", under)}");
         });
+
+    public static TheoryData<string, string> EventsAtEachSize => FramingJourneys.EventsAtEachSize;
+
+    /// <summary>
+    /// Each island's centrepiece (the big cup, the giant egg, the calendar, the portal, the lab, the cat box, the jewel box, the
+    /// stage, the hungry plant) and its bobbing reward stand, by their screen rectangles, out of the rectangle of every other place
+    /// on the map that answers a finger: the cat's house beside the island's back left, the fountain above it, the picnic to its
+    /// right. The bubble tea's cup stood against the house's corner and the huge egg over its lower right, inside the house's
+    /// rectangle. So at each size, in the map's opening view.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EventsAtEachSize))]
+    public void Every_event_islands_centrepiece_and_reward_stand_clear_of_every_other_place_on_the_map(string _event, string _size) =>
+        FreshProcess.Run($"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.EnterMap();
+            var button = _game.Find<EventObjectButton>().Owner;
+            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+
+            // The centrepiece by all that it paints; the reward by its picture through the whole of its bob.
+            List<(string Name, Rect World)> pieces = [("the centrepiece", Placed(island, ContentBundle.BuiltIn.Sprite($"{SvgFile(island.Sprite!)}#centrepiece")).Bounds)];
+            pieces.AddRange(button.GetAllInChildren<SpriteRenderer>().Where(_piece => _piece != island && _piece.Owner.IsActiveInScene && _piece.Sprite is not null)
+                .Select(static _piece => (_piece.Owner.Name, _piece.WorldBounds.Expanded(new Vector2(0, Bobber.WORLD_HEIGHT)))));
+
+            var places = TouchShapes.Current.All.Where(_shape => _shape.Enabled && _shape.Owner.IsActiveInScene && !IsWithin(_shape.Owner, button))
+                .Select(static _shape => (Name: PlaceName(_shape.Owner), Rect: OnScreen(Rect.FromCenter(_shape.Bounds.Center.XY, _shape.Bounds.Size.XY)))).ToList();
+            Assert.Contains(places, static _place => _place.Name == nameof(RoomAreas.SecondCat));
+
+            var faults = pieces.Select(static _piece => (_piece.Name, Rect: OnScreen(_piece.World)))
+                .SelectMany(_piece => places.Where(_place => !Apart(_place.Rect, _piece.Rect)).Select(_place => $"{_piece.Name} at {Span(_piece.Rect)} meets {_place.Name} at {Span(_place.Rect)}"))
+                .ToList();
+            Assert.True(faults.Count == 0, $"On the {_case} map, an island's piece in another place's rectangle:\n{string.Join("\n", faults)}");
+        }, new DriverOptions
+        {
+            NowUtc = FramingJourneys.eventDays[_case.Split(' ')[0]],
+            Size = DriverOptions.ParseSize(_case.Split(' ')[1]),
+            Save = Journey.FullHouse,
+        }));
+
+    private static bool IsWithin(SceneObject _object, SceneObject _root)
+    {
+        for (var step = _object; step is not null; step = step.Parent)
+        {
+            if (step == _root) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A touch area's place: an area's button by its area, or else the toy or house that holds the shape.</summary>
+    private static string PlaceName(SceneObject _owner) => _owner.GetInParent<AreaButton>() is { } area ? area.RoomArea.ToString() : $"{_owner.Parent?.Name}/{_owner.Name}";
+
+    /// <summary>A world rectangle in the screen's pixels, in the camera's view now.</summary>
+    private static Rect OnScreen(Rect _world)
+    {
+        var (a, b) = (Camera.Main!.WorldToScreen(_world.Min), Camera.Main!.WorldToScreen(_world.Max));
+        return Rect.FromMinMax(Vector2.Min(a.XY, b.XY), Vector2.Max(a.XY, b.XY));
+    }
 
     /// <summary>A picture's painted area, as rings where the renderer stands in the world.</summary>
     private static Outline Placed(SpriteRenderer _renderer, Sprite _picture)
