@@ -209,14 +209,16 @@ internal sealed class RenderSystem : EngineSystem
         var view = camera.View;
         if (!IsSteady(view) || IsViewFirst) return;
 
-        var near = Surroundings(camera);
+        // The surroundings and where a moving view is heading are made ready as two parts: the box round both would hold, on a
+        // diagonal fling, two corners of ground that the view never passes, some 2.7 MB of a zoomed map at 1280 x 720.
+        var (near, ahead) = (Near(view, Reachable(camera)), Ahead(camera));
         _painter.Begin(_canvas, camera.View, Screen.Size);
-        (_painter.DrawsMainView, _painter.Surroundings) = (true, near);
+        (_painter.DrawsMainView, _painter.Surroundings, _painter.Ahead) = (true, near, ahead);
         var turn = rehearsals++ % REHEARSAL_PERIOD;
         for (var i = turn; i < renderers.Count; i += REHEARSAL_PERIOD)
         {
             var renderer = renderers[i];
-            if (IsRehearsed(camera, renderer, near)) DrawOne(renderer, _painter);
+            if (IsRehearsed(camera, renderer, near) || (ahead is { } heading && IsRehearsed(camera, renderer, heading))) DrawOne(renderer, _painter);
         }
 
         // What a zoom out at a touch would add to the view, at the scale that it would be shown at. What reaches into the surroundings
@@ -228,11 +230,12 @@ internal sealed class RenderSystem : EngineSystem
         if (!IsSwept(view) && ZoomedOut(camera) is { } wide)
         {
             _painter.Begin(_canvas, wide, Screen.Size);
-            (_painter.Surroundings, _painter.RehearsesZoomedOut) = (wide, true);
+            (_painter.Surroundings, _painter.Ahead, _painter.RehearsesZoomedOut) = (wide, null, true);
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
-                if (Time.Frame - renderer.ZoomedOutFrame < ZOOMED_OUT_PERIOD || near.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, wide))
+                if (Time.Frame - renderer.ZoomedOutFrame < ZOOMED_OUT_PERIOD || IsNear(renderer.WorldBounds, near, ahead) ||
+                    !IsRehearsed(camera, renderer, wide))
                     continue;
 
                 renderer.ZoomedOutFrame = Time.Frame;
@@ -240,19 +243,18 @@ internal sealed class RenderSystem : EngineSystem
             }
 
             _painter.Begin(_canvas, view, Screen.Size);
-            (_painter.Surroundings, _painter.RehearsesZoomedOut) = (near, false);
+            (_painter.Surroundings, _painter.Ahead, _painter.RehearsesZoomedOut) = (near, ahead, false);
         }
 
         // What a moving view heads for waits for no turn: at the pace of a fling it would come into view before its turn came round. A
         // few frames apart still, since a large picture's pieces come into the surroundings one after another.
-        if (Ahead(camera) is { } ahead)
+        if (ahead is { } lead)
         {
-            var around = Near(view, Reachable(camera));
             for (var i = 0; i < renderers.Count; i++)
             {
                 var renderer = renderers[i];
                 if (i % REHEARSAL_PERIOD == turn || Time.Frame - renderer.AheadFrame < AHEAD_PERIOD) continue;
-                if (!ahead.Overlaps(renderer.WorldBounds) || around.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, near)) continue;
+                if (near.Overlaps(renderer.WorldBounds) || !IsRehearsed(camera, renderer, lead)) continue;
 
                 renderer.AheadFrame = Time.Frame;
                 DrawOne(renderer, _painter);
@@ -280,12 +282,12 @@ internal sealed class RenderSystem : EngineSystem
         {
             for (var i = 0; i < renderers.Count; i++)
             {
-                if (renderers[i] is { SlidesPicturesIn: true } sliding && IsFor(camera, sliding) && near.Overlaps(sliding.WorldBounds))
+                if (renderers[i] is { SlidesPicturesIn: true } sliding && IsFor(camera, sliding) && IsNear(sliding.WorldBounds, near, ahead))
                     DrawOne(sliding, _painter);
             }
         }
 
-        (_painter.DrawsMainView, _painter.Surroundings) = (false, null);
+        (_painter.DrawsMainView, _painter.Surroundings, _painter.Ahead) = (false, null, null);
         if (turn % AHEAD_PERIOD == 0) RehearseOverlays(_canvas, _painter);
     }
 
@@ -377,8 +379,8 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>Whether the main view moved faster than <see cref="SWEPT_PIXELS_PER_FRAME"/> in the last frame, on the screen.</summary>
     private bool IsSwept(Rect _view) => pace.Length() * Screen.Height / _view.Height > SWEPT_PIXELS_PER_FRAME;
 
-    /// <summary>The view's surroundings, and while it moves those of where it is heading, at most a view's width and height ahead.</summary>
-    private Rect Surroundings(Camera _camera) => Ahead(_camera) is { } ahead ? Near(_camera.View, Reachable(_camera)).Union(ahead) : Near(_camera.View, Reachable(_camera));
+    /// <summary>Whether a place lies in the view's surroundings or where it is heading.</summary>
+    private static bool IsNear(Rect _place, Rect _near, Rect? _ahead) => _near.Overlaps(_place) || _ahead?.Overlaps(_place) == true;
 
     /// <summary>
     /// Where a moving view is heading, the view as it will stand some frames on; null while it keeps still. A finger flings the view as
@@ -409,7 +411,11 @@ internal sealed class RenderSystem : EngineSystem
         Rasteriser.LetGoOfLingering();
         Rasteriser.LetGoOfScalesLeft();
         if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull)
-            Rasteriser.Trim(Camera.Main is { } main ? Surroundings(main) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD);
+        {
+            var main = Camera.Main;
+            Rasteriser.Trim(main is not null ? Near(main.View, Reachable(main)) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD,
+                main is not null ? Ahead(main) : null);
+        }
     }
 
     /// <summary>

@@ -94,7 +94,8 @@ public sealed class UiCanvas : Renderer
         for (var above = Owner.Parent; above is not null; above = above.Parent) alpha *= AlphaOf(above);
         _painter.PushTint(Color.White.WithAlpha(alpha));
         var view = Engine.Mathematics.Rect.FromMinMax(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size));
-        DrawBranch(_painter, Owner, isRehearsal ? _painter.Surroundings ?? view.Expanded(view.Size) : view);
+        var near = _painter.Surroundings is { } around && _painter.Ahead is { } ahead ? around.Union(ahead) : _painter.Surroundings;
+        DrawBranch(_painter, Owner, isRehearsal ? near ?? view.Expanded(view.Size) : view);
         _painter.Pop();
     }
 
@@ -179,12 +180,12 @@ public sealed class UiCanvas : Renderer
         if (!_visible.IsEmpty)
         {
             // What a rehearsal makes ready of a picture in pieces is the part of it within the clip's reach, not all of it.
-            var near = _painter.Surroundings;
-            if (clip is not null && _painter.Mode == PaintMode.Rehearse) _painter.Surroundings = _visible;
+            var (near, ahead) = (_painter.Surroundings, _painter.Ahead);
+            if (clip is not null && _painter.Mode == PaintMode.Rehearse) (_painter.Surroundings, _painter.Ahead) = (_visible, null);
             clip?.Push(_painter);
             for (int i = 0; i < _object.Children.Count; i++) DrawBranch(_painter, _object.Children[i], _visible);
             if (clip is not null) _painter.Pop();
-            _painter.Surroundings = near;
+            (_painter.Surroundings, _painter.Ahead) = (near, ahead);
         }
 
         if (alpha < 1) _painter.Pop();

@@ -152,6 +152,69 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A view moving on a slant has its surroundings and where it heads made ready as two parts, not the box round both: the box's two
+    /// far corners, beside where the view heads and beyond its surroundings, are places the view never passes before it has moved on,
+    /// and on a zoomed map they held some 2.7 MB of ground ready. What lies where it heads is made ready as before.
+    /// </summary>
+    /// <param name="_x">Where the picture lies across from the view's centre, in units.</param>
+    /// <param name="_y">Where it lies up from the view's centre, in units.</param>
+    /// <param name="_isMade">Whether it lies in one of the two parts.</param>
+    [Theory]
+    [InlineData(17f, 9f, true)]
+    [InlineData(18f, -3f, false)]
+    [InlineData(-5f, 10.5f, false)]
+    public void A_view_moving_on_a_slant_makes_ready_where_it_heads_and_not_the_corners_beside_it(float _x, float _y, bool _isMade)
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var picture = new SceneObject("picture").Spawn()
+            .AddSprite("picture", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", $"slant{_x}{_y}")));
+
+        // The view is 17.8 by 10 units; its surroundings reach 15.1 units across from its centre and 8.5 up and down, and at this
+        // pace the part ahead is the view moved 12.4 units across and 7 up, from 3.6 to 21.3 across and 2 to 12 up. The box round both
+        // holds the corners to the right below 2 up and to the left above 8.5 up, which lie in neither.
+        DrawnAsInAWindow(30, () =>
+        {
+            camera.Owner.At(camera.Transform.Position.X + 0.4f, camera.Transform.Position.Y + 0.4f, camera.Transform.Position.Z);
+            var view = camera.View;
+            picture.Owner.At(view.Center.X + _x, view.Center.Y + _y);
+        }, () => Assert.Equal(_isMade, picture.Sprite!.HasPixels));
+    }
+
+    /// <summary>
+    /// Of a ground's tile in pieces that reaches from where a view moving on a slant heads down into the corner beside it, only the
+    /// pieces where the view heads are made: the corner's would be let go of again before the view ever came near them.
+    /// </summary>
+    [Fact]
+    public void A_view_moving_on_a_slant_makes_only_the_pieces_of_a_tile_where_it_heads()
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var picture = Bundle.Sprite(Svg("<rect width='500' height='1600' fill='#0f0'/>", "data-box='0 0 500 1600'", "slanttile"));
+        (picture.IsShownInParts, picture.IsTile) = (true, true);
+        var tile = new SceneObject("tile").Spawn().AddSprite("tile", picture);
+
+        // The tile lies 16 to 21 units across from the view's centre, past its surroundings, and from 6 below the centre to 10 above
+        // (placed by its top left corner): the part ahead reaches from 2 up, the box round it and the surroundings from 8.5 below.
+        // The upper half of the tile and a row of pieces across the line, of its 5 by 16 units at 0.72 pixels a hundredth; once it is
+        // made, some frames more find no more of it made.
+        var whole = 4L * 360 * 1150;
+        DrawnAsInAWindow(30, Moved, _until: () => Held() >= whole * 2 / 5);
+        DrawnAsInAWindow(10, Moved, _then: () => Assert.InRange(Held(), whole * 2 / 5, whole * 3 / 4));
+
+        void Moved()
+        {
+            camera.Owner.At(camera.Transform.Position.X + 0.4f, camera.Transform.Position.Y + 0.4f, camera.Transform.Position.Z);
+            var view = camera.View;
+            tile.Owner.At(view.Center.X + 16, view.Center.Y + 10);
+        }
+
+        static long Held() => MemoryAccount.Take().Holdings
+            .Where(static _holding => _holding.Kind == "pictures' pixels" && Path.GetFileName(_holding.Owner) == "slanttile")
+            .Sum(static _holding => _holding.Bytes);
+    }
+
+    /// <summary>
     /// A camera kept within bounds, as the map's is, has nothing beyond them made ready, though its surroundings reach past them at the
     /// edge: the view never goes there. What lies within them beside the view is made ready as before.
     /// </summary>

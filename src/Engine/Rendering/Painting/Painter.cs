@@ -50,6 +50,10 @@ public sealed partial class Painter
     /// while it is, and for any other drawing.</summary>
     internal Rect? Surroundings { get; set; }
 
+    /// <summary>Where a moving main view is heading, whose pictures are made ready beside those of its surroundings: two parts rather
+    /// than the box round both, which on a diagonal fling would make ready two corners that the view never passes. Null while it keeps still.</summary>
+    internal Rect? Ahead { get; set; }
+
     /// <summary>Whether a rehearsal makes pictures ready for the wider view that the main camera's zoom out would show, at that
     /// view's scale alone.</summary>
     internal bool RehearsesZoomedOut { get; set; }
@@ -385,7 +389,8 @@ public sealed partial class Painter
         // A picture pulled far along one axis gains nothing from as many more pixels along the other.
         var scale = Math.Min(Math.Max(scales.X, scales.Y), 2 * Math.Max(Math.Min(scales.X, scales.Y), Rasteriser.BaseScale));
         if (Mode == PaintMode.Rehearse && _sprite.Texture is null && scale > 0)
-            _sprite.Rasters.Prepare(scale * Growth, _mayBePieced ? PartNear(_rect, _matrix) : null, RehearsesZoomedOut);
+            _sprite.Rasters.Prepare(scale * Growth, _mayBePieced ? PartNear(Surroundings, _rect, _matrix) : null, RehearsesZoomedOut,
+                _mayBePieced ? PartNear(Ahead, _rect, _matrix) : null);
         if (!TryPlace(_matrix)) return null;
 
         // A picture wholly outside what the canvas shows, such as the rest of a scrolled strip beyond its mask, needs no pixels made.
@@ -430,7 +435,7 @@ public sealed partial class Painter
         }
 
         if (isWhole && Mode != PaintMode.Ready) set.TakeOver(_pieces);
-        if (DrawsMainView && Surroundings is not null && Rasteriser.UsesWorkers) set.Prepare(_scale, PartNear(_rect, _matrix));
+        if (DrawsMainView && Surroundings is not null && Rasteriser.UsesWorkers) set.Prepare(_scale, PartNear(Surroundings, _rect, _matrix), _alsoPart: PartNear(Ahead, _rect, _matrix));
     }
 
     /// <summary>Fills a part of the target from the pictures of other scales that can be drawn at once, while its own are made. False
@@ -506,10 +511,10 @@ public sealed partial class Painter
         _target.Left + _share.Left * _target.Width, _target.Top + _share.Top * _target.Height,
         _target.Left + _share.Right * _target.Width, _target.Top + _share.Bottom * _target.Height);
 
-    /// <summary>The part of a picture that lies in the view's surroundings, in shares of its width and height from its top left corner.</summary>
-    private SKRect? PartNear(Rect _rect, in Matrix3x2 _matrix)
+    /// <summary>The part of a picture that lies in a part of the world, in shares of its width and height from its top left corner.</summary>
+    private static SKRect? PartNear(Rect? _near, Rect _rect, in Matrix3x2 _matrix)
     {
-        if (Surroundings is not { } near || !Matrix3x2.Invert(_matrix, out var toLocal)) return null;
+        if (_near is not { } near || !Matrix3x2.Invert(_matrix, out var toLocal)) return null;
 
         var local = near.Transformed(toLocal);
         return new SKRect(

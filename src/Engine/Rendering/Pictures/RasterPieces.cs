@@ -174,14 +174,15 @@ internal sealed class RasterPieces
     /// <summary>Lets go of the pieces unused since that frame; with a place, only those that lie outside the part of the world given.</summary>
     /// <param name="_seenAt">Where in the world the main view last drew the whole picture.</param>
     /// <param name="_waiting">Whether to wait for a piece that a worker is painting; otherwise it stays for a later trim.</param>
-    public void ReleaseUnusedSince(RasterSet _set, int _frame, Rect? _seenAt = null, Rect _near = default, bool _waiting = false)
+    /// <param name="_alsoNear">A second part of the world whose pieces stay, as where a moving view is heading.</param>
+    public void ReleaseUnusedSince(RasterSet _set, int _frame, Rect? _seenAt = null, Rect _near = default, bool _waiting = false, Rect? _alsoNear = null)
     {
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
             {
                 if (Find(column, row) is not { } piece || piece.LastUsedFrame >= _frame) continue;
-                if (_seenAt is { } seen && _near.Overlaps(InWorld(seen, column, row))) continue;
+                if (_seenAt is { } seen && InWorld(seen, column, row) is var place && (_near.Overlaps(place) || _alsoNear?.Overlaps(place) == true)) continue;
 
                 Rasteriser.Discard(_set, piece, _waiting);
             }

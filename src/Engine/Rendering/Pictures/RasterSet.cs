@@ -72,7 +72,9 @@ internal sealed class RasterSet(Sprite _sprite)
     /// height from its top left corner; all of it if null.</param>
     /// <param name="_closely">Whether only a raster made for about this scale serves, not a larger one that could be drawn smaller: a
     /// picture made ready for a wider view than the one it is drawn in keeps the fewer pixels that the wider view needs.</param>
-    public void Prepare(float _scale, SKRect? _part = null, bool _closely = false)
+    /// <param name="_alsoPart">A second part whose pieces are made too, as where a moving view is heading beside its surroundings;
+    /// the scale left goes once both are made.</param>
+    public void Prepare(float _scale, SKRect? _part = null, bool _closely = false, SKRect? _alsoPart = null)
     {
         var scale = Limit(Made(_scale));
         if (Fitting(scale) is { } raster && (!_closely || raster.Scale <= Stepped(scale)))
@@ -84,7 +86,9 @@ internal sealed class RasterSet(Sprite _sprite)
 
         if (PiecesAt(scale) is { } pieces)
         {
-            if (PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1))) LetGoOfScaleLeft(scale);
+            var isMade = PreparePieces(pieces, _part ?? new SKRect(0, 0, 1, 1));
+            if (_alsoPart is { } also) isMade &= PreparePieces(pieces, also);
+            if (isMade) LetGoOfScaleLeft(scale);
         }
         else Rasteriser.Queue(Add(scale));
     }
@@ -248,13 +252,15 @@ internal sealed class RasterSet(Sprite _sprite)
     /// interface outside the given part of the screen. A strip moves its pictures rather than a view moving over them, so one of the
     /// interface's that nothing has placed since the last frame given lies beyond the strip's reach, wherever it was placed last.
     /// </summary>
-    public void ReleaseLeftBehind(Rect? _near, Rect? _nearOnScreen, int _frame, int _placedSince)
+    /// <param name="_ahead">Where a moving main view is heading, kept beside the surroundings in the world; null while it keeps still.</param>
+    public void ReleaseLeftBehind(Rect? _near, Rect? _nearOnScreen, int _frame, int _placedSince, Rect? _ahead = null)
     {
         Rect place, near;
+        Rect? ahead = null;
         if (SeenAt is { } seen)
         {
             if (_near is not { } world) return;
-            (place, near) = (seen, world);
+            (place, near, ahead) = (seen, world, _ahead);
         }
         else if (ShownAt is { } shown && _nearOnScreen is { } screen)
         {
@@ -268,7 +274,7 @@ internal sealed class RasterSet(Sprite _sprite)
         }
         else return;
 
-        if (!near.Overlaps(place)) ReleaseUnusedSince(_frame);
+        if (!near.Overlaps(place) && ahead?.Overlaps(place) != true) ReleaseUnusedSince(_frame);
         else
         {
             // Of a picture in pieces, those that lie beyond the surroundings go though the picture reaches into them. A strip of the
@@ -276,7 +282,7 @@ internal sealed class RasterSet(Sprite _sprite)
             // less far behind it than ahead: a piece past the screen's edge that nothing has touched since lies beyond that reach.
             foreach (var pieces in pieced)
             {
-                pieces.ReleaseUnusedSince(this, _frame, place, near);
+                pieces.ReleaseUnusedSince(this, _frame, place, near, _alsoNear: ahead);
                 if (SeenAt is null) pieces.ReleaseUnusedSince(this, _placedSince, place, Screen.SafeArea);
             }
 

@@ -324,7 +324,8 @@ internal static class Rasteriser
     /// <param name="_nearOnScreen">The same for the interface over the screen: the screen and as far past its sides as a strip's next
     /// pictures are made ready.</param>
     /// <param name="_rehearsedFrames">Frames within which whatever lies there is drawn or made ready once at least.</param>
-    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0)
+    /// <param name="_ahead">Where a moving main view is heading, whose pictures stay beside those of its surroundings.</param>
+    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0, Rect? _ahead = null)
     {
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
@@ -335,7 +336,7 @@ internal static class Rasteriser
 
         if (_near is not null || _nearOnScreen is not null)
         {
-            foreach (var set in sets) set.ReleaseLeftBehind(_near, _nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames);
+            foreach (var set in sets) set.ReleaseLeftBehind(_near, _nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames, _ahead);
             sets.RemoveWhere(static _set => _set.IsEmpty);
         }
 
