@@ -75,6 +75,9 @@ public static class ChristmasAreaTemplate
     public const string GIFT_BOX = "events/christmas/party/giftbox/giftbox#closed";
     public const float ROOM_GIFT_SCALE = 0.42f;
 
+    /// <summary>The tinsel's picture is drawn at <see cref="TREE_SCALE"/> itself, so that its pixels are made at the size it is shown.</summary>
+    private const float TINSEL_SCALE = 1;
+
     /// <summary>Where the area stands in the room's depth; its pieces are placed from there.</summary>
     public const float AREA_Z = 3;
 
@@ -86,7 +89,7 @@ public static class ChristmasAreaTemplate
     public static readonly IReadOnlyList<(string RewardId, string Picture, Vector3[] Places, float Scale)> DECORATIONS_PLACES =
     [
         (EventRewardTags.TREE_DECORATIONS_1, $"{TREE}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
-        (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TREE_SCALE),
+        (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TINSEL_SCALE),
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
         (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 3.6f, 1.2f)], 0.55f),
         (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.35f, 1.3f)], 1.1f),
