@@ -349,14 +349,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     public void On_Christmas_the_nursery_opens_with_the_giraffe_chart_and_the_scenery_clear_of_the_sled_and_the_dressing(string _size) =>
         OnAnEventsDay("Christmas", _size, static (_game, _case) =>
         {
-            _game.EnterRoom();
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
-            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-            float opening = room.camMovement.Transform.Position.X;
-            _game.Wait(2);
-            CloseWelcomes(_game);
-            room.camMovement.SetPosition(opening, _clamp: false);
-            _game.Wait(0.1f);
+            var (room, opening) = OpenTheNurseryAsItOpens(_game);
 
             var handler = room.itemsDisplay.EventItemsDisplayHandler!;
             var flight = StageFraming.Reach(handler.Bed!.Owner)!.Value;
@@ -373,7 +366,6 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             Assert.True(faults.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", faults)}");
         });
 
-
     /// <summary>
     /// On Christmas the nursery opens with each bow, pair of bells and bulb of the dressing along the top of its wall whole on the
     /// screen or out of it, and clear of the buttons and bars: the fir garland and the bulbs' string run on past the screen's edge and
@@ -385,14 +377,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     public void On_Christmas_the_nursery_opens_with_the_garlands_bows_bells_and_bulbs_whole_and_clear_of_the_buttons(string _size) =>
         OnAnEventsDay("Christmas", _size, static (_game, _case) =>
         {
-            _game.EnterRoom();
-            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
-            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
-            float opening = room.camMovement.Transform.Position.X;
-            _game.Wait(2);
-            CloseWelcomes(_game);
-            room.camMovement.SetPosition(opening, _clamp: false);
-            _game.Wait(0.1f);
+            var (room, opening) = OpenTheNurseryAsItOpens(_game);
 
             var dressing = Stage.Current.FindAll<TreeDecorationRewardItem>()
                 .Where(static _item => _item.Owner.IsActiveInScene && _item.RewardId is Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.GARLANDS_DECORATIONS or Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.LIGHTS).ToList();
@@ -4141,6 +4126,23 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         GoFromTheMap(_game, _scene, _to);
         CloseWelcomes(_game);
         UntilTheViewStands(_game);
+    }
+
+    /// <summary>
+    /// Enters the room, closes the event's greeting and brings the view back to where the nursery opened, for a look at the view a
+    /// player first sees, standing still. Answers the room and where its view opened.
+    /// </summary>
+    private static (Zumbloos.Hub.Rooms.Main.MainRoom Room, float Opening) OpenTheNurseryAsItOpens(GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+        var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+        float opening = room.camMovement.Transform.Position.X;
+        _game.Wait(2);
+        CloseWelcomes(_game);
+        room.camMovement.SetPosition(opening, _clamp: false);
+        _game.Wait(0.1f);
+        return (room, opening);
     }
 
     /// <summary>Closes the event's greeting and what it opens, until the room's own buttons show.</summary>
