@@ -145,7 +145,30 @@ public sealed class BenchTests
     [Fact]
     public void The_slowest_updates_of_a_lap_name_the_places_that_took_their_time()
     {
-        var told = FreshProcess.Run(static _folder =>
+        // A spin is timed by the clock on the wall, and a busy machine that takes the process off its core for a while stretches the
+        // frame it falls in past the others: a lap whose two slow frames are not its two slowest is run again, twice at the most.
+        string[] lines = [];
+        for (var lap = 0; lap < 3 && !(lines.Length > 3 && lines[2].StartsWith($"frame {Busy.SLOW_FRAME},", StringComparison.Ordinal)
+            && lines[3].StartsWith($"frame {Settling.SLOW_FRAME},", StringComparison.Ordinal)); lap++)
+        {
+            lines = TracedLap().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        }
+
+        Assert.Equal($"Update {typeof(Busy).FullName}", lines[0]);
+        Assert.StartsWith("The slowest updates of Room's lap at 1280x720", lines[1], StringComparison.Ordinal);
+        // The slowest is the busy update, the next the slow settling, each named first by its own place and time.
+        Assert.Matches($@"^frame {Busy.SLOW_FRAME}, update (\d+\.\d) ms of \d+\.\d: Update {Regex.Escape(typeof(Busy).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[2]);
+        Assert.Matches($@"^frame {Settling.SLOW_FRAME}, update \d+\.\d ms of \d+\.\d: LateUpdate {Regex.Escape(typeof(Settling).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[3]);
+        var busy = Regex.Match(lines[2], @"Busy (\d+\.\d)");
+        Assert.InRange(double.Parse(busy.Groups[1].Value, CultureInfo.InvariantCulture), Busy.MILLISECONDS, 10 * Busy.MILLISECONDS);
+        var settling = Regex.Match(lines[3], @"Settling (\d+\.\d)");
+        Assert.InRange(double.Parse(settling.Groups[1].Value, CultureInfo.InvariantCulture), Settling.MILLISECONDS, 10 * Settling.MILLISECONDS);
+        Assert.Equal(8, lines.Length);
+    }
+
+    /// <summary>A lap of forty frames traced, in a fresh process: what it writes, the largest part of the slow frame and the slowest updates.</summary>
+    private static string TracedLap() =>
+        FreshProcess.Run(static _folder =>
         {
             Stage.Open(new Host { DataFolder = _folder, Seed = 1 });
             var room = new SceneObject("Room").Spawn();
@@ -171,19 +194,6 @@ public sealed class BenchTests
             Console.WriteLine(largest);
             Console.WriteLine(updates.Describe("Room", "1280x720"));
         });
-
-        var lines = told.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal($"Update {typeof(Busy).FullName}", lines[0]);
-        Assert.StartsWith("The slowest updates of Room's lap at 1280x720", lines[1], StringComparison.Ordinal);
-        // The slowest is the busy update, the next the slow settling, each named first by its own place and time.
-        Assert.Matches($@"^frame {Busy.SLOW_FRAME}, update (\d+\.\d) ms of \d+\.\d: Update {Regex.Escape(typeof(Busy).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[2]);
-        Assert.Matches($@"^frame {Settling.SLOW_FRAME}, update \d+\.\d ms of \d+\.\d: LateUpdate {Regex.Escape(typeof(Settling).FullName!)} (\d+\.\d)(, .*)?, \d+\.\d in no place$", lines[3]);
-        var busy = Regex.Match(lines[2], @"Busy (\d+\.\d)");
-        Assert.InRange(double.Parse(busy.Groups[1].Value, CultureInfo.InvariantCulture), Busy.MILLISECONDS, 10 * Busy.MILLISECONDS);
-        var settling = Regex.Match(lines[3], @"Settling (\d+\.\d)");
-        Assert.InRange(double.Parse(settling.Groups[1].Value, CultureInfo.InvariantCulture), Settling.MILLISECONDS, 10 * Settling.MILLISECONDS);
-        Assert.Equal(8, lines.Length);
-    }
 
     private sealed class Busy : Component
     {
