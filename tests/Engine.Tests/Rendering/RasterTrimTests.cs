@@ -178,7 +178,7 @@ public sealed class RasterTrimTests : PictureTest
             camera.Owner.At(camera.Transform.Position.X + 0.4f, camera.Transform.Position.Y + 0.4f, camera.Transform.Position.Z);
             var view = camera.View;
             picture.Owner.At(view.Center.X + _x, view.Center.Y + _y);
-        }, () => Assert.Equal(_isMade, picture.Sprite!.HasPixels));
+        }, () => Assert.Equal(_isMade, picture.Sprite!.HasPixels), _keepingUp: true);
     }
 
     /// <summary>
@@ -199,8 +199,8 @@ public sealed class RasterTrimTests : PictureTest
         // The upper half of the tile and a row of pieces across the line, of its 5 by 16 units at 0.72 pixels a hundredth; once it is
         // made, some frames more find no more of it made.
         var whole = 4L * 360 * 1150;
-        DrawnAsInAWindow(30, Moved, _until: () => Held() >= whole * 2 / 5);
-        DrawnAsInAWindow(10, Moved, _then: () => Assert.InRange(Held(), whole * 2 / 5, whole * 3 / 4));
+        DrawnAsInAWindow(30, Moved, _until: () => Held() >= whole * 2 / 5, _keepingUp: true);
+        DrawnAsInAWindow(10, Moved, _then: () => Assert.InRange(Held(), whole * 2 / 5, whole * 3 / 4), _keepingUp: true);
 
         void Moved()
         {
