@@ -30,6 +30,7 @@ using Zumbloos.Utilities;
 using static Journeys.Rides.Playground;
 using static Workshop.Driving.ScreenRects;
 using AdventCalendar = Zumbloos.LTE.ChristmasEvent.UI.EventPopup;
+using SledLook = Zumbloos.LTE.ChristmasEvent.EventArea.ChristmasSledAnimationType;
 
 namespace Journeys.Rooms;
 
@@ -339,10 +340,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
 
     /// <summary>
     /// On Christmas the nursery opens with the giraffe's growth chart on the wall clear of the event's pieces, whenever it shows: the
-    /// dressing and the sled at rest are drawn over no more than a sliver of it, by the shapes of their pictures, and the box that the
-    /// sled keeps to through all its clips, at rest and in flight, stands apart from every piece of scenery in view that answers a tap.
-    /// (A flight passes before the chart for a moment, as anything in front of a wall does.) On a wide monitor the stockings stood
-    /// before the chart, the garland's swag and its bells hid the giraffe's head, and the red pot under it stood behind the sled.
+    /// dressing is drawn over no more than a sliver of it, by the shapes of their pictures; the box that the sled keeps to at rest,
+    /// empty or wriggling with a rider, through the whole of each clip and whatever pose it has when measured, holds no point of the
+    /// chart; and the box that the sled keeps to through all its clips, at rest and in flight, stands apart from every piece of scenery
+    /// in view that answers a tap. (A flight passes before the chart for a moment, as anything in front of a wall does.) On a wide
+    /// monitor the stockings stood before the chart, the garland's swag and its bells hid the giraffe's head, and the red pot under it
+    /// stood behind the sled.
     /// </summary>
     [Theory]
     [EverySize]
@@ -363,6 +366,22 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 .Where(static _piece => _piece.Owner.IsActiveInScene).Select(static _piece => (_piece.Owner.Name, StageFraming.Touched(_piece.Owner)!.Value))];
             faults.AddRange(kept.Where(static _piece => ScreenRect(_piece.World).Overlaps(ScreenBounds)).Where(_piece => !Apart(ScreenRect(_piece.World), ScreenRect(flight)))
                 .Select(_piece => $"{_piece.Name} at {Span(ScreenRect(_piece.World))} (x {_piece.World.X:0.00} to {_piece.World.XMax:0.00}, y {_piece.World.Y:0.00} to {_piece.World.YMax:0.00}) within the sled's flight at {Span(ScreenRect(flight))} (x {flight.X:0.00} to {flight.XMax:0.00}, y {flight.Y:0.00} to {flight.YMax:0.00})"));
+
+            // The sled at rest, empty or with a rider wriggling on it, through the whole of each clip: a flight that the opening caught is ended.
+            var sled = handler.Bed!.Owner.GetAllInChildren<SkeletonView>().Single(static _view => _view.Owner.Name == "Sled");
+            sled.Owner.Get<Zumbloos.LTE.ChristmasEvent.EventArea.ChristmasSledAnimationController>()!.PlayAnimation(SledLook.IdleEmpty);
+            _game.Step();
+            _game.Step();
+            var rest = sled.PictureReach([sled.Rig.Clip(nameof(SledLook.IdleEmpty)), sled.Rig.Clip(nameof(SledLook.IdleFull))], ContentBundle.BuiltIn);
+            var hidden = Clip(rest, chart.Bounds);
+            int under = 0;
+            for (float x = hidden.XMin; x < hidden.XMax; x += 0.02f)
+            {
+                for (float y = hidden.YMin; y < hidden.YMax; y += 0.02f) under += chart.Contains(new Vector2(x, y)) ? 1 : 0;
+            }
+
+            if (under > 0) faults.Add($"The sled at rest at x {rest.X:0.00} to {rest.XMax:0.00}, y {rest.Y:0.00} to {rest.YMax:0.00} stands before {under * 0.02f * 0.02f:0.00} square units of the giraffe chart at x {chart.Bounds.X:0.00} to {chart.Bounds.XMax:0.00}, y {chart.Bounds.Y:0.00} to {chart.Bounds.YMax:0.00}");
+
             Assert.True(faults.Count == 0, $"{_case} with the camera at x {opening:0.00}:\n{string.Join("\n", faults)}");
         });
 
