@@ -288,7 +288,8 @@ public sealed class CarTripJourneys
             var wheels = car.Skeleton.DrawOrder.ToArray().Where(static _slot => _slot.Name.StartsWith("wheel", StringComparison.Ordinal)).ToList();
             Assert.Equal(2, wheels.Count);
             HashSet<string> over = [];
-            int looked = 0;
+            int looked = 0, looks = 0, vergeLooked = 0;
+            List<string> showing = [];
             while (_game.SceneName == nameof(Scenes.CarTransition) && ride.CamState != CarTransitionController.CameraState.None)
             {
                 var carPaints = StageFraming.Paints(car);
@@ -312,12 +313,50 @@ public sealed class CarTripJourneys
                     }
                 }
 
+                if (looks++ % 10 == 0) vergeLooked += SummerVergeShowing(ride.MainCamera.View, showing);
                 _game.Wait(0.05f);
             }
 
             Assert.True(looked > 0, "The wheels were never looked at.");
             Assert.True(over.Count == 0, string.Join("\n", over.Take(12)));
+            Assert.True(vergeLooked > 0, "The summer verge was never looked at.");
+            Assert.True(showing.Count == 0, $"The summer verge shows past the snow bank:\n{string.Join("\n", showing.Take(12))}");
         }, new DriverOptions { NowUtc = new DateTime(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+    /// <summary>
+    /// Looks at the ride's own summer verge in the view, at points two pixels of its picture apart, and notes each tile that paints a
+    /// point there which no tile of the snow bank in front of it paints; answers how many of the verge's points it looked at. Where
+    /// two copies of the bank meet, the pixel either side of the seam is taken as painted, as the two copies' pictures paint it.
+    /// </summary>
+    private static int SummerVergeShowing(Rect _view, List<string> _showing)
+    {
+        const float STEP = 0.02f;
+        var pictures = Stage.Current.FindAll<SpriteRenderer>().Where(static _picture => _picture.IsVisible).ToList();
+        var bank = pictures.Where(static _tile => _tile.Owner.Parent?.Name == "SnowBank").Select(static _tile => (Box: _tile.WorldBounds, Paints: StageFraming.Paints(_tile))).ToList();
+        int looked = 0;
+        foreach (var tile in pictures.Where(_tile => _tile.Owner.Parent?.Name == "Verge" && _tile.WorldBounds.Overlaps(_view)))
+        {
+            var (paints, box) = (StageFraming.Paints(tile), Rect.FromMinMax(Vector2.Max(tile.WorldBounds.Min, _view.Min), Vector2.Min(tile.WorldBounds.Max, _view.Max)));
+            List<Vector2> bare = [];
+            for (float x = box.XMin + STEP / 2; x < box.XMax; x += STEP)
+            {
+                for (float y = box.YMin + STEP / 2; y < box.YMax; y += STEP)
+                {
+                    var point = new Vector2(x, y);
+                    if (!paints(point)) continue;
+                    looked++;
+                    if (!bank.Any(_tile => _tile.Box.Contains(point) && (_tile.Paints(point) || MathF.Min(x - _tile.Box.XMin, _tile.Box.XMax - x) < STEP))) bare.Add(point);
+                }
+            }
+
+            if (bare.Count > 0)
+            {
+                _showing.Add($"the verge's {tile.Owner.Name} at {bare.Count} points from x {bare.Min(static _p => _p.X):0.00} to {bare.Max(static _p => _p.X):0.00}, y {bare.Min(static _p => _p.Y):0.00} to {bare.Max(static _p => _p.Y):0.00}, with the view from x {_view.X:0.00} to {_view.XMax:0.00}, y {_view.Y:0.00} to {_view.YMax:0.00}");
+            }
+        }
+
+        return looked;
+    }
 
     private static PreparedSave Trip() =>
         Furnished.SaveWith(SHOPPER, FRIEND, AnimalTypes.DozoziLightning).With("OutsideDoorState", (int)RoomDoorState.Open);
