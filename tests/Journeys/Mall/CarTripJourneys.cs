@@ -267,7 +267,8 @@ public sealed class CarTripJourneys
     /// <summary>
     /// On Christmas days the snow bank that rushes past before the road keeps its little firs below the car: nothing that stands nearer
     /// than the car paints where its wheels do at any moment of the ride, at any screen's shape. The tallest firs' tips, drawn behind the
-    /// car though they stand before it, rose over the wheels.
+    /// car though they stand before it, rose over the wheels. Nor does the ride's own summer verge, which runs behind the bank at its
+    /// pace, show anywhere past it: its grass and flowers showed in a sliver through one trough of the bank's top.
     /// </summary>
     [Theory]
     [EverySize]
