@@ -67,6 +67,57 @@ public sealed class IslandLayoutJourneys
             Assert.True(under.Count == 0, $"On the {_event} island, under the cat's house or its sign:\n{string.Join("\n", under)}");
         });
 
+    /// <summary>
+    /// The cat's house on the map answers a finger over what stands on its lawn, and not over the lawn itself, which lies over the back
+    /// left of the event's island: a tap on the lawn where the island is painted opens the event, and a tap on the house where the
+    /// island's box reaches over it opens the cat room. The island's box, its whole picture's, took the taps on the house's door, which
+    /// opened the event.
+    /// </summary>
+    [Fact]
+    public void On_the_map_a_tap_on_the_cat_houses_lawn_reaches_the_event_island_and_one_on_the_house_opens_the_cat_room() =>
+        FramingJourneys.OnTheFullHouseOn("BubbleTea", static (_game, _) =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.EnterMap();
+            var island = _game.Find<EventObjectButton>().Owner.Find("Island")!.Get<SpriteRenderer>()!;
+            var painted = Placed(island, island.Sprite!);
+            var house = _game.Find<LocationManager>().GetAreaButton(RoomID.Cat, RoomAreas.SecondCat)!.areaSpriteRenderer;
+            var standing = Placed(house, ContentBundle.BuiltIn.Sprite($"{SvgFile(house.Sprite!)}#standing"));
+
+            // On the screen, within the house's picture: the island's painted points off all that stands on the lawn, and the points
+            // of the house within the island's picture's box.
+            var (whole, view, middle) = (house.WorldBounds, Camera.Main!.View, standing.Bounds.Center);
+            List<Vector2> lawn = [], onHouse = [];
+            for (float x = whole.XMin + STEP / 2; x < whole.XMax; x += STEP)
+            {
+                for (float y = whole.YMin + STEP / 2; y < whole.YMax; y += STEP)
+                {
+                    var point = new Vector2(x, y);
+                    if (!view.Contains(point)) continue;
+                    bool isHouse = standing.Contains(point);
+                    if (isHouse && island.WorldBounds.Contains(point) && !painted.Contains(point)) onHouse.Add(point);
+                    if (!isHouse && painted.Contains(point)) lawn.Add(point);
+                }
+            }
+
+            Assert.True(lawn.Count > 0 && onHouse.Count > 0, $"The island meets neither the cat house's lawn nor the house, x {whole.X:0.00} to {whole.XMax:0.00}, y {whole.Y:0.00} to {whole.YMax:0.00}.");
+            var tap = lawn.MinBy(_point => Vector2.Distance(_point, middle));
+            _game.Tap(Camera.Main!.WorldToScreen(new Vector3(tap, 0)).XY);
+            _game.Wait(1);
+            Assert.True(_game.SceneName == nameof(Scenes.Overworld) && _game.IsVisible("EventActionButton"),
+                $"A tap on the cat house's lawn at x {tap.X:0.00}, y {tap.Y:0.00}, the island's {InPicture(island, tap)} in its picture, did not open the event, on the scene {_game.SceneName}.");
+            _game.Tap("EventCloseButton");
+            _game.Until(() => !_game.IsVisible("EventActionButton"), "the event to close");
+            _game.Wait(0.5f);
+
+            var door = onHouse.MinBy(_point => Vector2.Distance(_point, middle));
+            _game.Tap(Camera.Main!.WorldToScreen(new Vector3(door, 0)).XY);
+            _game.Wait(1);
+            Assert.True(_game.SceneName != nameof(Scenes.Overworld) || !_game.IsVisible("EventActionButton"),
+                $"A tap on the cat house at x {door.X:0.00}, y {door.Y:0.00}, its {InPicture(house, door)} in its picture, opened the event.");
+            _game.UntilScene(Scenes.CatRoom);
+        });
+
     public static TheoryData<string, string> EventsAtEachSize => FramingJourneys.EventsAtEachSize;
 
     /// <summary>

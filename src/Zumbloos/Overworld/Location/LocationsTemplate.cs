@@ -11,6 +11,14 @@ public static class LocationsTemplate
     private const string FOLDER = "overworld/locations";
     private const float BURST_SCALE = 2.5f;
 
+    /// <summary>
+    /// The part of a one-place picture that stands up from its lawn, where a place drawn over its neighbours takes a finger.
+    /// </summary>
+    private const string STANDING = "standing";
+
+    /// <summary>How much nearer than the map's other pieces a place stands that is drawn over the event's island.</summary>
+    private const float OVER_THE_ISLAND = 0.01f;
+
     // Each hub room that the map shows is a location there, in the order of the rooms.
     private static readonly LocationLayout[] layouts =
     [
@@ -42,7 +50,19 @@ public static class LocationsTemplate
         var sprite = _holder.AddPiece(_area.ToString(), open, 1);
         var button = sprite.Owner;
         var bounds = open.Bounds;
-        button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        if (_layout.Areas.Count == 1 && _content.HasSprite($"{_layout.Picture}#{STANDING}"))
+        {
+            // The cat's house is drawn over the back left of the event's island, its lawn over the island's flowers and small cups: it
+            // answers a finger over what stands on the lawn alone, and stands a hair nearer than the island, so that a finger on it
+            // reaches the house before the box of the island around it.
+            button.AddTouchOutline(_content.Sprite($"{_layout.Picture}#{STANDING}"));
+            button.Transform.LocalPosition = button.Transform.LocalPosition with { Z = -OVER_THE_ISLAND };
+        }
+        else
+        {
+            button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        }
+
         var area = NewButton(_area);
         area.roomArea = _area;
         area.previewPoint = button.AddChild("PreviewPoint");
