@@ -6,12 +6,12 @@ public sealed class AreaButtonLayoutTests
 {
     private static readonly List<Location> locations = LocationsTemplate.Build(new SceneObject("Places"), ContentBundle.BuiltIn);
 
-    /// <summary>Where two buttons' touch boxes overlap, a tap on one picture can open its neighbour instead.</summary>
+    /// <summary>Where two buttons' touch shapes overlap, a tap on one picture can open its neighbour instead.</summary>
     [Fact]
     public void No_two_buttons_on_the_map_overlap()
     {
         var boxes = locations.SelectMany(static _location => _location.Areas)
-            .Select(static _area => (_area.roomArea, Box: _area.Owner.Get<TouchBox>()!.Bounds))
+            .Select(static _area => (_area.roomArea, Box: _area.Owner.Get<TouchShape>()!.Bounds))
             .ToList();
 
         var overlapping =
@@ -31,7 +31,7 @@ public sealed class AreaButtonLayoutTests
         Assert.Equal(18, buttons.Count);
         Assert.All(buttons, static _area =>
         {
-            var center = _area.Owner.Get<TouchBox>()!.Bounds.Center;
+            var center = _area.Owner.Get<TouchShape>()!.Bounds.Center;
             Assert.True(center.X is > -24 and < 24 && center.Y is > -17 and < 8, $"{_area.roomArea} is out of the opening view.");
         });
     }
