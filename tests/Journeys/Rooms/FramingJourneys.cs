@@ -418,6 +418,70 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         });
 
     /// <summary>
+    /// On the spooky and bubble tea days the nursery's wall is painted with a garland along its top, and on Christmas a string of fairy
+    /// lights hangs there: each piece hung on the string (a bat, a pumpkin, a leaf, a fruit slice, a cup, a bulb) is whole on the
+    /// screen or out of it, and clear of the buttons and bars, in the view the nursery opens on and in the one the house's map glides
+    /// to. The string, its knots and the threads that pieces dangle from run on behind the bars, as a long swag does. A laptop showed
+    /// a pumpkin behind the home button and a bat and a pumpkin behind the collectables bar on the spooky day, a cup behind the coin
+    /// bar and a strawberry sliced at the right edge on the bubble tea day, and every size the fairy lights' bulbs behind the coin bar
+    /// and the buttons at the top left.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WallGarlandDaysAtEachSize))]
+    public void On_the_spooky_bubble_tea_and_Christmas_days_the_nursery_opens_with_the_wall_garlands_pieces_clear_of_the_buttons(string _day, string _size) =>
+        OnAnEventsDay(_day, _size, static (_game, _case) =>
+        {
+            var (room, opening) = OpenTheNurseryAsItOpens(_game);
+            var (name, pieces) = WallGarland(_case);
+            Assert.NotEmpty(pieces);
+            List<string> faults = [.. GarlandPiecesMisframed(name, pieces, $"as it opens, the camera at x {opening:0.00}")];
+            // The map's glide ends where the room frames the area.
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            _game.Wait(0.1f);
+            faults.AddRange(GarlandPiecesMisframed(name, pieces, $"as the map glides to it, the camera at x {room.camMovement.Transform.Position.X:0.00}"));
+            Assert.True(faults.Count == 0, $"{_case}:\n{string.Join("\n", faults)}");
+        });
+
+    public static TheoryData<string, string> WallGarlandDaysAtEachSize => EverySizeAttribute.Of(["Ugly", "BubbleTea", "Christmas"]);
+
+    /// <summary>
+    /// The garland along the top of the nursery's wall on a day, by name, and the boxes in the world of the pieces hung on its string:
+    /// the spooky and bubble tea garlands are painted on the dressed wall, whose slice at the room's x 0 holds the garland's picture
+    /// at its own origin, and the Christmas fairy lights are a string of their own.
+    /// </summary>
+    private static (string Name, List<Rect> Pieces) WallGarland(string _case)
+    {
+        if (_case.StartsWith("Christmas", StringComparison.Ordinal))
+        {
+            var bulbs = Stage.Current.FindAll<Zumbloos.LTE.ChristmasEvent.Decorations.FairyLights>().Single().Owner.GetAllInChildren<SpriteRenderer>().Single(static _piece => _piece.Owner.Name == "bulbs");
+            return ("the fairy lights", [.. HungPieces(bulbs.Sprite!.Outline).Select(_piece => _piece.Transformed(bulbs.WorldMatrix))]);
+        }
+
+        var (picture, dressed) = _case.StartsWith("Ugly", StringComparison.Ordinal) ? ("nursery-spooky", "ugly") : ("nursery-summer", "bubbleTea");
+        var wall = Stage.Current.FindAll<Zumbloos.Optimisation.Backgrounds.RoomBackgroundPart>().Single(static _slice => _slice.spriteName == Zumbloos.Optimisation.Backgrounds.BackgroundSpriteType.bg_11_mainRoom).spriteRenderer;
+        Assert.True(wall.Sprite?.Name.EndsWith(dressed, StringComparison.Ordinal) is true, $"The nursery's wall shows {wall.Sprite?.Name ?? "nothing"}, not its dressing for the {dressed} days.");
+        var garland = ContentBundle.BuiltIn.Sprite($"events/backgrounds/{picture}#garland").Outline;
+        return ($"the {dressed} garland", [.. HungPieces(garland).Select(_piece => _piece.Transformed(wall.WorldMatrix))]);
+    }
+
+    /// <summary>
+    /// Each of a garland's pieces in view that is cut at the screen's edge or stands under a button or bar, in a view; every opening
+    /// shows some of them, so a garland that none of the views reaches is a fault too.
+    /// </summary>
+    private static IEnumerable<string> GarlandPiecesMisframed(string _name, List<Rect> _pieces, string _view)
+    {
+        var fixedPieces = FixedPieces();
+        var shown = _pieces.Select(static _piece => (World: _piece, Rect: ScreenRect(_piece))).Where(static _piece => _piece.Rect.Overlaps(ScreenBounds)).ToList();
+        if (shown.Count == 0) yield return $"none of {_name}'s pieces in view {_view}";
+        foreach (var (world, piece) in shown)
+        {
+            string what = $"{_name}'s piece at {Span(piece)} (x {world.X:0.00} to {world.XMax:0.00} in the room)";
+            if (piece.X < -ALLOWANCE || piece.XMax > Screen.Width + ALLOWANCE || piece.Y < -ALLOWANCE || piece.YMax > Screen.Height + ALLOWANCE) yield return $"{what} cut at the screen's edge {_view}";
+            foreach (var button in fixedPieces.Where(_button => !Apart(_button.Rect, piece))) yield return $"{what} under {button.Name} at {Span(button.Rect)} {_view}";
+        }
+    }
+
+    /// <summary>
     /// The boxes of the pieces that a picture of dressing hangs, in the picture's units: each ring of its outline is one, but a ring
     /// ten times as wide as it is tall is a string with pieces hung on it, and those are its runs of columns painted more than three
     /// times as deep as the string mostly is.
