@@ -977,6 +977,59 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     }
 
     /// <summary>
+    /// On the plush toys' day a creature that climbs on the speaker as the nursery opens brings the view to its party: the speaker whole,
+    /// every other toy and picture frame whole or out of view and none under the buttons, bars and care items, and the garland's bows
+    /// whole or out of view and painting none of themselves under them. On a tablet the glide stopped with the matching machine cut at the screen's left side and the
+    /// garland's left bow peeking out from under the event's button.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_the_plush_toys_day_the_glide_to_the_party_leaves_every_toy_whole_or_out_of_view(string _size) =>
+        FreshProcess.Run(_size, static (_folder, _case) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoomPastEventNews();
+            var (speaker, party, camera) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            using var held = _game.WanderersHeldBack();
+            _game.FreeSpeaker();
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
+            _game.Wait(0.5f);
+            float opening = camera.Transform.Position.X;
+            AnimalBehaviour? host = null;
+            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
+            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+            _game.Wait(1);
+            UntilTheViewStands(_game);
+
+            string where = $"{_case}, the party glided from x {opening:0.00} to {camera.Transform.Position.X:0.00}";
+            var hostsToy = ScreenRect(StageFraming.Painted(speaker.Owner)!.Value);
+            List<string> faults = hostsToy.Overlaps(ScreenBounds) ? [.. WholeAndClear(hostsToy, "the speaker", where)] : [$"{where}: the speaker at {Span(hostsToy)} is out of view"];
+
+            // What is cut shows a part of itself at the side, however little or much of it is in view.
+            foreach (var toy in Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>().Where(_toy => _toy != speaker && _toy.Owner.IsActiveInScene && _toy is not PlushieToy
+                && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null))
+            {
+                if (StageFraming.Painted(toy.Owner) is not { } painted) continue;
+                var shown = ScreenRect(painted);
+                if (shown.Overlaps(ScreenBounds) && !(ScreenBounds.Contains(shown.Min) && ScreenBounds.Contains(shown.Max)))
+                    faults.Add($"{where}: {toy.Owner.Name} at {Span(shown)} is cut at the screen's side");
+            }
+
+            faults.AddRange([.. ToysUnderTheButtons(where), .. TappableSceneryMisframed(where), .. PlushToysCut(where)]);
+            // The garland's ribbon runs across the area's wall, wider than a tablet's view; the bows at its ends show whole and clear.
+            var garland = _game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiGarlandBackgroundItem>().Owner;
+            foreach (var bow in (string[])["BowL", "BowR"])
+            {
+                var piece = garland.Find(bow)!;
+                faults.AddRange(WholeAndClear(ScreenRect(piece), $"the garland's {bow}", where).Where(static _fault => _fault.Contains("cut", StringComparison.Ordinal)));
+                faults.AddRange(PaintedUnderTheButtons(piece, FixedPieces()).Select(_under => $"{where}: the garland's {bow} paints {Span(_under.Painted)} under {_under.Button}"));
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+
+    /// <summary>
     /// Plays in a fresh process on the full house on the plush toys' day at a size, once the speaker's party has started, handing the
     /// play its size and the party.
     /// </summary>
@@ -3556,15 +3609,23 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             .Where(static _toy => _toy.Owner.IsActiveInScene && _toy is not PlushieToy and not Zumbloos.Hub.Toys.Doors.RoomDoorBase && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null)
             .Where(_toy => !toysLeftUnderTheButtons.Any(_left => _left.Area == _area && _left.Toy == _toy.Owner.Name && _left.Sizes.Contains(_size))))
         {
-            var parts = ToysOwnParts(toy.Owner);
-            foreach (var piece in fixedPieces)
-            {
-                // A pixel's edge is allowed, as two things apart may touch.
-                var inner = Clip(Rect.FromMinMax(piece.Rect.Min + Vector2.One, piece.Rect.Max - Vector2.One), ScreenBounds);
-                var painted = parts.Where(_part => !Apart(_part.Box, inner)).SelectMany(_part => PointsIn(Clip(_part.Box, inner)).Where(_point => _part.Covers(_point))).ToList();
-                if (painted.Count > 0)
-                    yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)))} under {piece.Name} at {Span(piece.Rect)}";
-            }
+            foreach (var (button, painted) in PaintedUnderTheButtons(toy.Owner, fixedPieces))
+                yield return $"{_where}: {toy.Owner.Name} at x {toy.Transform.Position.X:0.00} paints {Span(painted)} under {button}";
+        }
+    }
+
+    /// <summary>
+    /// Each button, bar or care item under which a piece paints any of its own pictures, by their outlines as drawn, with the screen
+    /// rectangle of what it paints there. A pixel's edge is allowed, as two things apart may touch.
+    /// </summary>
+    private static IEnumerable<(string Button, Rect Painted)> PaintedUnderTheButtons(SceneObject _piece, List<(string Name, Rect Rect)> _fixedPieces)
+    {
+        var parts = ToysOwnParts(_piece);
+        foreach (var piece in _fixedPieces)
+        {
+            var inner = Clip(Rect.FromMinMax(piece.Rect.Min + Vector2.One, piece.Rect.Max - Vector2.One), ScreenBounds);
+            var painted = parts.Where(_part => !Apart(_part.Box, inner)).SelectMany(_part => PointsIn(Clip(_part.Box, inner)).Where(_point => _part.Covers(_point))).ToList();
+            if (painted.Count > 0) yield return ($"{piece.Name} at {Span(piece.Rect)}", Rect.FromMinMax(painted.Aggregate(Vector2.Min), painted.Aggregate(Vector2.Max)));
         }
 
         static IEnumerable<Vector2> PointsIn(Rect _box)

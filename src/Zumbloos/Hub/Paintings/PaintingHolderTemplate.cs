@@ -17,6 +17,12 @@ public static class PaintingHolderTemplate
     /// </summary>
     private const float UNDER_THE_BUTTONS = 4.25f;
 
+    /// <summary>
+    /// How high the fish frame hangs: its top below the event's countdown at every screen's shape, and its foot above the wall's rail.
+    /// A tablet's view of the plush toys' party, with the speaker at its left side, shows the frame below the countdown.
+    /// </summary>
+    private const float BELOW_THE_COUNTDOWN = 3.95f;
+
     private const float WALL_DEPTH = 4.6f;
 
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
@@ -33,7 +39,7 @@ public static class PaintingHolderTemplate
     /// easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 2.55f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
+        Build(_parent, _content, 0, [-16.3f, 2.55f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'

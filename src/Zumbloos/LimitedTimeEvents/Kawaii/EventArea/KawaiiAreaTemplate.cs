@@ -178,6 +178,8 @@ public static class KawaiiAreaTemplate
         // It hangs on the wall, so whatever stands in the area is drawn over it.
         root.Add(new SortingGroup { SortingLayer = SortingLayer.Floor });
         root.AddPiece("String", _content.Sprite($"{ART}#string"));
+        root.AddPiece("BowL", _content.Sprite($"{ART}#bowL"), 6);
+        root.AddPiece("BowR", _content.Sprite($"{ART}#bowR"), 6);
         var parts = Enumerable.Range(1, 5).Select(_index => root.AddPiece($"Part{_index}", _content.Sprite($"{ART}#part{_index}"), _index).Owner).ToList();
         var garland = root.Add(new KawaiiGarlandBackgroundItem { garlandParts = parts });
         garland.collideable = root.AddChild("TouchArea").AddTouchBox(12, 1.8f, 0, -0.6f).Touches(garland).Owner.Get<Collideable>();

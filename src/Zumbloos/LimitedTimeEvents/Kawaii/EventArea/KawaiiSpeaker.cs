@@ -22,8 +22,15 @@ public sealed class KawaiiSpeaker : SpineToyBase
     /// <summary>In world units, how far inside the view's edge, or the buttons and care items along it, the glide to a party leaves the speaker.</summary>
     private const float IN_FROM_THE_EDGE = 0.5f;
 
-    /// <summary>In world units, the furthest the glide looks for a view with the whole speaker clear of the buttons and care items.</summary>
-    private const float GLIDE_REACH = 8;
+    /// <summary>
+    /// In world units, the furthest the glide looks for a view with the whole speaker clear of the buttons and care items and every
+    /// other toy whole or out of sight: on a tablet the nursery's opening stands some thirteen units short of the one view that shows
+    /// the speaker and the bed with the matching machine and the cat box out of it.
+    /// </summary>
+    private const float GLIDE_REACH = 16;
+
+    /// <summary>In pixels, how far clear of the screen's side and of a button another toy stands, for one that rocks or bobs as it idles.</summary>
+    private const float TOY_MARGIN = 2;
 
     public required ClipAnimator skeletonAnimation;
     public required IReadOnlyList<Clip> idleRefs;
@@ -111,7 +118,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
 
     /// <summary>
     /// How far the camera must slide for the whole speaker to stand in its view and clear of the buttons and care items, a little in
-    /// from them; none when it does. A slide that ends the speaker under the care items would hide the party it glides to.
+    /// from them; none when it does. A slide that ends the speaker under the care items would hide the party it glides to. Of the
+    /// views that show the speaker so, the nearest that cuts none of the room's other toys or picture frames at the screen's side nor
+    /// shows one under the buttons: on a tablet the nearest one cut the matching machine at the left. Where no view within reach shows
+    /// the speaker so, the camera stays: it frames no other toys for a party it cannot show.
     /// </summary>
     private float IntoView(CameraMovement _movement)
     {
@@ -124,8 +134,10 @@ public sealed class KawaiiSpeaker : SpineToyBase
         if (IsClear(here, 0)) return 0;
 
         float rigOffset = camera.Transform.Position.X - _movement.Transform.Position.X;
+        List<(Rect, IReadOnlyList<Rect>)> toys = [.. OtherToys().Select(static _toy => (_toy, (IReadOnlyList<Rect>)[_toy]))];
         float found = Customization.StageFraming.Slide(
-            here, _view => IsClear(_view, IN_FROM_THE_EDGE) ? 0 : 1, _movement.MinClamp + rigOffset, _movement.MaxClamp + rigOffset, GLIDE_REACH);
+            here, _view => IsClear(_view, IN_FROM_THE_EDGE) ? 0 : 1, _movement.MinClamp + rigOffset, _movement.MaxClamp + rigOffset, GLIDE_REACH,
+            _view => IsClear(_view, IN_FROM_THE_EDGE) ? Customization.StageFraming.CutOrCoveredCount(_view, screen, covered, toys, [], TOY_MARGIN) : 0);
         return found - here.Centre.X;
 
         bool IsClear(Customization.StageFraming.View _view, float _inFrom)
@@ -135,6 +147,17 @@ public sealed class KawaiiSpeaker : SpineToyBase
             return shown.X >= margin && shown.XMax <= screen.X - margin && !covered.Any(_piece => shown.Overlaps(_piece.Expanded(margin)));
         }
     }
+
+    /// <summary>
+    /// What each of the room's other toys paints of itself where it stands, each a whole toy and not a part within another, and each
+    /// picture frame on the wall as drawn.
+    /// </summary>
+    private IEnumerable<Rect> OtherToys() =>
+        Stage.Current.FindAll<UnlockableItem>()
+            .Where(_toy => _toy != this && _toy.Owner.IsActiveInScene && _toy.Owner.Parent?.GetInParent<TouchableItem>() is null)
+            .Select(static _toy => Customization.StageFraming.Painted(_toy.Owner))
+            .Concat(Stage.Current.FindAll<Hub.Paintings.Painting>().Where(static _frame => _frame.Owner.IsActiveInScene).Select(static _frame => Customization.StageFraming.Drawn(_frame.Owner)))
+            .OfType<Rect>();
 
     private void StopShow()
     {
