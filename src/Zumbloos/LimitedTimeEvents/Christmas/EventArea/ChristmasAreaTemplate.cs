@@ -171,7 +171,9 @@ public static class ChristmasAreaTemplate
         var view = frame.Back.AddSkeleton("Sled", Rig.Load(SLED_RIG));
         var body = view.AddBoneFollower("Body", "sled");
         var seatPoint = ToyFrame.AddSeat(body, 0, 0.62f);
-        var mask = body.AddChild("Mask", 0, 3.35f).Add(new SpriteMask { Sprite = _content.Sprite($"{SLED_RIG}#mask") });
+        // The rim is one plain rectangle, so the rider is cut by its outline: a mask by pixels would blend through a layer in every
+        // frame that a creature rides, and a software driver carries out all that the frame drew before it at that layer's draw.
+        var mask = body.AddChild("Mask", 0, 3.35f).Add(new SpriteMask { Sprite = _content.Sprite($"{SLED_RIG}#mask"), ClipsByShapes = true });
         frame.AddSlot<ZumblooSlot>(seatPoint);
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(body, 0, 0.62f, "PetSeat"), SlotType.Main);
         frame.AddEntrance(2.4f * SLED_SCALE, _depth: 1.8f);
