@@ -78,6 +78,10 @@ public static class ChristmasAreaTemplate
     /// <summary>The tinsel's picture is drawn at <see cref="TREE_SCALE"/> itself, so that its pixels are made at the size it is shown.</summary>
     private const float TINSEL_SCALE = 1;
 
+    /// <summary>The garland, its bows and the bulbs along the top of the wall are drawn at a tenth over their files' size in their
+    /// pictures, for the same reason as the tinsel.</summary>
+    private const float TOP_DECORATIONS_SCALE = 1;
+
     /// <summary>Where the area stands in the room's depth; its pieces are placed from there.</summary>
     public const float AREA_Z = 3;
 
@@ -92,10 +96,10 @@ public static class ChristmasAreaTemplate
         (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TINSEL_SCALE),
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
         (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 3.6f, 1.2f)], 0.55f),
-        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.35f, 1.3f)], 1.1f),
+        (EventRewardTags.LIGHTS, $"{DECORATIONS}#bulbs", [new(0, 5.35f, 1.3f)], TOP_DECORATIONS_SCALE),
         (EventRewardTags.CUSTOM_DECORATIONS, $"{DECORATIONS}#stockings", [new(9.3f, 3.4f, 1.2f)], 0.8f),
-        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.9f, 1.3f)], 1.1f),
-        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.9f, 1.25f)], 1.1f),
+        (EventRewardTags.GARLANDS, $"{DECORATIONS}#garland", [new(0, 5.9f, 1.3f)], TOP_DECORATIONS_SCALE),
+        (EventRewardTags.GARLANDS_DECORATIONS, $"{DECORATIONS}#garland-bows", [new(0, 5.9f, 1.25f)], TOP_DECORATIONS_SCALE),
     ];
 
     /// <summary>
@@ -167,7 +171,9 @@ public static class ChristmasAreaTemplate
         var view = frame.Back.AddSkeleton("Sled", Rig.Load(SLED_RIG));
         var body = view.AddBoneFollower("Body", "sled");
         var seatPoint = ToyFrame.AddSeat(body, 0, 0.62f);
-        var mask = body.AddChild("Mask", 0, 3.35f).Add(new SpriteMask { Sprite = _content.Sprite($"{SLED_RIG}#mask") });
+        // The rim is one plain rectangle, so the rider is cut by its outline: a mask by pixels would blend through a layer in every
+        // frame that a creature rides, and a software driver carries out all that the frame drew before it at that layer's draw.
+        var mask = body.AddChild("Mask", 0, 3.35f).Add(new SpriteMask { Sprite = _content.Sprite($"{SLED_RIG}#mask"), ClipsByShapes = true });
         frame.AddSlot<ZumblooSlot>(seatPoint);
         frame.AddSlot<PetSlot>(ToyFrame.AddSeat(body, 0, 0.62f, "PetSeat"), SlotType.Main);
         frame.AddEntrance(2.4f * SLED_SCALE, _depth: 1.8f);
