@@ -1203,8 +1203,9 @@ public sealed class RasterTrimTests : PictureTest
         Screen.Resize(1280, 720);
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
 
-        // Thousands of shapes take a worker far longer than the frame takes to make one square, once its own.
-        var dots = string.Concat(Enumerable.Range(0, 6000).Select(static _i => $"<circle cx='{_i % 80 * 5}' cy='{_i / 80 * 5}' r='4' fill='#{_i % 7}a0'/>"));
+        // Tens of thousands of shapes take a worker far longer than the frame takes to make one square, once its own, even where a busy
+        // machine holds the frame's thread back for a while between the two.
+        var dots = string.Concat(Enumerable.Range(0, 24000).Select(static _i => $"<circle cx='{_i % 80 * 5}' cy='{_i / 80 % 80 * 5}' r='4' fill='#{_i % 7}a0'/>"));
         var zoomed = new SceneObject("zoomed").Spawn().AddSprite("zoomed", Bundle.Sprite(Svg(dots, "data-box='0 0 400 400'", "zoomed")));
         using var surface = ScreenSurface.ForProcessor();
         var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
