@@ -57,6 +57,34 @@ public sealed class EventTemplateTests
         Assert.Throws<InvalidOperationException>(LTE.Template.TemplateEventTemplate.Assets);
     });
 
+    /// <summary>
+    /// Each event's news popup shows each of its pictures in the picture's own shape. One that the popup pulls further across than down
+    /// has its pixels made for the wider pull: the calendar's window, a square card pulled out to the popup's 13 by 9, had half as many
+    /// again as it showed.
+    /// </summary>
+    [Fact]
+    public void Each_events_news_shows_each_of_its_pictures_in_its_own_shape() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder, static _host => _host with { StartTimeUtc = NOW });
+        foreach (var (name, build) in EVENTS)
+        {
+            var news = Assert.IsType<SceneObject>(build().Single(static _asset => _asset.Tag == LoadableAssetTags.NEW_CONTENT_POPUP)
+                .Template!(ContentBundle.BuiltIn));
+            var pictures = news.GetAllInChildren<UiImage>(_includeInactive: true)
+                .Where(static _image => _image is { Sprite: not null, Mode: ImageMode.Simple, PreserveAspect: false })
+                .ToList();
+            Assert.Contains(pictures, static _image => _image.Owner.Name == "Window");
+            Assert.All(pictures, _image =>
+            {
+                var (picture, shown) = (_image.Sprite!.Size, _image.Rect.Size);
+                Assert.True(shown.X > 0 && shown.Y > 0, $"{name}: {_image.Owner.Name} is shown at {shown}");
+                float pull = picture.Y / picture.X * shown.X / shown.Y;
+                Assert.True(MathF.Abs(pull - 1) < 0.01f,
+                    $"{name}: {_image.Owner.Name} ({_image.Sprite.Name}), a picture of {picture.X:0.##} by {picture.Y:0.##}, is shown at {shown.X:0} by {shown.Y:0}: pulled {pull:0.###} times as far across as down");
+            });
+        }
+    });
+
     private static void Check(string _name, Func<IReadOnlyList<LoadableAssetInfo>> _assets)
     {
         var assets = _assets();

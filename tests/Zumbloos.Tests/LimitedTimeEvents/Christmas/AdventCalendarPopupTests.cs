@@ -33,30 +33,6 @@ public sealed class AdventCalendarPopupTests
 
     private static DateTime DaysAgo(int _days) => NOW.ToLocalTime().Date.AddDays(-_days);
 
-    /// <summary>
-    /// The news of the calendar shows each of its pictures in the picture's own shape. One that the popup pulls further across than
-    /// down has its pixels made for the wider pull: the window's were, with half as many again as it shows.
-    /// </summary>
-    [Fact]
-    public void The_calendars_news_shows_each_of_its_pictures_in_its_own_shape() => FreshProcess.Run(static _folder =>
-    {
-        using var session = Session(_folder);
-        var news = Assert.IsType<SceneObject>(ChristmasEventTemplate.Assets().Single(static _asset => _asset.Tag == LoadableAssetTags.NEW_CONTENT_POPUP)
-            .Template!(ContentBundle.BuiltIn));
-        var pictures = news.GetAllInChildren<UiImage>(_includeInactive: true)
-            .Where(static _image => _image is { Sprite: not null, Mode: ImageMode.Simple, PreserveAspect: false })
-            .ToList();
-        Assert.Contains(pictures, static _image => _image.Owner.Name == "Window");
-        Assert.All(pictures, static _image =>
-        {
-            var (picture, shown) = (_image.Sprite!.Size, _image.Rect.Size);
-            Assert.True(shown.X > 0 && shown.Y > 0, $"{_image.Owner.Name} is shown at {shown}");
-            float pull = picture.Y / picture.X * shown.X / shown.Y;
-            Assert.True(MathF.Abs(pull - 1) < 0.01f,
-                $"{_image.Owner.Name}, a picture of {picture.X:0.##} by {picture.Y:0.##}, is shown at {shown.X:0} by {shown.Y:0}: pulled {pull:0.###} times as far across as down");
-        });
-    });
-
     [Fact]
     public void On_the_fourth_day_the_first_four_doors_are_open_the_fifth_snows_under_frost_and_the_rest_are_closed() => FreshProcess.Run(static _folder =>
     {
