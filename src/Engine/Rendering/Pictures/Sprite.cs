@@ -277,6 +277,13 @@ public sealed class Sprite
         }
 
         prepareWhenRead = _thenPrepare;
+        StartReading();
+    }
+
+    // Apart, since the closures of a reading are made as the method that holds them starts: a picture already read, asked again each
+    // time an effect or an image is switched on, would make them for nothing.
+    private void StartReading()
+    {
         var reading = compiling = new Lazy<Drawing>(ReadDrawing);
         Rasteriser.BeginReading();
         Task.Run(() => reading.Value).ContinueWith(_ =>
