@@ -107,7 +107,8 @@ public sealed partial class ParticleEmitter : Renderer, ITintable
 
         // An effect stands ready in its room long before its first particle is drawn, as a microphone's notes do until a creature
         // sings: its pictures are read on a worker meanwhile, rather than on the frame of that first particle.
-        foreach (var sprite in Sprites) sprite.ReadAhead();
+        // By index: a list behind its interface would box an enumerator each time an effect is switched on.
+        for (var i = 0; i < Sprites.Count; i++) Sprites[i].ReadAhead();
         if (PlayOnEnable) Play();
     }
 

@@ -57,6 +57,39 @@ public sealed class SvgTests : PictureTest
         }
     }
 
+    /// <summary>
+    /// A piece placed by its origin has a worker read its shapes; asked for its pixels while that reading goes on, as a scene readies
+    /// what it is about to show, it has them made as soon as the reading ends, so that it is whole in the first frame that draws it.
+    /// </summary>
+    [Fact]
+    public void A_picture_asked_for_while_its_shapes_are_read_is_ready_by_the_frame_it_is_first_drawn_in()
+    {
+        var file = Svg("<rect data-pivot='50 -50' width='100' height='100' fill='#f00'/>", _name: "asked-while-read");
+        new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        var toy = new SceneObject("Toy");
+        var picture = Bundle.Sprite(file);
+        List<bool> whole = [];
+        var (isShown, wasReady) = (false, false);
+        DrawnAsInAWindow(1, _whole: whole, _beforeEach: () =>
+        {
+            if (toy.Children.Count == 0)
+            {
+                toy.AddPiece("Body", picture);
+                Assert.True(picture.IsPreparing, "the frame read the shapes itself to place the piece");
+                picture.Prepare();
+            }
+            else if (!isShown && !picture.IsPreparing && ScreenSurface.WorkersAreIdle)
+            {
+                (isShown, wasReady) = (true, picture.HasPixels);
+                whole.Clear();
+                toy.Spawn();
+            }
+        }, _until: () => isShown && whole.Count > 0);
+
+        Assert.True(wasReady, "the picture had no pixels when first shown");
+        Assert.Equal([true], whole);
+    }
+
     [Fact]
     public void Variables_come_from_around_an_element_then_the_caller_then_the_files()
     {

@@ -79,16 +79,37 @@ public sealed class AnimationBehaviourTests
         Assert.Equal((1, Vector3.One), (pulsesDone, pulse.Transform.LocalScale));
     });
 
+    /// <summary>
+    /// Every effect plays and is then switched off with nothing left showing. Spawned again once it is over, it is the same effect
+    /// shown again where it is asked for, and costs next to nothing to spawn, since creatures set effects off every few seconds; one
+    /// still playing is left to play, and another is made.
+    /// </summary>
     [Fact]
     public void EveryEffectShowsAndThenLeavesNothingBehind() => FreshProcess.Run(static _folder =>
     {
         using var session = new KitSession(_folder);
-        var effects = Enum.GetValues<FxType>().Select(_type => FXReferenceData.CreateDefault().SpawnFx(_type, Vector3.Zero)).ToList();
+        var room = FXReferenceData.CreateDefault();
+        var types = Enum.GetValues<FxType>();
+        var effects = types.Select(_type => room.SpawnFx(_type, Vector3.Zero)).ToList();
         session.Play(10);
         Assert.All(effects.SelectMany(_effect => _effect.GetAllInChildren<ParticleEmitter>()), _emitter => Assert.True(_emitter.Count > 0));
 
         session.Play(240);
-        Assert.DoesNotContain(effects, _effect => _effect.IsAlive);
+        Assert.DoesNotContain(effects, _effect => _effect.IsActiveInScene);
+        Assert.All(effects.SelectMany(_effect => _effect.GetAllInChildren<ParticleEmitter>(_includeInactive: true)), _emitter => Assert.Equal(0, _emitter.Count));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        room.SpawnFx(FxType.StarsSmall, Vector3.One);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        var again = types.Where(static _type => _type != FxType.StarsSmall).Select(_type => room.SpawnFx(_type, Vector3.One)).ToList();
+        var another = room.SpawnFx(FxType.Poof, Vector3.One);
+        session.Play(10);
+
+        Assert.True(allocated < 256, $"{allocated} B allocated to spawn an effect again");
+        Assert.Equal(effects.Where(static _effect => _effect.Name != nameof(FxType.StarsSmall)), again);
+        Assert.DoesNotContain(another, effects);
+        Assert.All(effects.Append(another), _effect => Assert.Equal(Vector3.One, _effect.Transform.Position));
+        Assert.All(effects.Append(another).SelectMany(_effect => _effect.GetAllInChildren<ParticleEmitter>()), _emitter => Assert.True(_emitter.Count > 0));
     });
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class Sprite
     private Outline? outline;
     private SkiaSharp.SKPoint? readPivot;
 
+    // Asked for pixels while a worker was still reading the shapes, which the pixels wait for: the reading makes them when it ends.
+    private volatile bool prepareWhenRead;
+
     private Sprite(string _name, SvgElement? _element, Variables _variables)
     {
         (path, Name, element, isRead, Variables) = (_name, _name, _element, _element is not null, _variables);
@@ -266,8 +269,21 @@ public sealed class Sprite
     /// <summary>Has a worker read the picture's shapes, which both its size and its pixels wait for.</summary>
     internal void ReadAhead(bool _thenPrepare = false)
     {
-        if (!Rasteriser.UsesWorkers || drawing is not null || compiling is not null) return;
+        if (!Rasteriser.UsesWorkers || drawing is not null) return;
+        if (compiling is not null)
+        {
+            prepareWhenRead |= _thenPrepare;
+            return;
+        }
 
+        prepareWhenRead = _thenPrepare;
+        StartReading();
+    }
+
+    // Apart, since the closures of a reading are made as the method that holds them starts: a picture already read, asked again each
+    // time an effect or an image is switched on, would make them for nothing.
+    private void StartReading()
+    {
         var reading = compiling = new Lazy<Drawing>(ReadDrawing);
         Rasteriser.BeginReading();
         Task.Run(() => reading.Value).ContinueWith(_ =>
@@ -276,7 +292,11 @@ public sealed class Sprite
             {
                 // The frame may have waited for the reading and taken its drawing already.
                 if (drawing is null) Compile();
-                if (_thenPrepare) Prepare();
+                if (prepareWhenRead)
+                {
+                    prepareWhenRead = false;
+                    Prepare();
+                }
             });
             Rasteriser.EndReading();
         });

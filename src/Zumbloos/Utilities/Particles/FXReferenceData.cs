@@ -5,6 +5,12 @@ public sealed class FXReferenceData
 {
     public required IReadOnlyList<FxData> fxData;
 
+    /// <summary>
+    /// The effects spawned so far. Effects are spawned as creatures play, a few every second in a busy room, and building one reads its
+    /// pictures' names and makes its emitters anew: one that has played out is switched off and shown again instead.
+    /// </summary>
+    private readonly List<(FxType Type, SceneObject Effect)> spawned = [];
+
     private Transform? roomFxParent;
 
     public static FXReferenceData CreateDefault() =>
@@ -14,10 +20,37 @@ public sealed class FXReferenceData
 
     public SceneObject SpawnFx(FxType _type, Vector3 _position, Transform? _parent = null)
     {
-        var effect = TemplateOf(_type).Prefab().Spawn((_parent ?? roomFxParent)?.Owner);
+        var parent = (_parent ?? roomFxParent)?.Owner;
+        if (PlayedOut(_type) is { } again)
+        {
+            again.Spawn(parent);
+            again.Transform.Position = _position;
+            again.Transform.Rotation = Quaternion.Identity;
+            again.Transform.LocalScale = Vector3.One;
+            again.SetActive(true);
+            return again;
+        }
+
+        var built = TemplateOf(_type).Prefab();
+        if (built.Get<DestroySelf>() is { } end) end.isKept = true;
+        var effect = built.Spawn(parent);
         effect.Transform.Position = _position;
         effect.Transform.Rotation = Quaternion.Identity;
+        spawned.Add((_type, effect));
         return effect;
+    }
+
+    /// <summary>An effect of the type that has played out and is still whole, its parent and scene having outlived it; forgets the dead.</summary>
+    private SceneObject? PlayedOut(FxType _type)
+    {
+        for (var i = spawned.Count - 1; i >= 0; i--)
+        {
+            var (type, effect) = spawned[i];
+            if (!effect.IsAlive) spawned.RemoveAt(i);
+            else if (type == _type && !effect.IsActive) return effect;
+        }
+
+        return null;
     }
 
     // Effects are spawned as creatures play, so the template is found without a closure.
