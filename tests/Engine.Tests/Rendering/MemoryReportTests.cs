@@ -125,4 +125,19 @@ public sealed class ReadAheadAccountTests : Engine.Tests.Content.PictureTest
         Assert.NotNull(shapes);
         Assert.True(shapes.Bytes > 3000 * 16, $"{shapes.Bytes} bytes named for 3000 shapes.");
     }
+
+    /// <summary>
+    /// The paths that a scene's pictures share are named with their points: the recordings count each such path at its handle alone,
+    /// which left most of a room's shapes to the C heap that no owner names.
+    /// </summary>
+    [Fact]
+    public void The_account_names_the_paths_that_pictures_share_with_their_points()
+    {
+        var file = Svg(string.Concat(Enumerable.Range(0, 500).Select(static _i => $"<path d='M{_i} 0 l1 0 l0 1 l-1 0 z' fill='#f00'/>")), _name: "shared-paths");
+        Assert.False(Bundle.Sprite(file).Bounds.IsEmpty);
+
+        var shared = MemoryAccount.Take().Holdings.FirstOrDefault(static _holding => (_holding.Kind, _holding.Owner) == ("pictures' shapes", "paths that the scene's pictures share"));
+        Assert.NotNull(shared);
+        Assert.True(shared.Bytes >= 500 * 5 * 8, $"{shared.Bytes} bytes named for 500 paths of five points.");
+    }
 }

@@ -45,6 +45,22 @@ internal static class SvgGeometry
     public static void LetGoOfShared() => shared.Clear();
 
     /// <summary>
+    /// The bytes of the paths that this scene's pictures share, which the recordings' own count leaves out: each path's points and verbs,
+    /// and the path's own record of some 130 bytes, with the allocator's headers of the three blocks that hold them.
+    /// </summary>
+    public static long SharedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var (_, (_, path)) in shared) bytes += 8L * path.PointCount + path.VerbCount + PATH_BYTES;
+            return bytes;
+        }
+    }
+
+    private const int PATH_BYTES = 130 + 3 * 16;
+
+    /// <summary>
     /// What the outline of a path comes from, or null for a shape of any other kind: a figure's few points cost less to read again than
     /// a table's entry and a handle for each of them cost to keep.
     /// </summary>
