@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Audio;
+using Engine.Content.Svg;
 using Engine.Physics;
 using Engine.Rendering;
 using SkiaSharp;
@@ -50,6 +51,9 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
             Add(kind, owner, bytes, _isNative: true);
         var pixels = native;
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
+
+        // The recordings count a shared path at the size of its handle alone, so the paths themselves are a line of their own.
+        Add("pictures' shapes", "paths that the scene's pictures share", SvgGeometry.SharedBytes, _isNative: true);
         Add("graphics driver", $"its {DriverPrograms.Count} compiled drawing programs", DriverPrograms.Bytes, _isNative: true);
         Add("drawing library", "glyphs", SKGraphics.GetFontCacheUsed(), _isNative: true);
         Add("physics", "the solver's bodies, contacts and constraints", Stage.Current.Existing<PhysicsWorld>()?.Solver.RawData.TotalBytesAllocated ?? 0, _isNative: true);

@@ -1,5 +1,8 @@
+using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Engine.Platform;
+using SkiaSharp;
 
 namespace Engine.Tests.Rendering;
 
@@ -98,6 +101,60 @@ public sealed class MemoryAccountTests
     }
 }
 
+[Collection(nameof(MemoryAccountTests))]
+public sealed class ShapesAccountTests : Engine.Tests.Content.PictureTest
+{
+    /// <summary>
+    /// The account counts a picture's recorded shapes at about what letting go of them gives back to the C heap: the drawing library's
+    /// own count leaves out the points of the paths that are the picture's own and the shaders of its paints, which made it less than
+    /// half of it for round figures. Plain fills, flat and round gradients over shared paths, and round figures of their own.
+    /// </summary>
+    [Theory]
+    [InlineData("<path fill='#ffa3c7' d='M{0} 0 c 10 0 20 10 20 20 s -10 30 -20 0 z'/>")]
+    [InlineData("<path class='slab' fill='#ffa3c7' d='M{0} 0 c 10 0 20 10 20 20 s -10 30 -20 0 z'/>")]
+    [InlineData("<path class='ball' fill='#ffa3c7' d='M{0} 0 c 10 0 20 10 20 20 s -10 30 -20 0 z'/>")]
+    [InlineData("<circle class='ball' fill='#8fdccf' cx='{0}' cy='5' r='5'/>")]
+    public void The_account_counts_a_pictures_shapes_at_what_letting_go_of_them_gives_back(string _shape)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        var file = Svg(string.Concat(Enumerable.Range(0, 500).Select(_i => string.Format(CultureInfo.InvariantCulture, _shape, _i))), _name: "weighed");
+        var picture = Bundle.Sprite(file);
+        Assert.False(picture.Bounds.IsEmpty);
+        var counted = Assert.Single(MemoryAccount.Take().Holdings, _holding => (_holding.Kind, _holding.Owner) == ("pictures' shapes", file)).Bytes;
+
+        // Let go of as a change of scene lets go of them, with nothing left to replay them.
+        var drawingOf = typeof(Sprite).GetField("drawing", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var drawing = drawingOf.GetValue(picture)!;
+        var commands = (Lazy<SKPicture?>)drawing.GetType().GetProperty("Commands")!.GetValue(drawing)!;
+        // What the collector still has to finalize would free native memory of its own meanwhile.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var before = InUse();
+        commands.Value!.Dispose();
+        var freed = before - InUse();
+        drawingOf.SetValue(picture, drawing.GetType().GetProperty("Blank", BindingFlags.Public | BindingFlags.Static)!.GetValue(null));
+
+        Assert.InRange(counted, freed * 0.75, freed * 1.25);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Counts
+    {
+        public readonly nuint Arena, Ordblks, Smblks, Hblks, Hblkhd, Usmblks, Fsmblks, Uordblks, Fordblks, Keepcost;
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern Counts ReadCounts();
+
+    /// <summary>The bytes that the C heap has handed out and not had back.</summary>
+    private static long InUse()
+    {
+        var counts = ReadCounts();
+        return (long)(counts.Uordblks + counts.Hblkhd);
+    }
+}
+
 public sealed class ReadAheadAccountTests : Engine.Tests.Content.PictureTest
 {
     /// <summary>
@@ -124,5 +181,20 @@ public sealed class ReadAheadAccountTests : Engine.Tests.Content.PictureTest
         Assert.True(picture.IsPreparing);
         Assert.NotNull(shapes);
         Assert.True(shapes.Bytes > 3000 * 16, $"{shapes.Bytes} bytes named for 3000 shapes.");
+    }
+
+    /// <summary>
+    /// The paths that a scene's pictures share are named with their points: the recordings count each such path at its handle alone,
+    /// which left most of a room's shapes to the C heap that no owner names.
+    /// </summary>
+    [Fact]
+    public void The_account_names_the_paths_that_pictures_share_with_their_points()
+    {
+        var file = Svg(string.Concat(Enumerable.Range(0, 500).Select(static _i => $"<path d='M{_i} 0 l1 0 l0 1 l-1 0 z' fill='#f00'/>")), _name: "shared-paths");
+        Assert.False(Bundle.Sprite(file).Bounds.IsEmpty);
+
+        var shared = MemoryAccount.Take().Holdings.FirstOrDefault(static _holding => (_holding.Kind, _holding.Owner) == ("pictures' shapes", "paths that the scene's pictures share"));
+        Assert.NotNull(shared);
+        Assert.True(shared.Bytes >= 500 * 5 * 8, $"{shared.Bytes} bytes named for 500 paths of five points.");
     }
 }

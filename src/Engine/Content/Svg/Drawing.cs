@@ -148,9 +148,19 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
         _ => throw new FormatException("softness is nothing, or the share above 0 and at most 1 that pixels are made at"),
     };
 
+    /// <summary>What each recording holds beyond the drawing library's count of it, for as long as it lives.</summary>
+    private static readonly ConditionalWeakTable<SKPicture, StrongBox<long>> uncounted = [];
+
+    /// <summary>
+    /// The bytes that the recorded shapes hold, as far as they are known: the drawing library's count, and what it leaves out of its
+    /// own paths, its paints' shaders and the recordings nested in it. The paths shared with other pictures are counted apart.
+    /// </summary>
+    public static long Bytes(SKPicture _shapes) => _shapes.ApproximateBytesUsed + (uncounted.TryGetValue(_shapes, out var more) ? more.Value : 0);
+
     private static SKPicture Record(SvgElement _element, SvgContext _around, Reach _reach, out SKRect _covered)
     {
-        var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, _around), out _covered);
+        var picture = SvgRecorder.Record(_recorder => _recorder.Draw(_element, _around), out _covered, out var beyond);
+        uncounted.AddOrUpdate(picture, new StrongBox<long>(beyond));
         _reach.Found ??= new StrongBox<SKRect>(_covered);
         return picture;
     }

@@ -45,6 +45,29 @@ internal static class SvgGeometry
     public static void LetGoOfShared() => shared.Clear();
 
     /// <summary>
+    /// The bytes of the paths that this scene's pictures share, which the recordings count at their handles alone.
+    /// </summary>
+    public static long SharedBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var (_, (_, path)) in shared) bytes += Bytes(path);
+            return bytes;
+        }
+    }
+
+    /// <summary>Whether a shape's path is the one that the scene's pictures share.</summary>
+    public static bool IsShared(SvgContext _shape, SKPath _path) => shared.TryGetValue(_shape.Element, out var known) && ReferenceEquals(known.Path, _path);
+
+    /// <summary>What a path holds: its points and verbs, and the blocks that hold them and its own record.</summary>
+    public static long Bytes(SKPath _path) => 8L * _path.PointCount + _path.VerbCount + PATH_BYTES;
+
+    /// <summary>The blocks of a path beside its points and verbs, measured as some 76 bytes by the memory that letting go of 500 paths
+    /// of seven points gives back.</summary>
+    public const int PATH_BYTES = 76;
+
+    /// <summary>
     /// What the outline of a path comes from, or null for a shape of any other kind: a figure's few points cost less to read again than
     /// a table's entry and a handle for each of them cost to keep.
     /// </summary>

@@ -19,16 +19,45 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
 
     private SKRect covered;
 
+    /// <summary>
+    /// The bytes that the recording being made on this thread holds beyond what the drawing library counts for it: the points of the
+    /// paths that are its own, the shaders that its paints hold and the recordings nested in it, which it counts at their handles alone.
+    /// </summary>
+    [ThreadStatic]
+    private static long uncounted;
+
+    /// <summary>
+    /// What each shape drawn into a recording holds beyond the drawing library's count, and what a shader of its paint adds: measured by
+    /// the memory that disposing recordings of 500 shapes gives back, some 160 bytes a shape over a shared path, filled or filled and
+    /// outlined, and some 40 more where its fill is a gradient.
+    /// </summary>
+    private const int SHAPE_BYTES = 160, SHADER_BYTES = 40;
+
     // The opacity of the shape being drawn, where it is given to the shape's one paint rather than to a layer of its own.
     private float shapeOpacity = 1;
 
-    public static SKPicture Record(Action<SvgRecorder> _draw, out SKRect _covered)
+    public static SKPicture Record(Action<SvgRecorder> _draw, out SKRect _covered) => Record(_draw, out _covered, out _);
+
+    /// <param name="_uncounted">The bytes that the recording holds beyond the drawing library's count of it, as
+    /// <see cref="SKPicture.ApproximateBytesUsed"/> leaves out.</param>
+    public static SKPicture Record(Action<SvgRecorder> _draw, out SKRect _covered, out long _uncounted)
     {
-        using var recording = new SKPictureRecorder();
-        var recorder = new SvgRecorder(recording.BeginRecording(EVERYWHERE));
-        _draw(recorder);
-        _covered = recorder.covered;
-        return recording.EndRecording();
+        var outer = uncounted;
+        uncounted = 0;
+        try
+        {
+            using var recording = new SKPictureRecorder();
+            var recorder = new SvgRecorder(recording.BeginRecording(EVERYWHERE));
+            _draw(recorder);
+            _covered = recorder.covered;
+            _uncounted = uncounted;
+            return recording.EndRecording();
+        }
+        finally
+        {
+            // A recording nested in another is held by it.
+            uncounted += outer;
+        }
     }
 
     protected override void DrawCopy(SvgContext _context)
@@ -66,12 +95,17 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         }
 
         _canvas.DrawPicture(contents);
+        uncounted += contents.ApproximateBytesUsed;
         Cover(clip is null ? box : SKRect.Intersect(box, clip.TightBounds));
     }
 
     protected override void DrawShape(SKPath _path, SvgContext _shape)
     {
         if (_shape.Matrix.Magnification() == 0) return;
+
+        // A path of its own also holds the room that its builder set aside, some as much again as its record.
+        uncounted += SHAPE_BYTES;
+        if (!SvgGeometry.IsShared(_shape, _path)) uncounted += SvgGeometry.Bytes(_path) + SvgGeometry.PATH_BYTES;
 
         // The transform replaces what the path held.
         var placed = placedPath ??= new SKPath();
@@ -116,6 +150,7 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         using var shader = Filling(_path, _shape, _box, shapeOpacity, out var color);
         var paint = FreshPaint();
         (paint.IsAntialias, paint.Color, paint.Shader) = (true, color, shader);
+        if (shader is not null) uncounted += SHADER_BYTES;
         _canvas.DrawPath(_path, paint);
         paint.Shader = null;
         Cover(_box);
@@ -144,6 +179,7 @@ internal sealed class SvgRecorder(SKCanvas _canvas) : SvgWalker
         paint.Color = stroke.Color.Faded(Opacity(_shape, "stroke-opacity"));
         paint.Shader = shader;
         paint.PathEffect = dashing;
+        if (shader is not null) uncounted += SHADER_BYTES;
         _canvas.DrawPath(_path, paint);
         (paint.Shader, paint.PathEffect) = (null, null);
 

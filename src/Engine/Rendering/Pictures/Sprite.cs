@@ -150,7 +150,7 @@ public sealed class Sprite
     internal static IEnumerable<(string File, long Bytes)> Shapes() => Loaded
         .Select(static _sprite => (_sprite.path, Drawing: _sprite.drawing ?? (_sprite.compiling is { IsValueCreated: true } read ? read.Value : null)))
         .Where(static _sprite => _sprite.Drawing?.Commands is { IsValueCreated: true, Value: not null })
-        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => (long)_sprite.Drawing!.Commands.Value!.ApproximateBytesUsed)
+        .GroupBy(static _sprite => SvgFile.Split(_sprite.path).File, static _sprite => Drawing.Bytes(_sprite.Drawing!.Commands.Value!))
         .Select(static _file => (_file.Key, _file.Sum()));
 
     /// <summary>
