@@ -41,6 +41,10 @@ internal sealed class RenderSystem : EngineSystem
     /// than dragged slowly or easing to rest.</summary>
     private const float SWEPT_PIXELS_PER_FRAME = 12;
 
+    /// <summary>The share of the surroundings' reach that stays behind a view swept along faster than a drag: a finger that turns at
+    /// once finds the ground just behind still made, and the lead makes the rest of its way back ready within a few frames.</summary>
+    private const float SWEPT_BEHIND_SHARE = 0.25f;
+
     private const int TRIM_PERIOD = Time.FRAMES_PER_SECOND / 2;
 
     /// <summary>A change of the view's height by less than this share in a frame is no zoom: a camera that eases to rest, or rounding.</summary>
@@ -343,13 +347,23 @@ internal sealed class RenderSystem : EngineSystem
     /// below it is half the view's own height, since the width's half would keep nearly three views' height of a map ready at its zoomed scale.
     /// A finger drags the view by as many pixels on a large screen as on a small one, so the surroundings reach no more pixels past the
     /// view than <see cref="MOST_WORLD_REACH_PIXELS"/>: a zoomed map at 2560 x 1080 would otherwise keep three and a half times the view's pixels of ground ready.
+    /// Behind a view swept along an axis faster than a drag they reach only <see cref="SWEPT_BEHIND_SHARE"/> as far: the view comes back
+    /// there only once it has slowed to a drag's pace and turned, when the whole surroundings are made ready again long before it
+    /// arrives, and a room's glide or a fling across the zoomed map otherwise kept a trail of pieces it had just left.
     /// </summary>
     /// <param name="_reachable">The part of the world that the camera can ever show, which the surroundings keep within; null if it may go anywhere.</param>
-    private static Rect Near(Rect _view, Rect? _reachable)
+    private Rect Near(Rect _view, Rect? _reachable)
     {
         var reach = new Vector2(MathF.Min(_view.Width, _view.Height * WIDEST_REHEARSED_ASPECT), _view.Height) / 2;
         var unitsPerPixel = _view.Height / Math.Max(Screen.Height, 1);
-        var near = _view.Expanded(Vector2.Min(reach, MOST_WORLD_REACH_PIXELS * unitsPerPixel));
+        reach = Vector2.Min(reach, MOST_WORLD_REACH_PIXELS * unitsPerPixel);
+        var (below, above) = (reach, reach);
+        var swept = SWEPT_PIXELS_PER_FRAME * unitsPerPixel;
+        if (pace.X > swept) below.X *= SWEPT_BEHIND_SHARE;
+        if (pace.X < -swept) above.X *= SWEPT_BEHIND_SHARE;
+        if (pace.Y > swept) below.Y *= SWEPT_BEHIND_SHARE;
+        if (pace.Y < -swept) above.Y *= SWEPT_BEHIND_SHARE;
+        var near = Rect.FromMinMax(_view.Min - below, _view.Max + above);
         return _reachable is { } reachable ? near.Intersect(reachable) : near;
     }
 
@@ -410,11 +424,13 @@ internal sealed class RenderSystem : EngineSystem
         FollowMainView();
         Rasteriser.LetGoOfLingering();
         Rasteriser.LetGoOfScalesLeft();
-        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull)
+        // A view swept along leaves its trail behind it a few frames apart, between the turns of the trim.
+        var main = Camera.Main;
+        var isSwept = main is not null && IsSwept(main.View);
+        if (Time.Frame % TRIM_PERIOD == 0 || Rasteriser.IsOverfull || (isSwept && Time.Frame % AHEAD_PERIOD == 0 && Rasteriser.HoldsMoreThanSpare))
         {
-            var main = Camera.Main;
             Rasteriser.Trim(main is not null ? Near(main.View, Reachable(main)) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD,
-                main is not null ? Ahead(main) : null);
+                main is not null ? Ahead(main) : null, isSwept);
         }
     }
 

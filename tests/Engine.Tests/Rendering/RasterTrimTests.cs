@@ -152,6 +152,51 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A view swept along faster than a drag keeps only a quarter of its surroundings' reach behind it, and lets go of what it leaves
+    /// beyond that within a few frames, though the rasters hold more than the spare pixels without being overfull: a room's glide
+    /// otherwise kept a trail of what it had just passed for seconds. What it has only just passed stays, and a view dragged slowly
+    /// keeps its whole surroundings behind it as at rest.
+    /// </summary>
+    /// <param name="_pace">Units the view moves across in a frame: 0.4 is 29 pixels at 1280 x 720, past a drag's 12.</param>
+    /// <param name="_behind">Units from the view's trailing edge at rest back to the picture, which stays where it is; negative within the view.</param>
+    [Theory]
+    [InlineData(0.4f, 3f, false)]
+    [InlineData(0.4f, -4.5f, true)]
+    [InlineData(0.1f, 3f, true)]
+    public void A_view_swept_along_lets_go_of_what_it_leaves_behind_beyond_a_quarter_of_its_surroundings(float _pace, float _behind, bool _isKept)
+    {
+        const long SPARE_BYTES = 4L * 1280 * 720 * 2;
+        const int RESTING = 24;
+        const int MOVING = 12;
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        var behind = new SceneObject("behind").Spawn()
+            .AddSprite("behind", Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", $"behind{_pace}{_behind}")));
+        behind.Owner.At(camera.View.XMin - _behind - 1, camera.View.Center.Y);
+
+        // Three backdrops that go with the view hold 2 million pixels, past the 1.8 million spare and short of twice that. The
+        // surroundings reach 6.2 units past the view's edges at rest, and 1.6 behind it swept along, where the view moves 4.8 units
+        // and 1.2 at a drag's pace: the picture 3 units behind ends up 7.8 or 4.2 behind, the one in the view 0.3 behind.
+        var backdrops = Enumerable.Range(0, 3).Select(_i => new SceneObject($"backdrop{_i}").Spawn().AddSprite($"backdrop{_i}",
+            Bundle.Sprite(Svg($"<rect width='1300' height='1000' fill='#{_i}0f'/>", "data-box='0 0 1300 1000'", $"backdrop{_pace}{_behind}{_i}")))).ToList();
+
+        // It rests for a rehearsal period and more, which makes the picture, and then moves.
+        var (frame, wasMade) = (0, false);
+        DrawnAsInAWindow(RESTING + MOVING, () =>
+        {
+            if (frame == RESTING) wasMade = behind.Sprite!.HasPixels;
+            if (frame++ >= RESTING) camera.Owner.At(camera.Transform.Position.X + _pace, camera.Transform.Position.Y, camera.Transform.Position.Z);
+            foreach (var backdrop in backdrops) backdrop.Owner.At(camera.View.XMin, camera.View.YMax);
+        }, () =>
+        {
+            Assert.True(wasMade);
+            var held = MemoryAccount.Take().Holdings.Where(static _holding => _holding.Kind == "pictures' pixels").Sum(static _holding => _holding.Bytes);
+            Assert.InRange(held, SPARE_BYTES, 2 * SPARE_BYTES);
+            Assert.Equal(_isKept, behind.Sprite!.HasPixels);
+        }, _keepingUp: true);
+    }
+
+    /// <summary>
     /// A view moving on a slant has its surroundings and where it heads made ready as two parts, not the box round both: the box's two
     /// far corners, beside where the view heads and beyond its surroundings, are places the view never passes before it has moved on,
     /// and on a zoomed map they held some 2.7 MB of ground ready. What lies where it heads is made ready as before.

@@ -325,22 +325,28 @@ internal static class Rasteriser
     /// pictures are made ready.</param>
     /// <param name="_rehearsedFrames">Frames within which whatever lies there is drawn or made ready once at least.</param>
     /// <param name="_ahead">Where a moving main view is heading, whose pictures stay beside those of its surroundings.</param>
-    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0, Rect? _ahead = null)
+    /// <param name="_isSwept">Whether the main view is swept along faster than a drag, whose trail goes whenever the rasters hold more
+    /// than the spare pixels, not only once they are overfull: each picture of it was used within the last seconds, and a room's glide
+    /// kept some of a screenful of it beside the surroundings.</param>
+    public static void Trim(Rect? _near = null, Rect? _nearOnScreen = null, int _rehearsedFrames = 0, Rect? _ahead = null, bool _isSwept = false)
     {
         var allowed = SpareArea(Screen.Width, Screen.Height);
         for (var seconds = 64; seconds >= 2 && Area > allowed; seconds /= 2) ReleaseUnusedFor(seconds);
 
         // A fast swipe or a camera's glide through the room leaves a trail of pictures that are all recent, on top of what the screen
         // and its surroundings need: of those, what the view has left behind goes, at once if it lies beyond the surroundings.
-        if (!IsOverfull) return;
+        var isOverfull = IsOverfull;
+        if (!isOverfull && !(_isSwept && Area > allowed)) return;
 
-        if (_near is not null || _nearOnScreen is not null)
+        // A trail that is not yet overfull is the world's: the interface's strips keep theirs till then.
+        var nearOnScreen = isOverfull ? _nearOnScreen : null;
+        if (_near is not null || nearOnScreen is not null)
         {
-            foreach (var set in sets) set.ReleaseLeftBehind(_near, _nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames, _ahead);
+            foreach (var set in sets) set.ReleaseLeftBehind(_near, nearOnScreen, Time.Frame - LEFT_BEHIND_FRAMES, Time.Frame - _rehearsedFrames, _ahead);
             sets.RemoveWhere(static _set => _set.IsEmpty);
         }
 
-        ReleaseUnusedFor(RECENT_SECONDS);
+        if (isOverfull) ReleaseUnusedFor(RECENT_SECONDS);
     }
 
     /// <summary>Frames for which a picture that the view has left behind is kept, in case it was drawn at a place that moves with the view.</summary>
@@ -351,6 +357,9 @@ internal static class Rasteriser
 
     /// <summary>Whether the rasters hold more than twice the spare pixels, which calls for a trim at once rather than at the next turn.</summary>
     public static bool IsOverfull => Area > 2 * SpareArea(Screen.Width, Screen.Height);
+
+    /// <summary>Whether the rasters hold more than the spare pixels.</summary>
+    public static bool HoldsMoreThanSpare => Area > SpareArea(Screen.Width, Screen.Height);
 
     /// <summary>The pixels that rasters may keep on a screen of this size before the oldest are let go.</summary>
     internal static long SpareArea(int _width, int _height) => Math.Min((long)_width * _height * SPARE_SCREENS, MOST_SPARE_PIXELS);
