@@ -203,11 +203,13 @@ public sealed class SvgTests : PictureTest
     [Fact]
     public void Shapes_of_one_shade_share_its_gradient_and_each_shows_it_over_its_own_box()
     {
+        // Shades of their own, which no other test's pictures share: the count below is of the shaders new since it was taken, and a
+        // picture of an earlier test that a worker is still painting may make its own shaders meanwhile.
         var file = Svg("""
-            <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#f00"/><stop offset="1" stop-color="#00f"/></linearGradient></defs>
-            <circle class="ball" fill="pink" cx="200" r="100"/>
-            <circle class="ball" fill="pink" cx="500" r="50"/>
-            <circle class="ball" fill="#0f0" cx="800" r="100"/>
+            <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#f01"/><stop offset="1" stop-color="#10f"/></linearGradient></defs>
+            <circle class="ball" fill="#ffc1cc" cx="200" r="100"/>
+            <circle class="ball" fill="#ffc1cc" cx="500" r="50"/>
+            <circle class="ball" fill="#01ff02" cx="800" r="100"/>
             <rect x="1000" y="-100" width="100" height="200" fill="url(#sky)" stroke="none"/>
             <rect x="1200" y="-50" width="100" height="100" fill="url(#sky)" stroke="none"/>
             """, _name: "shades");
