@@ -256,7 +256,7 @@ public sealed class KawaiiJourneys
         {
             _game.ReachStartMenu();
             _game.EnterKawaiiRoom();
-            var (speaker, party, camera) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            var (speaker, camera) = (_game.Speaker(), _game.Find<CameraMovement>());
             // No wanderer climbs on meanwhile; a party that one started is waited out and its host sent on.
             using var held = _game.WanderersHeldBack();
             foreach (bool isCut in (bool[])[false, true])
@@ -271,13 +271,7 @@ public sealed class KawaiiJourneys
                 var (shown, view) = (Zumbloos.Customization.StageFraming.Drawn(speaker.Owner)!.Value, Camera.Main!.View);
                 Assert.Equal(!isCut, shown.X >= view.X && shown.XMax <= view.XMax);
 
-                // A wanderer climbs on, as one that walks onto the speaker's step does: one that is not dreaming or chatting just then.
-                AnimalBehaviour? creature = null;
-                _game.Until(() => (creature = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
-                    && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
-                Assert.True(speaker.EquipToy(creature!, _selfEquipped: true));
-                _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-                _game.Wait(1);
+                _game.StartAPartyOnTheSpeaker();
                 _game.Until(() => !camera.IsMovingTransition, "the glide to the party to end", 10);
                 if (!isCut)
                 {

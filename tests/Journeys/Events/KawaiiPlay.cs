@@ -39,6 +39,21 @@ public static class KawaiiPlay
         _game.Until(() => speaker.EquippedCharacter is null, "the speaker to be free", 5);
     }
 
+    /// <summary>
+    /// A wanderer climbs onto the free speaker, as one that walks onto its step does (one not dreaming or chatting just then), and the
+    /// party it starts has played a second.
+    /// </summary>
+    public static void StartAPartyOnTheSpeaker(this GameDriver _game)
+    {
+        var (speaker, party) = (_game.Speaker(), _game.Find<KawaiiSpeakerPlaySequence>());
+        AnimalBehaviour? creature = null;
+        _game.Until(() => (creature = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
+            && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
+        Assert.True(speaker.EquipToy(creature!, _selfEquipped: true));
+        _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
+        _game.Wait(1);
+    }
+
     public static PlushieClaimSequence CatBoxShow(this GameDriver _game) => _game.Find<PlushieClaimSequence>();
 
     /// <summary>Waits for the cat box's show of a plush toy to end.</summary>

@@ -988,19 +988,14 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         FreshProcess.Run(_size, static (_folder, _case) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoomPastEventNews();
-            var (speaker, party, camera) = (_game.Speaker(), _game.Find<Zumbloos.LTE.KawaiiEvent.Sequences.KawaiiSpeakerPlaySequence>(), _game.Find<CameraMovement>());
+            var (speaker, camera) = (_game.Speaker(), _game.Find<CameraMovement>());
             using var held = _game.WanderersHeldBack();
             _game.FreeSpeaker();
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
             _game.Wait(0.5f);
             float opening = camera.Transform.Position.X;
-            AnimalBehaviour? host = null;
-            _game.Until(() => (host = Stage.Current.FindAll<AnimalBehaviour>().FirstOrDefault(_animal => _animal.Toy is null && _animal.IsAlive
-                && _animal.CanInteract && _animal.CanUseObject(speaker.Owner) && speaker.CanBeEquipped(_animal))) is not null, "a creature free to climb on", 20);
-            Assert.True(speaker.EquipToy(host!, _selfEquipped: true));
-            _game.Until(() => party.IsSequencePlaying, "the party to start", 15);
-            _game.Wait(1);
+            _game.StartAPartyOnTheSpeaker();
             UntilTheViewStands(_game);
 
             string where = $"{_case}, the party glided from x {opening:0.00} to {camera.Transform.Position.X:0.00}";
