@@ -445,6 +445,30 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     public static TheoryData<string, string> WallGarlandDaysAtEachSize => EverySizeAttribute.Of(["Ugly", "BubbleTea", "Christmas"]);
 
     /// <summary>
+    /// On Christmas the nursery's fairy lights are drawn over the fir garland and its bows wherever the two paint the same point, as the
+    /// nursery opens: on a laptop and a wide monitor the fir's swags were drawn over the string's middle group of bulbs, which read as
+    /// pushed behind the garland while the groups either side hung clear of it.
+    /// </summary>
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("2560x1080")]
+    public void On_Christmas_the_nursery_draws_its_fairy_lights_over_the_fir_garland(string _size) =>
+        OnAnEventsDay("Christmas", _size, static (_game, _case) =>
+        {
+            OpenTheNurseryAsItOpens(_game);
+            ScreenSurface.OrderDrawing();
+            var lights = Parts(Stage.Current.FindAll<Zumbloos.LTE.ChristmasEvent.Decorations.FairyLights>().Single().Owner);
+            var garland = Stage.Current.FindAll<TreeDecorationRewardItem>()
+                .Where(static _item => _item.Owner.IsActiveInScene && _item.RewardId is Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.GARLANDS or Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.GARLANDS_DECORATIONS)
+                .SelectMany(static _item => Parts(_item.Owner)).ToList();
+            Assert.NotEmpty(lights);
+            Assert.NotEmpty(garland);
+            var under = lights.SelectMany(_light => garland.Where(_fir => _fir.Order > _light.Order && PaintTogether(_light, _fir))
+                .Select(_fir => $"the lights' {_light.Owner.Name} at x {_light.Box.X:0.00} to {_light.Box.XMax:0.00} under the {_fir.Owner.Parent?.Name}")).Distinct().ToList();
+            Assert.True(under.Count == 0, $"{_case}: {string.Join(", ", under)}");
+        });
+
+    /// <summary>
     /// The garland along the top of the nursery's wall on a day, by name, and the boxes in the world of the pieces hung on its string:
     /// the spooky and bubble tea garlands are painted on the dressed wall, whose slice at the room's x 0 holds the garland's picture
     /// at its own origin, and the Christmas fairy lights are a string of their own.
@@ -560,24 +584,25 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         var over = lamp.SelectMany(_lamp => box.Where(_box => _lamp.Order > _box.Order && PaintTogether(_lamp, _box)).Select(_box => $"the lamp's {_lamp.Owner.Name} over the box's {_box.Owner.Name}"))
             .Distinct().ToList();
         Assert.True(over.Count == 0, $"{_case}: {string.Join(", ", over)}");
-
-        static bool PaintTogether((Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _one, (Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _other)
-        {
-            if (!_one.Box.Overlaps(_other.Box)) return false;
-            var both = Rect.FromMinMax(Vector2.Max(_one.Box.Min, _other.Box.Min), Vector2.Min(_one.Box.Max, _other.Box.Max));
-            const int STEPS = 16;
-            for (int i = 0; i < STEPS; i++)
-            {
-                for (int j = 0; j < STEPS; j++)
-                {
-                    var point = both.Min + new Vector2((i + 0.5f) / STEPS * both.Width, (j + 0.5f) / STEPS * both.Height);
-                    if (_one.Covers(point) && _other.Covers(point)) return true;
-                }
-            }
-
-            return false;
-        }
     });
+
+    /// <summary>Whether two drawn parts paint a point in common, looked for on a grid over where their boxes meet.</summary>
+    private static bool PaintTogether((Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _one, (Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers) _other)
+    {
+        if (!_one.Box.Overlaps(_other.Box)) return false;
+        var both = Rect.FromMinMax(Vector2.Max(_one.Box.Min, _other.Box.Min), Vector2.Min(_one.Box.Max, _other.Box.Max));
+        const int STEPS = 16;
+        for (int i = 0; i < STEPS; i++)
+        {
+            for (int j = 0; j < STEPS; j++)
+            {
+                var point = both.Min + new Vector2((i + 0.5f) / STEPS * both.Width, (j + 0.5f) / STEPS * both.Height);
+                if (_one.Covers(point) && _other.Covers(point)) return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// On the plush toys' days the party's bed stands clear of the care items as the nursery opens, by the box of what it paints: on a

@@ -110,7 +110,8 @@ public static class ChristmasEventTemplate
         var party = Zumbloos.Hub.Sequences.Christmas.ChristmasPartyTemplate.Build(root, _content);
         var itemsRoot = areaRoot.AddChild("ChristmasRewardItems");
         var items = itemsRoot.Add(new EventItemsHolder { eventRewardItems = ChristmasAreaTemplate.BuildRewardItems(itemsRoot, _content) });
-        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.45f, 1.4f);
+        // The string hangs a little nearer than the fir garland and its bows, which cross its middle group of bulbs.
+        Decorations.FairyLights.Build(areaRoot, _content, "FairyLights", 0, 6.45f, 1.2f);
         var unwrap = Party.GiftUnwrapPartyTemplate.Build(root, _content, ChristmasAreaTemplate.AREA_Z, root);
         var show = root.AddChild("AdventShow").Add(new AdventRewardClaimSequenceController());
         root.Add(new HubControllers.MainRoomEventController
