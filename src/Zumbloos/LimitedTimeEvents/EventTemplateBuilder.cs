@@ -184,14 +184,29 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         return root.Add(new EventCollectablesController { collectableSpots = spots });
     }
 
-    /// <summary>The event's island on the map, the picture "island" of the folder's (or the given) island.svg, tappable all over.</summary>
+    /// <summary>
+    /// How far behind the map's places the island's touch outline stands: a place drawn over the island, or beside it at its depth,
+    /// takes a finger before it, whichever of the two was enabled first.
+    /// </summary>
+    public const float ISLAND_TOUCH_BEHIND = 0.01f;
+
+    /// <summary>
+    /// The event's island on the map, the picture "island" of the folder's (or the given) island.svg: it answers a finger over what it
+    /// paints, not over the clear rest of its picture, which reaches over the pond and the places around it.
+    /// </summary>
     public SceneObject Island(SceneObject _root, ContentBundle _content, string? _pictures = null)
     {
         var island = _root.AddChild($"{Name}Island");
         var picture = island.AddPiece("Island", _content.Sprite($"{_pictures ?? Folder}/island#island"));
-        var bounds = picture.Sprite!.Bounds;
-        island.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+        island.AddChild("Touch", picture.Transform.LocalPosition.X, picture.Transform.LocalPosition.Y, ISLAND_TOUCH_BEHIND).AddTouchOutline(picture.Sprite!);
         return island;
+    }
+
+    /// <summary>A piece that floats over the event's island answers a finger over what it paints, as the island does.</summary>
+    public static SpriteRenderer Tappable(SpriteRenderer _piece)
+    {
+        _piece.Owner.AddTouchOutline(_piece.Sprite!);
+        return _piece;
     }
 
     /// <summary>
@@ -204,7 +219,7 @@ public sealed class EventTemplateBuilder(EventDefinition _definition)
         var root = new SceneObject($"{Name}OverworldController");
         var island = Island(root, _content);
         var reward = island.AddChild("Reward");
-        reward.AddPiece(_rewardName, _content.Sprite($"{Folder}/island#reward"), 1);
+        Tappable(reward.AddPiece(_rewardName, _content.Sprite($"{Folder}/island#reward"), 1));
         reward.Add(new Bobber { height = Bobber.WORLD_HEIGHT });
         var button = island.Add(new EventObjectButton { freeRewardObject = reward });
         root.Add(_controller(button, EnvironmentTemplate.Build(root, _content)));

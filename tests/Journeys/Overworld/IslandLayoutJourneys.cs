@@ -118,6 +118,68 @@ public sealed class IslandLayoutJourneys
             _game.UntilScene(Scenes.CatRoom);
         });
 
+    /// <summary>
+    /// Each event's island on the map answers a finger over what it paints and not over the clear rest of its picture, and gives way to
+    /// a place at its depth where the two meet, whichever was enabled last: a tap in its picture's box off its paint and off every other
+    /// place opens nothing, and one on its paint opens the event. Its touch was its whole picture's box, which on the bubble tea day
+    /// reached down over the pond beside the parasol, and of two places under a finger at one depth the one enabled later took it. The
+    /// clear point tapped is the one nearest the middle of the picture's lower edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Every_event_island_answers_a_finger_over_what_it_paints(string _event) =>
+        FramingJourneys.OnTheFullHouseOn(_event, static (_game, _event) =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.EnterMap();
+            var button = _game.Find<EventObjectButton>().Owner;
+            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+            var painted = Placed(island, island.Sprite!);
+            var others = TouchShapes.Current.All.Where(_shape => _shape.Enabled && _shape.Owner.IsActiveInScene && !IsWithin(_shape.Owner, button)).ToList();
+            var ours = button.GetAllInChildren<SpriteRenderer>().Where(_piece => _piece != island && _piece.Owner.IsActiveInScene && _piece.Sprite is not null)
+                .Select(static _piece => _piece.WorldBounds.Expanded(new Vector2(0, Bobber.WORLD_HEIGHT))).ToList();
+            var (whole, view, middle) = (island.WorldBounds, Camera.Main!.View, painted.Bounds.Center);
+            List<Vector2> clear = [], onPaint = [], shared = [];
+            for (float x = whole.XMin + STEP / 2; x < whole.XMax; x += STEP * 2)
+            {
+                for (float y = whole.YMin + STEP / 2; y < whole.YMax; y += STEP * 2)
+                {
+                    var point = new Vector2(x, y);
+                    if (!view.Contains(point) || ours.Any(_piece => _piece.Contains(point))) continue;
+                    var under = others.Where(_shape => _shape.Contains(point)).ToList();
+                    bool paints = painted.Contains(point);
+                    if (under.Count == 0) (paints ? onPaint : clear).Add(point);
+                    else if (paints && under.Any(_shape => _shape.Transform.Position.Z >= island.Transform.Position.Z)) shared.Add(point);
+                }
+            }
+
+            Assert.True(clear.Count > 0 && onPaint.Count > 0, $"The {_event} island's picture holds no clear point ({clear.Count}) or no painted one ({onPaint.Count}) off the map's other places.");
+            var gap = clear.MinBy(_point => Vector2.Distance(_point, new Vector2(whole.Center.X, whole.YMin)));
+            Assert.False(Opens(_game, gap), $"A tap on the {_event} island's picture off its paint at x {gap.X:0.00}, y {gap.Y:0.00}, {InPicture(island, gap)} in its picture, opened the event.");
+            var paint = onPaint.MinBy(_point => Vector2.Distance(_point, middle));
+            Assert.True(Opens(_game, paint), $"A tap on the {_event} island's paint at x {paint.X:0.00}, y {paint.Y:0.00}, {InPicture(island, paint)} in its picture, did not open the event.");
+
+            // The island enabled after every other place: where it meets one at its depth, the place still takes the finger.
+            button.SetActive(false);
+            button.SetActive(true);
+            _game.Wait(0.5f);
+            var taken = shared.Where(_point => TouchShapes.Current.FirstAtPoint(_point) is { } first && IsWithin(first.Owner, button)).ToList();
+            Assert.True(taken.Count == 0, $"The {_event} island, enabled last, takes a finger from a place at its depth at {taken.Count} of {shared.Count} points, first at x {taken.FirstOrDefault().X:0.00}, y {taken.FirstOrDefault().Y:0.00}.");
+        });
+
+    /// <summary>Whether a tap at a world point of the map opens the event; it is closed again.</summary>
+    private static bool Opens(GameDriver _game, Vector2 _point)
+    {
+        _game.Tap(Camera.Main!.WorldToScreen(new Vector3(_point, 0)).XY);
+        _game.Wait(1);
+        if (_game.SceneName != nameof(Scenes.Overworld)) throw new InvalidOperationException($"A tap at x {_point.X:0.00}, y {_point.Y:0.00} left the map for {_game.SceneName}.");
+        if (!_game.IsVisible("EventCloseButton")) return false;
+        _game.Tap("EventCloseButton");
+        _game.Until(() => !_game.IsVisible("EventCloseButton"), "the event to close");
+        _game.Wait(0.5f);
+        return true;
+    }
+
     public static TheoryData<string, string> EventsAtEachSize => FramingJourneys.EventsAtEachSize;
 
     /// <summary>

@@ -139,10 +139,10 @@ public static class GlimzEventTemplate
         var root = new SceneObject("GlimzOverworldController");
         var island = EVENT.Island(root, _content);
         var reward = island.AddChild("Reward", 0.2f, 1.2f);
-        reward.AddPiece("Notes", _content.Sprite($"{FOLDER}/island#notes"), 1);
+        EventTemplateBuilder.Tappable(reward.AddPiece("Notes", _content.Sprite($"{FOLDER}/island#notes"), 1));
         reward.Add(new Bobber { height = Bobber.WORLD_HEIGHT });
         var eggHolder = island.AddChild("Egg", -1.3f, 0.45f);
-        var egg = eggHolder.AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Zozuv), 2);
+        var egg = EventTemplateBuilder.Tappable(eggHolder.AddPiece("Egg", CreaturePortraits.Egg(AnimalTypes.Zozuv), 2));
         egg.Transform.LocalScale = new Vector3(0.55f);
         eggHolder.Add(new Bobber { height = Bobber.WORLD_HEIGHT });
         var button = island.Add(new GlimzEventObjectButton
