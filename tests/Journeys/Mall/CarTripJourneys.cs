@@ -325,6 +325,65 @@ public sealed class CarTripJourneys
         }, new DriverOptions { NowUtc = new DateTime(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
 
     /// <summary>
+    /// On Christmas days the road's markings show whole on the road between the kerb and the snow bank that rushes past before it, with
+    /// a strip of road under each: no tile of the bank paints a point of a marking in view, nor one within <see cref="UNDER_MARKINGS"/>
+    /// under it, at any moment of the ride. The bank's top ran along the markings, which showed there as a thicker line over it.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void On_Christmas_days_the_rides_road_markings_show_clear_of_the_snow_bank(string _size) =>
+        FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+            {
+                _game.PressKey(Key.Escape);
+                _game.Wait(1);
+            }
+
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            var ride = _game.RideStarted();
+            var markings = ContentBundle.BuiltIn.Sprite($"{CarTransitionScene.ART}/road#markings").Outline.Rings
+                .Select(static _ring => Rect.FromMinMax(_ring.Aggregate(Vector2.Min), _ring.Aggregate(Vector2.Max))).ToList();
+            Assert.NotEmpty(markings);
+            int looked = 0;
+            HashSet<string> covered = [];
+            while (_game.SceneName == nameof(Scenes.CarTransition) && ride.CamState != CarTransitionController.CameraState.None)
+            {
+                var view = ride.MainCamera.View;
+                var pictures = Stage.Current.FindAll<SpriteRenderer>().Where(static _picture => _picture.IsVisible).ToList();
+                var bank = pictures.Where(static _tile => _tile.Owner.Parent?.Name == "SnowBank").Select(static _tile => (Box: _tile.WorldBounds, Paints: StageFraming.Paints(_tile))).ToList();
+                foreach (var road in pictures.Where(static _tile => _tile.Owner.Parent?.Name == "Road"))
+                {
+                    foreach (var marking in markings.Select(_marking => _marking.Transformed(road.WorldMatrix)).Where(_marking => view.Contains(_marking.Min) && view.Contains(_marking.Max)))
+                    {
+                        looked++;
+                        var kept = Rect.FromMinMax(marking.Min - new Vector2(0, UNDER_MARKINGS), marking.Max);
+                        float? top = null;
+                        for (float x = kept.XMin + 0.01f; x < kept.XMax; x += 0.02f)
+                        {
+                            for (float y = kept.YMin + 0.01f; y < kept.YMax; y += 0.02f)
+                            {
+                                var point = new Vector2(x, y);
+                                if (bank.Any(_tile => _tile.Box.Contains(point) && _tile.Paints(point))) top = MathF.Max(top ?? y, y);
+                            }
+                        }
+
+                        if (top is { } reach) covered.Add($"the marking at x {marking.X:0.0} to {marking.XMax:0.0}, y {marking.Y:0.00} to {marking.YMax:0.00}, painted up to y {reach:0.00}");
+                    }
+                }
+
+                _game.Wait(0.1f);
+            }
+
+            Assert.True(looked > 0, "No marking was ever whole in view.");
+            Assert.True(covered.Count == 0, $"The snow bank paints on or just under the road's markings at {covered.Count} places, as:\n{string.Join("\n", covered.Take(12))}");
+        }, new DriverOptions { NowUtc = new DateTime(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
+
+    /// <summary>The strip of road, in world units, that shows between a marking and the snow bank below it.</summary>
+    private const float UNDER_MARKINGS = 0.06f;
+
+    /// <summary>
     /// Looks at the ride's own summer verge in the view, at points two pixels of its picture apart, and notes each tile that paints a
     /// point there which no tile of the snow bank in front of it paints; answers how many of the verge's points it looked at. Where
     /// two copies of the bank meet, the pixel either side of the seam is taken as painted, as the two copies' pictures paint it.
