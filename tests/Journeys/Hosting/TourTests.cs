@@ -26,7 +26,24 @@ public sealed class TourTests
         Assert.Equal(pictures, Directory.GetFiles(second.Path, "*.png").Select(Path.GetFileName).Order());
         Assert.Contains("Mall-Style-1440x960.png", pictures);
         Assert.Contains("Orangery-Greenhouse-1440x960.png", pictures);
+        Assert.Contains("EventPopup-Christmas-1440x960.png", pictures);
         Assert.DoesNotContain(pictures, _name => !File.ReadAllBytes(first.File(_name!)).AsSpan().SequenceEqual(File.ReadAllBytes(second.File(_name!))));
         Assert.Equal(File.ReadAllLines(first.File("spans-1440x960.txt")), File.ReadAllLines(second.File("spans-1440x960.txt")));
+    }
+
+    /// <summary>
+    /// A new player's walkthrough holds the running event back, its button in the main room with it, until the matching machine is
+    /// claimed: the tour of a new save on an event's day says that the event's popup is left out, and why, and goes on to its end.
+    /// </summary>
+    [Fact]
+    public void A_tour_of_a_new_save_on_an_event_day_leaves_the_event_out_and_ends()
+    {
+        using var folder = new TemporaryFolder();
+        var printed = FreshProcess.Run(folder.Path, FramingJourneys.eventDays["Christmas"].Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
+            Workshop.Tour.Tour.RunOne(new DriverOptions { Size = (1024, 768), NowUtc = new DateTime(long.Parse(_ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc) }, _folder));
+
+        Assert.Contains("EventPopup-Christmas: left out, the event opens to a new player with the matching machine, which the house has not yet claimed.", printed);
+        Assert.True(File.Exists(folder.File("MainRoom-Nursery-1024x768.png")), printed);
+        Assert.True(File.Exists(folder.File("sheet-1024x768.png")), printed);
     }
 }

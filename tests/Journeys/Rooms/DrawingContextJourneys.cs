@@ -79,7 +79,7 @@ public sealed class DrawingContextJourneys
     }
 
     /// <summary>A display of the test's own, which CI's test run does not have.</summary>
-    private sealed class OwnDisplay : IDisposable
+    internal sealed class OwnDisplay : IDisposable
     {
         private readonly Process server;
 

@@ -13,10 +13,12 @@ using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
 using Zumbloos.Hub.Characters.Population;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.LTE;
 using Zumbloos.Minigames.Coloring;
 using Zumbloos.Overworld;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.Transitions;
+using Zumbloos.UI.Dialogs;
 
 namespace Workshop.Benchmark;
 
@@ -428,8 +430,32 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         _game.Until(() => !transitions.FadeActive && SceneTransitionHelper.IsTransitionAllowed(), "the scene to settle");
         NavigationCache.SelectedRoom = (RoomID.Main, RoomAreas.Room);
         transitions.ShowLoadingScreen(() => transitions.StartSceneLoad(Scenes.MainRoom));
-        return Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+        var load = Arrive(Scenes.MainRoom, static () => Stage.Current.Find<AnimalsManager>()!.Animals.Count > 0);
+        CloseEventNews();
+        return load;
     }
+
+    /// <summary>
+    /// The running event's news, which the room shows once over itself when the house first opens on one of the event's days, is closed
+    /// by its button, as a player closes it on arrival: the lap times the room that is then played in, not the page read once.
+    /// </summary>
+    private void CloseEventNews()
+    {
+        if (Stage.Current.Find<PopupsManager>() is not { } popups || !popups.TryGetPopupOfType(Popups.NewLTEContent, out PopupNewLTEContent? news)) return;
+
+        // The news waits behind what the room shows first on its arrival; a house that has already read it is not shown it again.
+        if (!popups.IsPopupOfTypeActive(Popups.NewLTEContent) && !IsEventNewsDue()) return;
+
+        // It has opened once it has scaled in whole.
+        _game.Until(() => popups.IsPopupOfTypeActive(Popups.NewLTEContent) && news.Transform.LocalScale == Vector3.One, "the event's news to open");
+        _game.Tap(news.okButton.Owner);
+        _game.Until(() => !news.Owner.IsActiveInScene, "the event's news to close");
+        Console.WriteLine("The event's news was closed by its button.");
+    }
+
+    private static bool IsEventNewsDue() =>
+        LimitedTimeEventsManager.Instance is { IsEventActive: true } events && LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted()
+        && !PlayerSavedDataModule.Player.HasShownNewLTEContentPopup(events.ActiveEventType);
 
     private float Along(int _frame, float _laps = 1) => (1 + MathF.Sin(MathF.Tau * _laps * LapFrame(_frame) / lapFrames)) / 2;
 
@@ -575,6 +601,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var pause = pictures.Zip(pictures.Skip(1), Stopwatch.GetElapsedTime).Max();
         Console.WriteLine($"The loading screen stood still for at most {pause.TotalMilliseconds:0} ms.");
         _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+        CloseEventNews();
         return load;
 
         void NotePicture() => pictures.Add(Stopwatch.GetTimestamp());

@@ -127,7 +127,9 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
 
     /// <summary>
     /// The running event's popup, as the event's button in the main room opens it, named after the event: "EventPopup-Kawaii". It
-    /// stands over the room, so the room's areas are not pictured again under it. With no event running there is none.
+    /// stands over the room, so the room's areas are not pictured again under it. With no event running there is none. A new player's
+    /// walkthrough holds the event back, its button with it, until the step that the event waits for: the matching machine claimed,
+    /// or the first game played for an event that opens before the whole walkthrough.
     /// </summary>
     public static IEnumerable<TourStop> EventPopup()
     {
@@ -142,6 +144,9 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
                 _game.Wait(POPUP_LANDING);
             },
             ShowsAreas = false,
+            Lacks = static () => LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() ? null
+                : LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly ? "the event opens to a new player after the first game, which the house has not yet played"
+                : "the event opens to a new player with the matching machine, which the house has not yet claimed",
         };
     }
 
