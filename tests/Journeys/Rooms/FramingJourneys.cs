@@ -1003,9 +1003,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
 
     /// <summary>
     /// On the plush toys' day a creature that climbs on the speaker as the nursery opens brings the view to its party: the speaker whole,
-    /// every other toy and picture frame whole or out of view and none under the buttons, bars and care items, and the garland's bows
-    /// whole or out of view and painting none of themselves under them. On a tablet the glide stopped with the matching machine cut at the screen's left side and the
-    /// garland's left bow peeking out from under the event's button.
+    /// every other toy and picture frame whole or out of view and none under the buttons, bars and care items, the garland's bows
+    /// whole or out of view and painting none of themselves under them, and its hanging hearts and stars whole or out of view and
+    /// none behind a frame; nor does the dancing speaker stand before a frame. On a tablet the glide stopped with the matching machine
+    /// cut at the screen's left side and the garland's left bow peeking out from under the event's button, and then with its second
+    /// star cut at the left side; at every size the fourth star hung behind the fish frame and the speaker's lid swept over the
+    /// frame's lower left corner.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1046,6 +1049,34 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 faults.AddRange(WholeAndClear(ScreenRect(piece), $"the garland's {bow}", where).Where(static _fault => _fault.Contains("cut", StringComparison.Ordinal)));
                 faults.AddRange(PaintedUnderTheButtons(piece, FixedPieces()).Select(_under => $"{where}: the garland's {bow} paints {Span(_under.Painted)} under {_under.Button}"));
             }
+
+            // Its hanging hearts and stars show whole or not at all, and none hangs behind a picture frame.
+            var frames = Stage.Current.FindAll<Zumbloos.Hub.Paintings.Painting>().Where(static _frame => _frame.Owner.IsActiveInScene).Select(static _frame => _frame.Owner).ToList();
+            foreach (var part in _game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiGarlandBackgroundItem>().garlandParts)
+            {
+                var shown = ScreenRect(part);
+                if (shown.Overlaps(ScreenBounds) && EdgesCutting(shown) is { Count: > 0 } edges) faults.Add($"{where}: the garland's {part.Name} at {Span(shown)} is cut at the screen's {string.Join(" and ", edges)}");
+                faults.AddRange(frames.Select(static _frame => (_frame.Name, Rect: ScreenRect(StageFraming.Drawn(_frame)!.Value))).Where(_frame => !Apart(_frame.Rect, shown))
+                    .Select(_frame => $"{where}: the garland's {part.Name} at {Span(shown)} hangs behind the frame {_frame.Name} at {Span(_frame.Rect)}"));
+            }
+
+            // Nor does the speaker, leaning and bouncing to its tune, stand before any of a frame: its lid stood before the fish frame's
+            // corner. Four seconds see both of its dances through.
+            Dictionary<(string Piece, string Frame), Rect> before = [];
+            for (int i = 0; i < 40; i++)
+            {
+                _game.Wait(0.1f);
+                ScreenSurface.OrderDrawing();
+                foreach (var piece in Parts(speaker.Owner).GroupBy(static _part => _part.Owner.Name))
+                {
+                    foreach (var frame in frames)
+                    {
+                        if (PaintedByBoth([.. piece], Parts(frame)) is { } both) before[(piece.Key, frame.Name)] = before.TryGetValue((piece.Key, frame.Name), out var seen) ? seen.Union(both) : both;
+                    }
+                }
+            }
+
+            faults.AddRange(before.Select(_met => $"{where}: the speaker's {_met.Key.Piece} paints {Span(_met.Value)} before the frame {_met.Key.Frame}"));
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
 
@@ -4442,6 +4473,29 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         var machine = StageFraming.DrawnParts(_game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>().itemsDisplay.MatchingMachine!.Owner).Select(ScreenRect).ToList();
         foreach (var (piece, part) in pad.SelectMany(_piece => machine.Where(_part => !Apart(_part, _piece)).Select(_part => (_piece, _part))))
             yield return $"{_where}: the DJ pad's picture at {Span(piece)} over the matching machine's at {Span(part)}";
+    }
+
+    /// <summary>
+    /// Where two things both paint, by the outlines of their pictures as drawn, as a screen rectangle round every point they share, at
+    /// two hundredths of a unit apart; none where they share no point.
+    /// </summary>
+    private static Rect? PaintedByBoth(List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _one, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> _other)
+    {
+        const float STEP = 0.02f;
+        List<Vector2> both = [];
+        foreach (var (one, other) in _one.SelectMany(_part => _other.Where(_piece => _piece.Box.Overlaps(_part.Box)).Select(_piece => (_part, _piece))))
+        {
+            var shared = Clip(one.Box, other.Box);
+            for (float y = shared.Y + STEP / 2; y < shared.YMax; y += STEP)
+            {
+                for (float x = shared.X + STEP / 2; x < shared.XMax; x += STEP)
+                {
+                    if (one.Covers(new(x, y)) && other.Covers(new(x, y))) both.Add(new(x, y));
+                }
+            }
+        }
+
+        return both.Count == 0 ? null : ScreenRect(Rect.FromMinMax(both.Aggregate(Vector2.Min), both.Aggregate(Vector2.Max)));
     }
 
     private static Rect Clip(Rect _rect, Rect _window) => Rect.FromMinMax(Vector2.Max(_rect.Min, _window.Min), Vector2.Min(_rect.Max, _window.Max));
