@@ -134,7 +134,7 @@ internal sealed class RenderSystem : EngineSystem
             // Textures were painted at the end of the frame's update.
             if (camera.Target is not null) continue;
 
-            _painter.Begin(_beneath, camera.View, Screen.Size);
+            _painter.Begin(_beneath, camera.View, Screen.Size, _onWholePixels: true);
             _painter.DrawsMainView = camera == Camera.Main;
             _painter.KeepsSmallCopies = _painter.DrawsMainView && camera.ZoomedOutSize is not null;
             _painter.Surroundings = _painter.DrawsMainView && IsSteady(camera.View) && !IsViewFirst ? Near(camera.View, Reachable(camera)) : null;

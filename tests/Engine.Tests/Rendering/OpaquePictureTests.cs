@@ -39,6 +39,53 @@ public sealed class OpaquePictureTests : PictureTest
     }
 
     /// <summary>
+    /// A large opaque picture shown at the scale its pixels are made at, as a room's wall is, falls one to one on the canvas's pixels,
+    /// moved to the nearest whole pixel, rather than being filtered where it lies between them: each pixel shown is one of its own,
+    /// with no edge of its stripes softened, and a picture made in pieces shows no seam where they meet.
+    /// </summary>
+    /// <param name="_width">The picture's width, whose pixels at the scale a 720-pixel screen makes rooms at are made whole under a
+    /// million and in pieces of 512 from there.</param>
+    /// <param name="_shift">How far the view stands from a whole pixel across, in pixels.</param>
+    /// <param name="_shiftDown">How far it stands from one down.</param>
+    [Theory]
+    [InlineData(1000, 0.4f, 0.3f)]
+    [InlineData(1000, -0.3f, -0.45f)]
+    [InlineData(2000, 0.4f, 0.3f)]
+    [InlineData(2000, 0.45f, -0.2f)]
+    public void A_large_opaque_picture_at_its_own_scale_is_shown_one_to_one(int _width, float _shift, float _shiftDown)
+    {
+        Screen.Resize(1280, 720);
+        const int HEIGHT = 1500, STRIPE = 25;
+        const float PIXELS_PER_UNIT = 72;
+        var picture = Bundle.Sprite(Svg(
+            $"<rect width='{_width}' height='{HEIGHT}' fill='#f00'/>" +
+            $"<rect width='{STRIPE}' height='{HEIGHT}' fill='#00f' data-repeat='{_width / STRIPE / 2} translate({2 * STRIPE} 0)'/>" +
+            $"<rect width='{_width}' height='{STRIPE}' fill='#0f0' data-repeat='{HEIGHT / STRIPE / 2} translate(0 {2 * STRIPE})'/>",
+            $"data-box='0 0 {_width} {HEIGHT}'", $"stripes{_width}x{_shift}x{_shiftDown}"));
+
+        // About the corner where the first four pieces meet, 512 of its pixels across and down, whether or not it is made in pieces.
+        var (wide, high) = (400, 200);
+        var corner = new Vector2(512 - wide / 2 + _shift, 512 - high / 2 + _shiftDown);
+        using var shown = new RenderTexture(wide, high);
+        shown.Paint(new Rect(corner.X / PIXELS_PER_UNIT, -(corner.Y + high) / PIXELS_PER_UNIT, wide / PIXELS_PER_UNIT, high / PIXELS_PER_UNIT),
+            _painter => _painter.DrawSprite(picture, Matrix3x2.Identity, Color.White));
+
+        // The picture's pixel that each pixel shown is, from the view's corner moved to the nearest whole pixel.
+        var (left, top) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+        var stripe = STRIPE * PIXELS_PER_UNIT / Sprite.PIXELS_PER_UNIT;
+        for (var y = 0; y < high; y++)
+        {
+            for (var x = 0; x < wide; x++)
+            {
+                var expected = (int)((top + y) / stripe) % 2 == 0 ? GREEN : (int)((left + x) / stripe) % 2 == 0 ? BLUE : RED;
+                var seen = shown.GetPixel(x, high - 1 - y);
+                Assert.True(Vector3.Distance(new(expected.R, expected.G, expected.B), new(seen.R, seen.G, seen.B)) < 0.02f,
+                    $"At {x}, {y}, the picture's pixel {left + x}, {top + y}: {seen.ToHex()} where {expected.ToHex()} was expected.");
+            }
+        }
+    }
+
+    /// <summary>
     /// A shader that says that all it makes is opaque, as a backdrop's, covers what lies beneath it; faded, it still lets that show
     /// through, as any picture does.
     /// </summary>

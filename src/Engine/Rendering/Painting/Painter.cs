@@ -349,11 +349,16 @@ public sealed partial class Painter
     public void DrawTree(SceneObject _root) => RenderSystem.Current.DrawTree(_root, this);
 
     /// <summary>Starts drawing on a canvas of the given size, which the given part of the world fills.</summary>
-    internal void Begin(SKCanvas _canvas, Rect _view, Vector2 _pixels)
+    /// <param name="_onWholePixels">Whether the world is moved to the nearest whole pixel of the canvas, as a camera's view of it on the
+    /// screen is: what it shows one to one, such as a room's wall, then stands still on the pixels as the view glides, rather than
+    /// shifting by up to half a pixel against the rest from one frame to the next.</param>
+    internal void Begin(SKCanvas _canvas, Rect _view, Vector2 _pixels, bool _onWholePixels = false)
     {
         (canvas, tint, targetPixels) = (_canvas, Color.White, _pixels);
         var scale = _pixels / _view.Size;
-        view = new Matrix3x2(scale.X, 0, 0, -scale.Y, -_view.XMin * scale.X, _view.YMax * scale.Y);
+        var corner = new Vector2(-_view.XMin * scale.X, _view.YMax * scale.Y);
+        if (_onWholePixels) corner = Vector2.Round(corner);
+        view = new Matrix3x2(scale.X, 0, 0, -scale.Y, corner.X, corner.Y);
     }
 
     internal void Clear(Color _color) => canvas.Clear(_color.ToSkia());
@@ -408,6 +413,10 @@ public sealed partial class Painter
             (seen.Left - target.Left) / target.Width, (seen.Top - target.Top) / target.Height,
             (seen.Right - target.Left) / target.Width, (seen.Bottom - target.Top) / target.Height);
         var isWhole = true;
+
+        // Pieces that fall one to one on the canvas's pixels are all laid from one corner on a whole pixel, each on its own pixels.
+        var inside = _pieces.Inside;
+        var onPixels = ImagePatch.OnWholePixels(canvas.TotalMatrix, inside, target);
         for (var y = row; y < endRow; y++)
         {
             for (var x = column; x < endColumn; x++)
@@ -415,7 +424,12 @@ public sealed partial class Painter
                 var cell = Within(target, _pieces.Share(x, y));
                 if (set.GetPiece(_pieces, x, y, Mode, Gpu)?.PatchFor(Gpu) is { } patch)
                 {
-                    DrawPiece(patch, cell, _paint);
+                    if (onPixels is { } whole && _pieces.Cell(x, y) is var pixels)
+                    {
+                        var corner = new SKPoint(whole.Left - inside.Left + pixels.Left, whole.Top - inside.Top + pixels.Top);
+                        patch.DrawOnPixels(canvas, patch.Inside, SKRect.Create(corner, new SKSize(pixels.Width, pixels.Height)), _paint);
+                    }
+                    else DrawPiece(patch, cell, _paint);
                     continue;
                 }
 

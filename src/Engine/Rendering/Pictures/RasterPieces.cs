@@ -210,7 +210,11 @@ internal sealed class RasterPieces
             new Vector2(_seenAt.X + share.Right * _seenAt.Width, _seenAt.YMax - share.Top * _seenAt.Height));
     }
 
-    private SKRectI Cell(int _column, int _row) => SKRectI.Create(
+    /// <summary>The pixels of the whole picture that its box fills, within the clear margin around them.</summary>
+    public SKRect Inside => SKRect.Create(margin, margin, whole.Width - 2 * margin, whole.Height - 2 * margin);
+
+    /// <summary>The pixels of the whole picture, margin included, that a piece stands for.</summary>
+    public SKRectI Cell(int _column, int _row) => SKRectI.Create(
         _column * side.Across, _row * side.Down, Math.Min(side.Across, whole.Width - _column * side.Across), Math.Min(side.Down, whole.Height - _row * side.Down));
 
     private float ToPixels(float _share, int _wholePixels) => margin + _share * (_wholePixels - 2 * margin);
