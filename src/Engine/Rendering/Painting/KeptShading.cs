@@ -6,8 +6,9 @@ namespace Engine.Rendering;
 /// The pixels that a shader which keeps its pictures (<see cref="Shader.KeepsPicture"/>) made for one renderer on the window's context,
 /// as they landed on the screen, drawn again as one plain picture for as long as the look and the place stay the same. A software driver
 /// shades a picture blended from two textures on its general path, and copies a plain one on a path of its own: a colouring page's
-/// regions took half the frame's drawing for a quarter of its pixels. The screen's own pixels are kept, so that the copy, drawn at whole
-/// pixels, shows exactly what the shader drew; a look that changes is drawn by the shader, and kept once it has stayed for a frame.
+/// regions took half the frame's drawing for a quarter of its pixels. The screen's own pixels are kept, in a texture of their own, so that
+/// the copy, drawn at whole pixels, shows exactly what the shader drew; a look that changes is drawn by the shader, and kept once it has
+/// stayed for a frame.
 /// </summary>
 internal sealed class KeptShading
 {
@@ -22,7 +23,6 @@ internal sealed class KeptShading
     private static readonly SKPaint plain = new();
 
     private readonly GRContext gpu;
-    private SKSurface? surface;
     private SKImage? image;
     private SKSizeI size;
     private int look;
@@ -40,7 +40,7 @@ internal sealed class KeptShading
     public static int Count => kept.Count(static _kept => _kept.Value.image is not null);
 
     /// <summary>The bytes of the kept pixels, in textures of the window's context.</summary>
-    public static long Bytes => kept.Values.Sum(static _kept => _kept.surface is null ? 0 : 4L * _kept.size.Width * _kept.size.Height);
+    public static long Bytes => kept.Values.Sum(static _kept => _kept.image is null ? 0 : 4L * _kept.size.Width * _kept.size.Height);
 
     /// <summary>
     /// Draws the renderer's kept pixels where they are still what the shader would draw, making them first where the look has stayed
@@ -78,7 +78,7 @@ internal sealed class KeptShading
         own.frame = Time.Frame;
         if (own.look != now)
         {
-            // The picture kept is out of date; its texture stays for the next, as a stroke ends in the same place.
+            // The picture kept is out of date.
             (own.look, own.lookFrame) = (now, Time.Frame);
             own.image?.Dispose();
             own.image = null;
@@ -101,25 +101,32 @@ internal sealed class KeptShading
         kept.Clear();
     }
 
+    /// <summary>
+    /// Has the shader draw the pixels on a surface of their own, whose picture then moves into a texture that the driver only reads: a
+    /// software driver shades the screen from a texture that it drew itself, kept as the surface it was, at several times the cost of
+    /// one moved in. The surface's rows run from the bottom, as the window's do, so that the shader draws with the window's program.
+    /// </summary>
     private bool Make(SKMatrix _matrix, SKRectI _place, SKRect _unit, SKPaint _paint)
     {
         LetGoOfStale();
-        if (surface is null || size != _place.Size)
-        {
-            surface?.Dispose();
-            surface = SKSurface.Create(gpu, false, new SKImageInfo(_place.Width, _place.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            if (surface is null) return false;
-
-            GpuReleases.Held(surface);
-            size = _place.Size;
-        }
+        var info = new SKImageInfo(_place.Width, _place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.BottomLeft);
+        if (surface is null) return false;
 
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(_matrix.PostConcat(SKMatrix.CreateTranslation(-_place.Left, -_place.Top)));
         canvas.DrawRect(_unit, _paint);
-        canvas.ResetMatrix();
-        image = GpuReleases.Held(surface.Snapshot());
+        using (var drawn = surface.Snapshot())
+        using (var pixels = drawn.ToRasterImage())
+        {
+            image = pixels?.ToTextureImage(gpu, false, false);
+        }
+
+        if (image is null) return false;
+
+        GpuReleases.Held(image);
+        size = _place.Size;
         return true;
     }
 
@@ -142,7 +149,6 @@ internal sealed class KeptShading
     private void LetGo()
     {
         image?.Dispose();
-        surface?.Dispose();
-        (image, surface) = (null, null);
+        image = null;
     }
 }
