@@ -246,7 +246,8 @@ public sealed class ColoringJourneys
     private static void AssertKeptAsShaded(GameDriver _game, PictureDrawArea _picture, string _when)
     {
         var parts = _picture.Parts;
-        Assert.True(Shader.KeptPictures >= parts.Count, $"{Shader.KeptPictures} of the page's {parts.Count} regions keep their pictures {_when}.");
+        // A loaded machine skips drawings, and a picture is kept once a drawing finds it as the one before did.
+        _game.Until(() => Shader.KeptPictures >= parts.Count, $"the page's {parts.Count} regions to keep their pictures {_when}", 2);
 
         using var kept = ScreenSurface.Capture();
         var region = parts[0].rend.Material;

@@ -110,19 +110,22 @@ internal sealed class KeptShading
     {
         LetGoOfStale();
         var info = new SKImageInfo(_place.Width, _place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.BottomLeft);
-        if (surface is null) return false;
-
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(_matrix.PostConcat(SKMatrix.CreateTranslation(-_place.Left, -_place.Top)));
-        canvas.DrawRect(_unit, _paint);
-        using (var drawn = surface.Snapshot())
-        using (var pixels = drawn.ToRasterImage())
+        using (var surface = SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.BottomLeft))
         {
+            if (surface is null) return false;
+
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.SetMatrix(_matrix.PostConcat(SKMatrix.CreateTranslation(-_place.Left, -_place.Top)));
+            canvas.DrawRect(_unit, _paint);
+            using var drawn = surface.Snapshot();
+            using var pixels = drawn.ToRasterImage();
             image = pixels?.ToTextureImage(gpu, false, false);
         }
 
+        // The drawing library keeps the surface's texture to draw on again, which no drawing of the screen takes: a wide page's
+        // regions left some 3 MB of them.
+        gpu.PurgeUnlockedResources(true);
         if (image is null) return false;
 
         GpuReleases.Held(image);
