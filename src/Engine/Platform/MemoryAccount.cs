@@ -46,8 +46,10 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         foreach (var (owner, bytes) in Rasteriser.Holdings()) Add("pictures' pixels", owner, bytes, _isNative: true);
         foreach (var (owner, bytes) in Texture.Holdings()) Add("textures", owner, bytes, _isNative: true);
         Add("textures", "room on the sheets that small pictures share, not in use", PictureAtlas.SpareBytes, _isNative: true);
+        Add("textures", "shaded pictures kept to be drawn as plain ones", KeptShading.Bytes, _isNative: true);
         var ownTextures = PictureAtlas.BytesInOwnTextures + Texture.DirectBytes;
-        foreach (var (kind, owner, bytes) in GpuCache(Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes, ownTextures))
+        var libraryTextures = Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes + KeptShading.Bytes;
+        foreach (var (kind, owner, bytes) in GpuCache(libraryTextures, ownTextures))
             Add(kind, owner, bytes, _isNative: true);
         var pixels = native;
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);

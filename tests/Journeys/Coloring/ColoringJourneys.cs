@@ -1,3 +1,4 @@
+using Journeys.Hosting;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Paintings;
 using Zumbloos.Hub.Rooms;
@@ -161,6 +162,123 @@ public sealed class ColoringJourneys
             _game.UntilScene(Scenes.SecondRoom);
             Assert.True(File.Exists(Path.Join(_folder, "Picture8.png")));
         }));
+
+    /// <summary>
+    /// A still page draws its regions from the pictures they keep, which show exactly what their shader draws; a stroke on a kept region
+    /// shows in the frame that paints it, and the page is kept again once the finger lifts, after a fill, and at a new size of window.
+    /// </summary>
+    [Fact]
+    public void A_still_pages_regions_are_kept_as_their_shader_draws_them_and_a_stroke_shows_at_once() =>
+        OwnDisplay.Play("2600x1200", static _folder => Journey.Play(_folder, PaintKeptPage, new DriverOptions { HasWindow = true }));
+
+    private static void PaintKeptPage(GameDriver _game)
+    {
+        _game.EnterWithAdults(0, static () => Own(AnimalTypes.StrawberryFluff, AnimalLifeTypes.Adult));
+        _game.EnterColoringByActivities();
+        var picture = _game.OpenDrawing(BOAT);
+        var (sky, sea, hull, bigSail) = (picture.Parts[0], picture.Parts[3], picture.Parts[7], picture.Parts[4]);
+        var start = picture.PointOn(sea, 0.3f);
+        _game.Stroke(start, start + new Vector2(Screen.Width * 0.2f, 0), 0.4f);
+        _game.Tap("BucketButton");
+        _game.Tap("Color4");
+        _game.Tap(picture.PointOn(hull));
+        _game.Tap("EffectsTab");
+        _game.Tap("Effect4");
+        _game.Tap(picture.PointOn(sky, 0.85f));
+        _game.Wait(0.5f);
+        AssertKeptAsShaded(_game, picture, "a painted page");
+
+        // A pencil stroke of red on the white sail shows under the finger in the frame that paints it.
+        _game.Tap("ColorsTab");
+        _game.Tap("PencilButton");
+        _game.Tap("Color0");
+        var (sail, across) = WhiteOn(picture, bigSail);
+        _game.Press(sail);
+        var under = Shown(sail);
+        Assert.True(under.R > 0.7f && under.B < 0.5f, $"The sail shows {under} under the finger in the frame the stroke begins.");
+        _game.Move(across, 0.3f);
+        var moved = Shown(across);
+        Assert.True(moved.R > 0.7f && moved.B < 0.5f, $"The sail shows {moved} under the finger at the stroke's end.");
+        _game.Release();
+        _game.Wait(0.3f);
+        AssertKeptAsShaded(_game, picture, "after a stroke");
+
+        _game.Resize(2560, 1080);
+        _game.Wait(1.5f);
+        AssertKeptAsShaded(_game, picture, "at 2560x1080");
+        _game.Resize(1024, 768);
+        _game.Wait(1.5f);
+        AssertKeptAsShaded(_game, picture, "at 1024x768");
+    }
+
+    /// <summary>A point of the screen on a region, with another a little to its right, where the region shows white, clear of its lines.</summary>
+    private static (Vector2 From, Vector2 To) WhiteOn(PictureDrawArea _picture, ColoringPart _part)
+    {
+        using var screen = ScreenSurface.Capture();
+        var area = _part.WorldRect;
+        var camera = Camera.Main!;
+        for (var y = 0.3f; y < 0.9f; y += 0.05f)
+        {
+            for (var x = 0.1f; x < 0.6f; x += 0.05f)
+            {
+                var (from, to) = (area.Min + area.Size * new Vector2(x, y), area.Min + area.Size * new Vector2(x + 0.3f, y));
+                if (IsWhite(from) && IsWhite(to) && IsWhite((from + to) / 2)) return (camera.WorldToScreen(from).XY, camera.WorldToScreen(to).XY);
+            }
+        }
+
+        throw new RunFailure($"{_part.Owner.Name} shows no white where a stroke can run.");
+
+        bool IsWhite(Vector2 _world) => _picture.PartAt(_world) == _part &&
+            screen.GetPixel((int)camera.WorldToScreen(_world).X, (int)camera.WorldToScreen(_world).Y) is { R: > 0.95f, G: > 0.95f, B: > 0.95f };
+    }
+
+    /// <summary>The colour on the screen at a point counted in pixels from the bottom left.</summary>
+    private static Color Shown(Vector2 _point)
+    {
+        using var screen = ScreenSurface.Capture();
+        return screen.GetPixel((int)_point.X, (int)_point.Y);
+    }
+
+    /// <summary>
+    /// Every region of a still page has its picture kept, and the screen drawn from them is the screen that the regions' program draws
+    /// with nothing kept, but for a level of colour in a few pixels where an edge of an outline blends with what lies beneath.
+    /// </summary>
+    private static void AssertKeptAsShaded(GameDriver _game, PictureDrawArea _picture, string _when)
+    {
+        var parts = _picture.Parts;
+        // A loaded machine skips drawings, and a picture is kept once a drawing finds it as the one before did.
+        _game.Until(() => Shader.KeptPictures >= parts.Count, $"the page's {parts.Count} regions to keep their pictures {_when}", 2);
+
+        using var kept = ScreenSurface.Capture();
+        var region = parts[0].rend.Material;
+        var unkept = new Material("Unkept") { Shader = new Shader("Unkept", UNKEPT_REGION) };
+        foreach (var part in parts) part.rend.Material = unkept;
+        using var shaded = ScreenSurface.Capture();
+        foreach (var part in parts) part.rend.Material = region;
+
+        ReadOnlySpan<byte> a = kept.Bytes, b = shaded.Bytes;
+        var (differing, most) = (0, 0);
+        for (var i = 0; i < a.Length; i++)
+        {
+            var by = Math.Abs(a[i] - b[i]);
+            if (by == 0) continue;
+
+            differing++;
+            most = Math.Max(most, by);
+        }
+
+        Assert.True(most <= 1 && differing <= a.Length / 4 / 1000, $"{differing / 4.0:0} pixels of the screen differ by up to {most} levels from the regions' program {_when}.");
+    }
+
+    /// <summary>The regions' program, in a shader that keeps nothing.</summary>
+    private const string UNKEPT_REGION = """
+        uniform shader _MainTex;
+        uniform shader _ColorTex;
+
+        half4 main(float2 uv) {
+          return _ColorTex.eval(uv) * _MainTex.eval(uv).a;
+        }
+        """;
 
     /// <summary>
     /// Every drawing stands whole from top to bottom inside the row's view, under the header and above the scroll bar, clear of

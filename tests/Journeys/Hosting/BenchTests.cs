@@ -385,7 +385,7 @@ public sealed class BenchTests
     [Fact]
     public void The_room_s_lap_on_an_event_day_starts_once_the_event_s_news_is_closed()
     {
-        using var display = Rooms.DrawingContextJourneys.OwnDisplay.Start();
+        using var display = OwnDisplay.Start();
         var before = Environment.GetEnvironmentVariable("DISPLAY");
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         try

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine.Platform;
+using Journeys.Hosting;
 using Zumbloos.Desktop.Window;
 
 namespace Journeys.Rooms;
@@ -76,29 +76,5 @@ public sealed class DrawingContextJourneys
         }
 
         return sum / (one.Length / 4 * 3.0);
-    }
-
-    /// <summary>A display of the test's own, which CI's test run does not have.</summary>
-    internal sealed class OwnDisplay : IDisposable
-    {
-        private readonly Process server;
-
-        private OwnDisplay(Process _server, string _name) => (server, Name) = (_server, _name);
-
-        public string Name { get; }
-
-        public static OwnDisplay Start()
-        {
-            var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1000x24 -nolisten tcp") { RedirectStandardOutput = true })!;
-            var number = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The display server named no display.");
-            return new OwnDisplay(server, $":{number.Trim()}");
-        }
-
-        public void Dispose()
-        {
-            server.Kill();
-            server.WaitForExit();
-            server.Dispose();
-        }
     }
 }

@@ -78,6 +78,20 @@ public sealed partial class Shader
     /// </summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>
+    /// Whether a renderer that it draws keeps the pixels that it made there, and draws them again as one plain picture for as long as
+    /// its values, its pictures and its place on the screen stay the same: a colouring page's region reads its paint and its outline's
+    /// picture for every pixel in every frame, where a software driver copies a plain picture on a path of its own several times faster.
+    /// A renderer whose look changes in every frame, as one painted by a brush does, is drawn by the shader until it keeps still.
+    /// </summary>
+    public bool KeepsPicture { get; init; }
+
+    /// <summary>How many renderers on the window's context have a shader's pixels kept, drawn as plain pictures (<see cref="KeepsPicture"/>).</summary>
+    public static int KeptPictures => KeptShading.Count;
+
+    /// <summary>A number that changes whenever what the last binding draws may: its values, its pictures, or the pixels of its textures.</summary>
+    internal int Look { get; private set; }
+
     /// <summary>How many bindings of values and pictures it keeps for the frames to come.</summary>
     public int Bindings => instances.Count;
 
@@ -87,6 +101,7 @@ public sealed partial class Shader
     /// </summary>
     internal static void LetGoOfBindings()
     {
+        KeptShading.LetGoOfAll();
         lock (made)
         {
             made.RemoveAll(static _weak => !_weak.TryGetTarget(out _));
@@ -119,18 +134,29 @@ public sealed partial class Shader
         var key = new HashCode();
         key.AddBytes(MemoryMarshal.AsBytes(values.AsSpan()));
         var hasScreenCopy = false;
+
+        // A texture changed in parts keeps its picture, whose pixels change all the same.
+        var look = new HashCode();
         for (var i = 0; i < pictures.Length; i++)
         {
             var name = pictureNames[i];
             var holder = Holder(name, _shared, _own);
             var copy = holder.GetImage(name);
+            var texture = holder.GetTexture(name);
             hasScreenCopy |= isScreenCopy[i] = copy is not null;
             pictures[i] = name == "_MainTex" ? _sprite
                 : holder.GetSprite(name) is { } sprite ? ImagePatch.Of(sprite, _scale, PaintMode.Exact, _gpu, _alone: true)
                 : copy is not null ? new ImagePatch(copy, SKRect.Create(copy.Width, copy.Height), 0)
-                : ImagePatch.Of(holder.GetTexture(name), _gpu);
+                : ImagePatch.Of(texture, _gpu);
             key.Add(pictures[i]?.Image?.UniqueId);
+            look.Add(pictures[i]?.Place);
+            look.Add(name == "_MainTex" ? null : texture?.Version);
         }
+
+        // A copy of the screen is new in every frame.
+        look.Add(key.ToHashCode());
+        look.Add(hasScreenCopy ? Time.Frame : 0);
+        Look = look.ToHashCode();
 
         ref var found = ref CollectionsMarshal.GetValueRefOrNullRef(instances, key.ToHashCode());
         if (!Unsafe.IsNullRef(ref found))

@@ -129,6 +129,8 @@ public sealed partial class Painter
                 ? share
                 : new SKRect(-shader.Spill, -shader.Spill, 1 + shader.Spill, 1 + shader.Spill);
             var shaded = brush.ForPicture(_tint, _material, bound);
+            if (shader.KeepsPicture && Gpu is { } gpu && _properties is not null && KeptShading.TryDraw(gpu, canvas, _properties, shader.Look, unit, shaded)) return;
+
             var isCopied = shader.IsOpaque && shaded is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
             if (isCopied) shaded.BlendMode = SKBlendMode.Src;
             canvas.DrawRect(unit, shaded);

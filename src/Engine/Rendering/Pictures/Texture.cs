@@ -246,12 +246,20 @@ public class Texture : IDisposable
         _target.Apply();
     }
 
+    /// <summary>A number that changes whenever the pixels that are drawn do, at each <see cref="Apply()"/>.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Makes the changed pixels the ones that are drawn.</summary>
-    public void Apply() => Forget();
+    public void Apply()
+    {
+        Version++;
+        Forget();
+    }
 
     /// <summary>Makes the changed pixels the ones that are drawn, where nothing changed outside the part given, in pixels from the top row.</summary>
     internal void Apply(SKRectI _part)
     {
+        Version++;
         changesInParts = true;
         if (uploaded is { Surface: null, Own: 0 })
         {

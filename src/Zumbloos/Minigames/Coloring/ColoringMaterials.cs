@@ -30,7 +30,11 @@ public static class ColoringMaterials
             half4 main(float2 uv) {
               return _ColorTex.eval(uv) * _MainTex.eval(uv).a;
             }
-            """),
+            """)
+        {
+            // A still page's regions are drawn as plain pictures; only the one being painted reads its two pictures in every frame.
+            KeepsPicture = true,
+        },
     };
 
     private static readonly Shader patterns = new("ColoringEffect", """
