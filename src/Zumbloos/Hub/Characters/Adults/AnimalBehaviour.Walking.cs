@@ -15,6 +15,19 @@ public sealed partial class AnimalBehaviour
     private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
     private const float ITEM_INTEREST_DISTANCE = 4f;
 
+    /// <summary>Seconds over which a walk's headway is weighed, a quarter at a time, so that it is weighed four times a second.</summary>
+    private const float HEADWAY_SPAN = 1f;
+
+    /// <summary>
+    /// The least share of the way that its pace would cover in that span by which a walk must have gone the way it heads: one pressed
+    /// against what gives a little (a neighbour it shoves along, a toy) creeps on at about a third of its pace and reads as stuck, while
+    /// one sliding round what stands in its way keeps over half of it.
+    /// </summary>
+    private const float LEAST_HEADWAY = 0.4f;
+
+    /// <summary>How far it went the way it heads in each quarter of the span, the latest last.</summary>
+    private readonly float[] headway = new float[4];
+
     private Vector2 destination;
     /// <summary>How far the figure reaches to one side through the bumps alone, without its reach on the floor.</summary>
     private float? bumpReach;
@@ -28,6 +41,10 @@ public sealed partial class AnimalBehaviour
     private float walkingDistance;
     private float pushbackTimer;
     private float rotVal;
+    private float headwayTimer;
+    private int headwayQuarters;
+    private Vector3? lastStep;
+    private Vector3 lastSteer;
 
     public bool InterestedInItem { get; private set; }
 
@@ -211,6 +228,8 @@ public sealed partial class AnimalBehaviour
         SetOff(pace);
         pushbackTimer = 0;
         walkingDistance = Vector2.Distance(start, destination);
+        (headwayTimer, headwayQuarters, lastStep) = (0, 0, null);
+        Array.Clear(headway);
         AnimationsList.TrackMovement.SetTimeScale(1.5f * pace);
         PlayGait(Animations.WalkDirectional);
         PlayAnimation(Animations.Neutral, true);
@@ -251,6 +270,36 @@ public sealed partial class AnimalBehaviour
         {
             SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
         }
+        else if (HasLostHeadway(steer) && !WalksOnFromUnderAButton(_heldUp: true))
+        {
+            SetState(AnimalState.Waiting);
+        }
+    }
+
+    /// <summary>
+    /// Whether, over the last <see cref="HEADWAY_SPAN"/>, the walk has gone the way it heads by less than <see cref="LEAST_HEADWAY"/> of
+    /// what its pace would cover: measured along its steering, a walk that turns towards a friend, or whose spot moves, is weighed by
+    /// where it heads now. Off the floor the count pauses, as one pushing against a plush toy keeps leaving it for a step.
+    /// </summary>
+    private bool HasLostHeadway(Vector3 _steer)
+    {
+        var position = Position;
+        if (lastStep is { } last) headway[^1] += Vector3.Dot(position - last, lastSteer);
+        (lastStep, lastSteer) = (position, _steer);
+        if (!IsGrounded) return false;
+
+        headwayTimer += Time.Delta;
+        if (headwayTimer < HEADWAY_SPAN / headway.Length) return false;
+        headwayTimer = 0;
+        headwayQuarters++;
+        var made = 0f;
+        foreach (var quarter in headway) made += quarter;
+        Array.Copy(headway, 1, headway, 0, headway.Length - 1);
+        headway[^1] = 0;
+
+        // Unhindered, it goes at the pace where the floor's drag on it matches the push of its steps.
+        var pace = runForce / (rb.Mass * MOVE_DRAG);
+        return headwayQuarters >= headway.Length && made < LEAST_HEADWAY * pace * HEADWAY_SPAN;
     }
 
     private void MatchGaitToSpeed()
