@@ -10,11 +10,12 @@ public sealed class PressingTests
     /// <summary>
     /// One walks up the floor into a neighbour held where it stands but free to be shoved, which left alone slides down the slope: met
     /// squarely, the walker shoves it uphill at about a third of its pace, and stops pushing within a second and a half; met a little
-    /// to one side, it slides round the neighbour and reaches its spot.
+    /// to one side, it slides round the neighbour and reaches its spot, as one with a clear way does.
     /// </summary>
     [Theory]
     [InlineData("0")]
     [InlineData("0.3")]
+    [InlineData("4")] // Clear of it.
     public void A_walker_pressed_against_a_neighbour_that_gives_turns_away_and_one_with_a_way_past_arrives(string _aside) =>
         FreshProcess.Run(_aside, static (_folder, _aside) => Journey.Play(_folder, _game =>
         {

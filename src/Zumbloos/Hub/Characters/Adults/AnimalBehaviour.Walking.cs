@@ -270,7 +270,8 @@ public sealed partial class AnimalBehaviour
         {
             SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
         }
-        else if (HasLostHeadway(steer) && !WalksOnFromUnderAButton(_heldUp: true))
+        // A walk that a routine or a scene waits on keeps to the longer count, so that its spot is still reached.
+        else if (HasLostHeadway(steer) && onDestinationReached is null && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
         }
