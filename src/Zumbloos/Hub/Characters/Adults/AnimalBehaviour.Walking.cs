@@ -270,10 +270,11 @@ public sealed partial class AnimalBehaviour
         {
             SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
         }
+        // One held up turns away from what holds it, to a spot of its own, rather than stand pressed there where it may cover a piece.
         // A walk that a routine or a scene waits on keeps to the longer count, so that its spot is still reached.
         else if (HasLostHeadway(steer) && onDestinationReached is null && !WalksOnFromUnderAButton(_heldUp: true))
         {
-            SetState(AnimalState.Waiting);
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), -steer, Clearance).XY);
         }
     }
 
