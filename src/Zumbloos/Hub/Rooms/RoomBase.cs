@@ -45,7 +45,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private Vector2 lowPiecesMeasuredOn;
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
-    private readonly Dictionary<SceneObject, (Vector3 At, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
+    private readonly Dictionary<SceneObject, (int Frame, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
     private readonly Dictionary<SceneObject, List<Renderer>> piecesDrawnBy = [];
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
@@ -652,20 +652,21 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             if (renderer.SortingOrder >= 0 && renderer.Owner.GetInParent<CharacterBase>() is null && StageFraming.TracesAPictureAhead(renderer)) return true;
         }
 
-        // A piece that moves is measured again where a figure is measured against it, not in every frame that it moves.
+        // A piece is measured again where a figure is measured against it, not in every frame that it sways or moves.
         if (paintedParts.ContainsKey(_piece)) return false;
         PaintedPartsWhereItStands(_piece);
         return true;
     }
 
     /// <summary>
-    /// The parts that a piece paints, each by its box and its outline, measured again only once it has moved; a creature that stands
-    /// on it, as the speaker's, is not the piece's.
+    /// The parts that a piece paints, each by its box and its outline, as it is posed now: measured once in a frame, for the many
+    /// spots a figure is tried at. A piece that sways where it stands, as the plush toys' speaker does to its tune, paints elsewhere a
+    /// moment later, and a guest measured against its pose of an earlier moment stood with more than half of it over the cabinet. A
+    /// creature that stands on it, as the speaker's, is not the piece's.
     /// </summary>
     private List<(Rect Box, Func<Vector2, bool> Paints)> PaintedPartsWhereItStands(SceneObject _piece)
     {
-        var at = _piece.Transform.Position;
-        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at) return known.Parts;
+        if (paintedParts.TryGetValue(_piece, out var known) && known.Frame == Time.Frame) return known.Parts;
         List<(Rect, Func<Vector2, bool>)> parts = [];
         foreach (var group in StageFraming.DrawnPartsBy(_piece)
                      .Where(static _part => _part.Renderer is { IsVisible: true, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
@@ -675,7 +676,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             parts.AddRange(group.Select(_box => (_box, paints)));
         }
 
-        paintedParts[_piece] = (at, parts);
+        paintedParts[_piece] = (Time.Frame, parts);
         return parts;
     }
 
