@@ -331,6 +331,7 @@ public sealed partial class AnimalBehaviour
         if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine && !WalksOnFromUnderAButton(_heldUp: !hasArrived))
         {
             SelectRandomState(AnimalState.Walking, AnimalState.Waiting);
+            RestsClearOfPieces();
         }
     }
 
@@ -345,7 +346,18 @@ public sealed partial class AnimalBehaviour
         if (IsStuckOnItsWay(ref walkingTime, Time.Delta, ref walkingDistance, distance) && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
+            RestsClearOfPieces();
         }
+    }
+
+    /// <summary>
+    /// One that comes to rest from a walk watches, as a party's guest handed back does, that its figure stands clear of the pieces
+    /// behind it: a spot is weighed by a box of its reach, and it may stop a little short of it, so one held up in a crowd before the
+    /// plush toys' bed came to rest with more than half of it over the bed.
+    /// </summary>
+    private void RestsClearOfPieces()
+    {
+        if (State == AnimalState.Waiting) WalksOnIfWaitingAgainstAPiece();
     }
 
     private void FollowThrownItem()
