@@ -130,8 +130,9 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     private bool WalksOnFromAgainstAPiece()
     {
-        // Where the room has no pieces to stand against, its figure is not measured at all.
-        if (characterDispersionController is not { AgainstSpotFor: not null } || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        // Where the room has no pieces to stand against, or it stands before none of them, its figure is not measured at all.
+        if (characterDispersionController is not { AgainstSpotFor: not null } dispersion) return false;
+        if (dispersion.NearAPieceBehind?.Invoke(OnFloorPlan(Position), Clearance) == false || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
         if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
@@ -140,10 +141,14 @@ public sealed partial class AnimalBehaviour
     /// <summary>Across and up what its figure paints, how many points at a time are looked at.</summary>
     private const int PAINTED_POINTS_ACROSS = 16;
 
+    /// <summary>The points where its figure paints, measured anew for each look: it looks a few times a second through every rest.</summary>
+    private readonly List<Vector2> paintedPoints = [];
+
     /// <summary>The points of an even grid over its figure where it paints as it stands now, about its feet.</summary>
     private List<Vector2> PaintedAboutItsFeet()
     {
-        List<Vector2> points = [];
+        var points = paintedPoints;
+        points.Clear();
         var paints = Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view.IsVisible).Select(StageFraming.Paints).ToList();
         if (paints.Count == 0 || StageFraming.Painted(Owner) is not { } painted) return points;
         var feet = new Vector2(Position.X, Position.Y);
