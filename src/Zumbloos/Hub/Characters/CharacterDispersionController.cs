@@ -59,6 +59,13 @@ public sealed class CharacterDispersionController : IDisposable
     public Func<Vector2, IReadOnlyList<Vector2>, bool>? AgainstSpotFor { get; set; }
 
     /// <summary>
+    /// Whether a figure reaching so far either side of its x, standing at a spot (x, depth), would stand before any of the pieces
+    /// that <see cref="AgainstSpotFor"/> measures it against at all, by a box of its reach: one clear of them all is not measured
+    /// point by point.
+    /// </summary>
+    public Func<Vector2, float, bool>? NearAPieceBehind { get; set; }
+
+    /// <summary>
     /// Traces the outline of one picture of the pieces that <see cref="AgainstSpotFor"/> measures a figure against, and answers
     /// whether one had none yet, so that they can be traced a frame at a time ahead of a measure.
     /// </summary>

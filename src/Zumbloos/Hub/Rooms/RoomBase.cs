@@ -45,8 +45,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private Vector2 lowPiecesMeasuredOn;
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
-    private readonly Dictionary<SceneObject, (Vector3 At, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
+    private readonly Dictionary<SceneObject, (Vector3 At, float When, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
     private readonly Dictionary<SceneObject, List<Renderer>> piecesDrawnBy = [];
+
+    /// <summary>The parts of the pieces behind a figure that it is measured against, gathered anew for each measure.</summary>
+    private readonly List<(Rect Box, Func<Vector2, bool> Paints)> partsBehind = [];
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
@@ -531,6 +534,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.HidesSpot = HiddenBehindEventPieces;
         CharacterDispersionController.AgainstSpot = AgainstEventPieces;
         CharacterDispersionController.AgainstSpotFor = AgainstEventPiecesFor;
+        CharacterDispersionController.NearAPieceBehind = NearEventPiecesBehind;
         CharacterDispersionController.TracesAPieceAhead = TracesAPieceAhead;
     }
 
@@ -561,6 +565,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     /// <summary>Whether such a figure would stand mostly against the event's pieces or the matching machine behind it, covering them.</summary>
     private bool AgainstEventPieces(Vector2 _spot, float _reach) => CoverAt(_spot, _reach) is var (_, before, area) && before > MOST_OF_A_FIGURE_BEFORE * area;
+
+    /// <summary>Whether such a figure would stand before the event's pieces or the matching machine behind it at all.</summary>
+    private bool NearEventPiecesBehind(Vector2 _spot, float _reach) => CoverAt(_spot, _reach) is var (_, before, _) && before > 0;
 
     /// <summary>
     /// How much of a standing figure's box the event's pieces (and the matching machine) before it hide, how much of it lies over
@@ -600,15 +607,18 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
         var machine = itemsDisplay.MatchingMachine?.Owner;
         var feet = MathHelper.OnFloor(_spot.X, _spot.Y);
-        List<(Rect Box, Func<Vector2, bool> Paints)> behind = [];
+        var behind = partsBehind;
+        behind.Clear();
         for (var i = 0; i < (pieces?.Count ?? 0); i++) Add(pieces![i].Owner);
         if (machine is not null) Add(machine);
         if (behind.Count == 0) return false;
         var view = Camera.Main?.View;
         var (shown, over) = (0, 0);
-        foreach (var point in _paints)
+
+        // By index: a figure is tried at many spots a look, and a read-only list's enumerator would be a new object each time.
+        for (var i = 0; i < _paints.Count; i++)
         {
-            var at = new Vector2(feet.X, feet.Y) + point;
+            var at = new Vector2(feet.X, feet.Y) + _paints[i];
             if (view is { } window && !window.Contains(at)) continue;
             shown++;
             foreach (var (box, paints) in behind)
@@ -652,20 +662,28 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             if (renderer.SortingOrder >= 0 && renderer.Owner.GetInParent<CharacterBase>() is null && StageFraming.TracesAPictureAhead(renderer)) return true;
         }
 
-        // A piece that moves is measured again where a figure is measured against it, not in every frame that it moves.
+        // A piece is measured again where a figure is measured against it, not in every frame that it sways or moves.
         if (paintedParts.ContainsKey(_piece)) return false;
         PaintedPartsWhereItStands(_piece);
         return true;
     }
 
     /// <summary>
-    /// The parts that a piece paints, each by its box and its outline, measured again only once it has moved; a creature that stands
-    /// on it, as the speaker's, is not the piece's.
+    /// Seconds for which a piece's parts, as measured, stand for its pose: a piece that sways where it stands, as the plush toys'
+    /// speaker does to its tune, paints elsewhere a moment later, and a guest measured against the pose the speaker had when it was
+    /// first measured stood with more than half of it over the cabinet. Those resting before it look a few times a second each, a
+    /// frame apart, so the pieces are not measured again for every look.
+    /// </summary>
+    private const float PIECES_POSE_KEPT = 0.2f;
+
+    /// <summary>
+    /// The parts that a piece paints, each by its box and its outline, about as it is posed now, and at once where it has moved; a
+    /// creature that stands on it, as the speaker's, is not the piece's.
     /// </summary>
     private List<(Rect Box, Func<Vector2, bool> Paints)> PaintedPartsWhereItStands(SceneObject _piece)
     {
         var at = _piece.Transform.Position;
-        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at) return known.Parts;
+        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at && Time.Now - known.When < PIECES_POSE_KEPT) return known.Parts;
         List<(Rect, Func<Vector2, bool>)> parts = [];
         foreach (var group in StageFraming.DrawnPartsBy(_piece)
                      .Where(static _part => _part.Renderer is { IsVisible: true, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
@@ -675,7 +693,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             parts.AddRange(group.Select(_box => (_box, paints)));
         }
 
-        paintedParts[_piece] = (at, parts);
+        paintedParts[_piece] = (at, Time.Now, parts);
         return parts;
     }
 

@@ -73,8 +73,8 @@ public sealed partial class AnimalBehaviour
     public void ResetStateTimer() => StateTimer = 0;
 
     /// <summary>
-    /// One handed back waiting where a party left it walks on, the moment most of what its figure paints stands against a piece behind
-    /// it: it would otherwise cover the piece's face for seconds.
+    /// One handed back waiting where a party left it, or come to rest from a walk, walks on the moment most of what its figure paints
+    /// stands against a piece behind it: it would otherwise cover the piece's face for seconds.
     /// </summary>
     public void WalksOnIfWaitingAgainstAPiece()
     {

@@ -15,6 +15,19 @@ public sealed partial class AnimalBehaviour
     private const float PUSHBACK_TIME_THRESHOLD = 0.3f;
     private const float ITEM_INTEREST_DISTANCE = 4f;
 
+    /// <summary>Seconds over which a walk's headway is weighed, a quarter at a time, so that it is weighed four times a second.</summary>
+    private const float HEADWAY_SPAN = 1f;
+
+    /// <summary>
+    /// The least share of the way that its pace would cover in that span by which a walk must have gone the way it heads: one pressed
+    /// against what gives a little (a neighbour it shoves along, a toy) creeps on at about a third of its pace and reads as stuck, while
+    /// one sliding round what stands in its way keeps over half of it.
+    /// </summary>
+    private const float LEAST_HEADWAY = 0.4f;
+
+    /// <summary>How far it went the way it heads in each quarter of the span, the latest last.</summary>
+    private readonly float[] headway = new float[4];
+
     private Vector2 destination;
     /// <summary>How far the figure reaches to one side through the bumps alone, without its reach on the floor.</summary>
     private float? bumpReach;
@@ -28,6 +41,10 @@ public sealed partial class AnimalBehaviour
     private float walkingDistance;
     private float pushbackTimer;
     private float rotVal;
+    private float headwayTimer;
+    private int headwayQuarters;
+    private Vector3? lastStep;
+    private Vector3 lastSteer;
 
     public bool InterestedInItem { get; private set; }
 
@@ -113,8 +130,9 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     private bool WalksOnFromAgainstAPiece()
     {
-        // Where the room has no pieces to stand against, its figure is not measured at all.
-        if (characterDispersionController is not { AgainstSpotFor: not null } || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        // Where the room has no pieces to stand against, or it stands before none of them, its figure is not measured at all.
+        if (characterDispersionController is not { AgainstSpotFor: not null } dispersion) return false;
+        if (dispersion.NearAPieceBehind?.Invoke(OnFloorPlan(Position), Clearance) == false || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
         if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
@@ -123,10 +141,14 @@ public sealed partial class AnimalBehaviour
     /// <summary>Across and up what its figure paints, how many points at a time are looked at.</summary>
     private const int PAINTED_POINTS_ACROSS = 16;
 
+    /// <summary>The points where its figure paints, measured anew for each look: it looks a few times a second through every rest.</summary>
+    private readonly List<Vector2> paintedPoints = [];
+
     /// <summary>The points of an even grid over its figure where it paints as it stands now, about its feet.</summary>
     private List<Vector2> PaintedAboutItsFeet()
     {
-        List<Vector2> points = [];
+        var points = paintedPoints;
+        points.Clear();
         var paints = Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view.IsVisible).Select(StageFraming.Paints).ToList();
         if (paints.Count == 0 || StageFraming.Painted(Owner) is not { } painted) return points;
         var feet = new Vector2(Position.X, Position.Y);
@@ -211,6 +233,8 @@ public sealed partial class AnimalBehaviour
         SetOff(pace);
         pushbackTimer = 0;
         walkingDistance = Vector2.Distance(start, destination);
+        (headwayTimer, headwayQuarters, lastStep) = (0, 0, null);
+        Array.Clear(headway);
         AnimationsList.TrackMovement.SetTimeScale(1.5f * pace);
         PlayGait(Animations.WalkDirectional);
         PlayAnimation(Animations.Neutral, true);
@@ -251,6 +275,38 @@ public sealed partial class AnimalBehaviour
         {
             SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
         }
+        // One held up turns away from what holds it, to a spot of its own, rather than stand pressed there where it may cover a piece.
+        // A walk that a routine or a scene waits on keeps to the longer count, so that its spot is still reached.
+        else if (HasLostHeadway(steer) && onDestinationReached is null && !WalksOnFromUnderAButton(_heldUp: true))
+        {
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), -steer, Clearance).XY);
+        }
+    }
+
+    /// <summary>
+    /// Whether, over the last <see cref="HEADWAY_SPAN"/>, the walk has gone the way it heads by less than <see cref="LEAST_HEADWAY"/> of
+    /// what its pace would cover: measured along its steering, a walk that turns towards a friend, or whose spot moves, is weighed by
+    /// where it heads now. Off the floor the count pauses, as one pushing against a plush toy keeps leaving it for a step.
+    /// </summary>
+    private bool HasLostHeadway(Vector3 _steer)
+    {
+        var position = Position;
+        if (lastStep is { } last) headway[^1] += Vector3.Dot(position - last, lastSteer);
+        (lastStep, lastSteer) = (position, _steer);
+        if (!IsGrounded) return false;
+
+        headwayTimer += Time.Delta;
+        if (headwayTimer < HEADWAY_SPAN / headway.Length) return false;
+        headwayTimer = 0;
+        headwayQuarters++;
+        var made = 0f;
+        foreach (var quarter in headway) made += quarter;
+        Array.Copy(headway, 1, headway, 0, headway.Length - 1);
+        headway[^1] = 0;
+
+        // Unhindered, it goes at the pace where the floor's drag on it matches the push of its steps.
+        var pace = runForce / (rb.Mass * MOVE_DRAG);
+        return headwayQuarters >= headway.Length && made < LEAST_HEADWAY * pace * HEADWAY_SPAN;
     }
 
     private void MatchGaitToSpeed()
@@ -280,6 +336,7 @@ public sealed partial class AnimalBehaviour
         if ((hasArrived || hasStoppedShort) && State != AnimalState.CustomRoutine && !WalksOnFromUnderAButton(_heldUp: !hasArrived))
         {
             SelectRandomState(AnimalState.Walking, AnimalState.Waiting);
+            RestsClearOfPieces();
         }
     }
 
@@ -294,7 +351,18 @@ public sealed partial class AnimalBehaviour
         if (IsStuckOnItsWay(ref walkingTime, Time.Delta, ref walkingDistance, distance) && !WalksOnFromUnderAButton(_heldUp: true))
         {
             SetState(AnimalState.Waiting);
+            RestsClearOfPieces();
         }
+    }
+
+    /// <summary>
+    /// One that comes to rest from a walk watches, as a party's guest handed back does, that its figure stands clear of the pieces
+    /// behind it: a spot is weighed by a box of its reach, and it may stop a little short of it, so one held up in a crowd before the
+    /// plush toys' bed came to rest with more than half of it over the bed.
+    /// </summary>
+    private void RestsClearOfPieces()
+    {
+        if (State == AnimalState.Waiting) WalksOnIfWaitingAgainstAPiece();
     }
 
     private void FollowThrownItem()
