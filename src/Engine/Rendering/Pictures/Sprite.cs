@@ -217,7 +217,7 @@ public sealed class Sprite
                 if (sprite is not { drawing: { IsVector: false, IsCropped: true } recorded, compiling: null } || !recorded.Commands.IsValueCreated) continue;
                 if (!sprite.Rasters.IsEmpty || recorded.Commands.Value is not { } shapes || Drawing.Bytes(shapes) < IDLE_SHAPES_BYTES) continue;
 
-                sprite.Rasters.ForgetSpares();
+                sprite.Rasters.ShedSpares();
                 sprite.drawing = recorded.Unrecorded();
             }
         }
