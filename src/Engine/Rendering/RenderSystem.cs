@@ -432,6 +432,8 @@ internal sealed class RenderSystem : EngineSystem
             Rasteriser.Trim(main is not null ? Near(main.View, Reachable(main)) : null, Screen.SafeArea.Expanded(MOST_REACH_PIXELS), 2 * AHEAD_PERIOD,
                 main is not null ? Ahead(main) : null, isSwept);
         }
+
+        if (Time.Frame % TRIM_PERIOD == 0) Sprite.LetGoOfIdleShapes();
     }
 
     /// <summary>

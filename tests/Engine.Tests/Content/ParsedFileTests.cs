@@ -223,4 +223,44 @@ public sealed class ParsedFileTests : PictureTest
         Assert.True(Bundle.HasSprite($"{file}#r2999"));
         Assert.Equal(readBefore + 1, ContentBundle.PictureFilesRead.Files);
     }
+
+    /// <summary>
+    /// Within a scene, a large picture whose file gives its box lets go of its recorded shapes once it holds no pixels, and drawn again
+    /// looks the same as before; a small one, which the frame may make itself, and one still holding pixels keep theirs.
+    /// </summary>
+    [Fact]
+    public void A_large_boxed_picture_lets_go_of_its_shapes_with_its_pixels_and_looks_the_same_when_drawn_again()
+    {
+        // A window's surface hands pictures to workers, which record again what was let go of; a picture made for a test waits for them.
+        DrawnAsInAWindow(1);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        const string BOX = "data-box='0 0 200 100'";
+        var (large, small, held) = (Bundle.Sprite(Svg(Halves(900), BOX, "large")), Bundle.Sprite(Svg(Halves(3), BOX, "small")),
+            Bundle.Sprite(Svg(Halves(900), BOX, "held")));
+        var before = (ColorAt(0.5f, -0.5f, large), ColorAt(1.5f, -0.5f, large), ColorAt(0.5f, -0.5f, small), ColorAt(0.5f, -0.5f, held));
+        Assert.True(Shapes("large") >= 128 << 10, $"{Shapes("large")} bytes of shapes are too few to be let go of");
+
+        large.Release();
+        small.Release();
+        for (var frame = 0; frame < 31; frame++)
+        {
+            ColorAt(0.5f, -0.5f, held);
+            Frames(1);
+        }
+
+        Assert.Equal(0, Shapes("large"));
+        Assert.True(Shapes("small") > 0, "a small picture let go of its shapes");
+        Assert.True(Shapes("held") > 0, "a picture holding pixels let go of its shapes");
+        Assert.Equal(before, (ColorAt(0.5f, -0.5f, large), ColorAt(1.5f, -0.5f, large), ColorAt(0.5f, -0.5f, small), ColorAt(0.5f, -0.5f, held)));
+        Assert.True(Shapes("large") > 0);
+
+        // Red on the left and green on the right, with so many strokes of the same red over the left that the shapes are large.
+        static string Halves(int _strokes) =>
+            "<rect width='100' height='100' fill='#f00'/><rect x='100' width='100' height='100' fill='#0f0'/>" + string.Concat(
+                Enumerable.Range(0, _strokes).Select(static _i => $"<path fill='#f00' d='M{_i % 90} {_i % 97}{string.Concat(Enumerable.Repeat(" l1 0 l0 0.2", 20))}z'/>"));
+
+        long Shapes(string _name) => MemoryAccount.Take().Holdings
+            .Where(_holding => _holding.Kind == "pictures' shapes" && _holding.Owner.EndsWith("/" + _name, StringComparison.Ordinal))
+            .Sum(static _holding => _holding.Bytes);
+    }
 }

@@ -348,6 +348,18 @@ internal sealed class RasterSet(Sprite _sprite)
         pieced.Clear();
     }
 
+    /// <summary>
+    /// The same within a scene, where the shells serve the next pictures made rather than go: a shell made over for the shapes recorded
+    /// again costs the frame nothing, where a new one is garbage.
+    /// </summary>
+    public void ShedSpares()
+    {
+        Keep(spare);
+        Keep(olderSpare);
+        (spare, olderSpare, sparePieces) = (null, null, null);
+        pieced.Clear();
+    }
+
     /// <summary>A change of scene lets go of the shells too, as it does of the rasters that the scene before showed.</summary>
     public static void ForgetShells() => shells.Clear();
 

@@ -194,6 +194,36 @@ public sealed class Sprite
     }
 
     /// <summary>
+    /// Shapes recorded for a large picture whose file gives its box, as a room's backdrops are, at or beyond this many bytes: each one's
+    /// recording holds the whole stretch of the strip that it shows a window onto, a third to two thirds of a megabyte, and a room or the
+    /// mall held twenty of them, 10 MB, though only the few around the view held pixels.
+    /// </summary>
+    private const long IDLE_SHAPES_BYTES = 128 << 10;
+
+    /// <summary>
+    /// Lets go, within a scene, of the recorded shapes of the large pictures with a box of their own that hold no pixels now: a worker
+    /// records them again when it next makes their pixels, and such a picture is too large for the frame to make itself. Creature parts
+    /// and vector pictures, which the frame's thread draws or makes, keep theirs. On the frame's thread only; a picture with no rasters
+    /// has none that a worker could be making.
+    /// </summary>
+    internal static void LetGoOfIdleShapes()
+    {
+        if (!Rasteriser.UsesWorkers) return;
+
+        lock (fromSvg)
+        {
+            foreach (var sprite in fromSvg.Values)
+            {
+                if (sprite is not { drawing: { IsVector: false, IsCropped: true } recorded, compiling: null } || !recorded.Commands.IsValueCreated) continue;
+                if (!sprite.Rasters.IsEmpty || recorded.Commands.Value is not { } shapes || Drawing.Bytes(shapes) < IDLE_SHAPES_BYTES) continue;
+
+                sprite.Rasters.ShedSpares();
+                sprite.drawing = recorded.Unrecorded();
+            }
+        }
+    }
+
+    /// <summary>
     /// Moves the pictures that a stale file let go of, and that hold no pixels, to the table that does not keep them; those that nothing
     /// held any more are gone from it. Under the table's lock.
     /// </summary>
