@@ -59,14 +59,7 @@ internal sealed class KeptShading
         if (!place.IntersectsWith(_canvas.DeviceClipBounds)) return false;
 
         place.Intersect(_canvas.DeviceClipBounds);
-        var look = new HashCode();
-        look.Add(_look);
-        look.Add(matrix);
-        look.Add(_unit);
-        look.Add(place);
-        look.Add(_paint.Color);
-        look.Add(_paint.ColorFilter?.Handle);
-        var now = look.ToHashCode();
+        var now = LookOf(_look, matrix, _unit, place, _paint.Color, _paint.ColorFilter?.Handle ?? IntPtr.Zero);
 
         if (!kept.TryGetValue(_owner, out var own) || own.gpu != _gpu)
         {
@@ -92,6 +85,36 @@ internal sealed class KeptShading
         _canvas.DrawImage(own.image!, place.Left, place.Top, SKSamplingOptions.Default, plain);
         _canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// The look of a drawing, hashed from its plain numbers: the drawing library's own structures hash with a seed that it draws from the
+    /// system's secure random source, which loads the system's cryptography library (some 3.4 MB of code and data) on the first page.
+    /// </summary>
+    internal static int LookOf(int _look, SKMatrix _matrix, SKRect _unit, SKRectI _place, SKColor _color, IntPtr _filter)
+    {
+        var look = new HashCode();
+        look.Add(_look);
+        look.Add(_matrix.ScaleX);
+        look.Add(_matrix.SkewX);
+        look.Add(_matrix.TransX);
+        look.Add(_matrix.SkewY);
+        look.Add(_matrix.ScaleY);
+        look.Add(_matrix.TransY);
+        look.Add(_matrix.Persp0);
+        look.Add(_matrix.Persp1);
+        look.Add(_matrix.Persp2);
+        look.Add(_unit.Left);
+        look.Add(_unit.Top);
+        look.Add(_unit.Right);
+        look.Add(_unit.Bottom);
+        look.Add(_place.Left);
+        look.Add(_place.Top);
+        look.Add(_place.Right);
+        look.Add(_place.Bottom);
+        look.Add((uint)_color);
+        look.Add(_filter);
+        return look.ToHashCode();
     }
 
     /// <summary>Lets go of every kept picture, as a scene or the context goes. Only the thread that draws on the context calls it.</summary>
