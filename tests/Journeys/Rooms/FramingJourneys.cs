@@ -1005,10 +1005,11 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// On the plush toys' day a creature that climbs on the speaker as the nursery opens brings the view to its party: the speaker whole,
     /// every other toy and picture frame whole or out of view and none under the buttons, bars and care items, the garland's bows
     /// whole or out of view and painting none of themselves under them, and its hanging hearts and stars whole or out of view and
-    /// none behind a frame; nor does the dancing speaker stand before a frame. On a tablet the glide stopped with the matching machine
-    /// cut at the screen's left side and the garland's left bow peeking out from under the event's button, and then with its second
-    /// star cut at the left side; at every size the fourth star hung behind the fish frame and the speaker's lid swept over the
-    /// frame's lower left corner.
+    /// none behind a frame; nor does the dancing speaker stand before a frame; and in the opening view and the party's, the garland's
+    /// bows and hanging pieces paint no point of the giraffe chart. On a tablet the glide stopped with the matching machine cut at the
+    /// screen's left side and the garland's left bow peeking out from under the event's button, and then with its second star cut at
+    /// the left side; at every size the fourth star hung behind the fish frame and the speaker's lid swept over the frame's lower left
+    /// corner; on a tablet's view of the party and a wide monitor the right bow's loop lay over the giraffe's ear.
     /// </summary>
     [Theory]
     [EverySize]
@@ -1023,10 +1024,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             room.FrameArea(room.RoomAreasDataMap[(RoomID.Main, RoomAreas.MainRoomNursery)]);
             _game.Wait(0.5f);
             float opening = camera.Transform.Position.X;
+            var garlandsOver = GarlandOverTheGiraffeChart(_game, $"{_case}, in the opening view at x {opening:0.00}").ToList();
             _game.StartAPartyOnTheSpeaker();
             UntilTheViewStands(_game);
 
             string where = $"{_case}, the party glided from x {opening:0.00} to {camera.Transform.Position.X:0.00}";
+            garlandsOver.AddRange(GarlandOverTheGiraffeChart(_game, where));
             var hostsToy = ScreenRect(StageFraming.Painted(speaker.Owner)!.Value);
             List<string> faults = hostsToy.Overlaps(ScreenBounds) ? [.. WholeAndClear(hostsToy, "the speaker", where)] : [$"{where}: the speaker at {Span(hostsToy)} is out of view"];
 
@@ -1077,8 +1080,29 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             }
 
             faults.AddRange(before.Select(_met => $"{where}: the speaker's {_met.Key.Piece} paints {Span(_met.Value)} before the frame {_met.Key.Frame}"));
+            faults.AddRange(garlandsOver);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }, new DriverOptions { NowUtc = eventDays["Kawaii"], Size = DriverOptions.ParseSize(_case), Save = Journey.FullHouse }));
+
+    /// <summary>
+    /// Each of the plush toys' garland's bows and hanging hearts and stars that paints a point the giraffe chart on the nursery's wall
+    /// paints, in the view as it stands, with the piece's screen rectangle, the chart's and the rectangle round the points they share.
+    /// </summary>
+    private static IEnumerable<string> GarlandOverTheGiraffeChart(GameDriver _game, string _where)
+    {
+        ScreenSurface.OrderDrawing();
+        var garland = _game.Find<Zumbloos.LTE.KawaiiEvent.BackgroundItems.KawaiiGarlandBackgroundItem>();
+        var chart = ContentBundle.BuiltIn.Sprite(GIRAFFE_CHART).Outline;
+        List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> wall = [(chart.Bounds, 0, _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>().Owner, chart.Contains)];
+        // A piece out of view is not drawn, so paints nothing.
+        var pieces = ((string[])["BowL", "BowR"]).Select(_bow => garland.Owner.Find(_bow)!).Concat(garland.garlandParts).Select(static _piece => (_piece, Parts: Parts(_piece))).ToList();
+        if (pieces.All(static _piece => _piece.Parts.Count == 0)) yield return $"{_where}: none of the garland's bows and hanging pieces is drawn";
+        foreach (var (piece, parts) in pieces)
+        {
+            if (PaintedByBoth(parts, wall) is { } both)
+                yield return $"{_where}: the garland's {piece.Name} at {Span(ScreenRect(StageFraming.Painted(piece)!.Value))} paints {Span(both)} of the giraffe chart at {Span(ScreenRect(chart.Bounds))}";
+        }
+    }
 
     /// <summary>
     /// Plays in a fresh process on the full house on the plush toys' day at a size, once the speaker's party has started, handing the
