@@ -57,9 +57,12 @@ public sealed class Skeleton
     public List<Rect> PictureBoxes(ContentBundle _content)
     {
         List<Rect> boxes = [];
-        PictureBounds(new AttachmentBoxes(_content, _keeps: false), boxes);
+        PictureBoxes(_content, boxes);
         return boxes;
     }
+
+    /// <summary>The same boxes, appended to a list that the caller keeps.</summary>
+    public void PictureBoxes(ContentBundle _content, List<Rect> _boxes) => PictureBounds(new AttachmentBoxes(_content, _keeps: false), _boxes);
 
     /// <summary>
     /// Each picture that the figure shows as posed now, back to front, with what places it about the figure's origin: its box, or the
@@ -68,17 +71,22 @@ public sealed class Skeleton
     public List<(Sprite Picture, Matrix3x2 Placed)> PicturesShown(ContentBundle _content)
     {
         List<(Sprite, Matrix3x2)> pictures = [];
+        PicturesShown(_content, pictures);
+        return pictures;
+    }
+
+    /// <summary>The same pictures, appended to a list that the caller keeps: one measured a few times a second reuses its own.</summary>
+    public void PicturesShown(ContentBundle _content, List<(Sprite Picture, Matrix3x2 Placed)> _pictures)
+    {
         foreach (var slot in DrawOrder)
         {
             if ((slot.Tint * Color).A <= 0) continue;
             for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
             {
                 var sprite = page.Load(_content);
-                pictures.Add((sprite, Matrix3x2.CreateTranslation(sprite.Pivot) * attachment.Placement * slot.Bone.Matrix));
+                _pictures.Add((sprite, Matrix3x2.CreateTranslation(sprite.Pivot) * attachment.Placement * slot.Bone.Matrix));
             }
         }
-
-        return pictures;
     }
 
     /// <summary>The same box, its pictures looked up in those given; each box that it takes in is added to the list, if one is given.</summary>

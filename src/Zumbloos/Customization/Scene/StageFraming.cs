@@ -212,7 +212,10 @@ public static class StageFraming
     /// The world box of what a toy paints of itself, as <see cref="Drawn"/>, without a creature that sits in it or a loose piece that
     /// it throws about, as the balls that fly out of a ball pit: only what stays put frames the toy.
     /// </summary>
-    public static Rect? Painted(SceneObject _toy) => Pictures(_toy, Posed, _renderer => _renderer.Owner.IsActiveInScene && !IsCarried(_renderer.Owner, _toy));
+    public static Rect? Painted(SceneObject _toy) => Pictures(_toy, Posed, _toy, []);
+
+    /// <summary>The same, its renderers gathered into a list the caller keeps: a figure measured a few times a second reuses its own.</summary>
+    public static Rect? Painted(SceneObject _toy, List<Renderer> _renderers) => Pictures(_toy, Posed, _toy, _renderers);
 
     /// <summary>
     /// The world box of each picture that a toy paints of itself, as <see cref="DrawnParts"/> without what <see cref="Painted"/> leaves
@@ -391,34 +394,61 @@ public static class StageFraming
     /// </summary>
     public static Func<Vector2, bool> Paints(Renderer _renderer)
     {
-        List<(Outline Shape, Matrix3x2 FromWorld)> shapes = [];
+        List<PaintedShape> shapes = [];
+        AddShapesPainted(_renderer, shapes, []);
+
+        // Asked at hundreds of points a look, so a point is tried without a closure of its own.
+        return _world => PaintsAny(shapes, _world);
+    }
+
+    /// <summary>
+    /// One shape that a renderer paints in the world: a picture's outline with what brings a point of the world into the picture, or
+    /// where the outline is none, the box that a sliced or tiled sprite fills.
+    /// </summary>
+    public readonly record struct PaintedShape(Outline? Shape, Matrix3x2 FromWorld, Rect Box)
+    {
+        public bool Contains(Vector2 _world) => Shape is { } shape ? shape.Contains(Vector2.Transform(_world, FromWorld)) : Box.Contains(_world);
+    }
+
+    /// <summary>
+    /// Appends the shapes that a renderer paints as drawn now, as <see cref="Paints"/> tries them, to a list the caller keeps; the
+    /// pictures list is the caller's room for a skeleton's pictures. A figure measured a few times a second through a rest reuses both.
+    /// </summary>
+    public static void AddShapesPainted(Renderer _renderer, List<PaintedShape> _shapes, List<(Sprite Picture, Matrix3x2 Placed)> _pictures)
+    {
         switch (_renderer)
         {
             case SkeletonView skeleton:
-                foreach (var (shown, placed) in skeleton.Skeleton.PicturesShown(ContentBundle.BuiltIn))
+                _pictures.Clear();
+                skeleton.Skeleton.PicturesShown(ContentBundle.BuiltIn, _pictures);
+                foreach (var (shown, placed) in _pictures)
                 {
-                    if (Matrix3x2.Invert(placed * skeleton.WorldMatrix, out var fromWorld)) shapes.Add((shown.Outline, fromWorld));
+                    if (Matrix3x2.Invert(placed * skeleton.WorldMatrix, out var fromWorld)) _shapes.Add(new PaintedShape(shown.Outline, fromWorld, default));
                 }
 
                 break;
             case SpriteRenderer { Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple } picture:
-                if (Matrix3x2.Invert(Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix, out var toPicture)) shapes.Add((sprite.Outline, toPicture));
+                if (Matrix3x2.Invert(Matrix3x2.CreateScale(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1) * picture.WorldMatrix, out var toPicture))
+                    _shapes.Add(new PaintedShape(sprite.Outline, toPicture, default));
                 break;
             case SpriteRenderer { Sprite: not null } filled:
-                var box = filled.WorldBounds;
-                return box.Contains;
+                _shapes.Add(new PaintedShape(null, Matrix3x2.Identity, filled.WorldBounds));
+                break;
+        }
+    }
+
+    /// <summary>Whether any of these shapes paints a point of the world.</summary>
+    public static bool PaintsAny(List<PaintedShape> _shapes, Vector2 _world) => PaintsAny(_shapes, 0, _shapes.Count, _world);
+
+    /// <summary>Whether any of the shapes from one index up to another paints a point of the world.</summary>
+    public static bool PaintsAny(List<PaintedShape> _shapes, int _from, int _to, Vector2 _world)
+    {
+        for (var i = _from; i < _to; i++)
+        {
+            if (_shapes[i].Contains(_world)) return true;
         }
 
-        // Asked at hundreds of points a look, so a point is tried without a closure of its own.
-        return _world =>
-        {
-            foreach (var (shape, fromWorld) in shapes)
-            {
-                if (shape.Contains(Vector2.Transform(_world, fromWorld))) return true;
-            }
-
-            return false;
-        };
+        return false;
     }
 
     /// <summary>
@@ -455,12 +485,16 @@ public static class StageFraming
         }
     }
 
-    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, Func<Renderer, bool>? _counts = null)
+    /// <summary>The box of what an object's renderers show; given the toy, only what it paints of itself (<see cref="Painted(SceneObject)"/>).</summary>
+    private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, SceneObject? _paintedBy = null, List<Renderer>? _renderers = null)
     {
         Rect? box = null;
-        foreach (var renderer in _object.GetAllInChildren<Renderer>())
+        var renderers = _renderers ?? [];
+        renderers.Clear();
+        _object.Collect(renderers);
+        foreach (var renderer in renderers)
         {
-            if (_counts?.Invoke(renderer) == false) continue;
+            if (_paintedBy is { } toy && !(renderer.Owner.IsActiveInScene && !IsCarried(renderer.Owner, toy))) continue;
             Rect? shown = renderer switch
             {
                 SkeletonView skeleton => _skeletonBox(skeleton),

@@ -45,11 +45,26 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     private Vector2 lowPiecesMeasuredOn;
     private readonly List<KeptClearStrip> floorUnderBoxes = [];
     private readonly Dictionary<SceneObject, (Vector3 At, Rect? Painted)> paintedPieces = [];
-    private readonly Dictionary<SceneObject, (Vector3 At, float When, List<(Rect Box, Func<Vector2, bool> Paints)> Parts)> paintedParts = [];
+    private readonly Dictionary<SceneObject, PieceParts> paintedParts = [];
     private readonly Dictionary<SceneObject, List<Renderer>> piecesDrawnBy = [];
 
     /// <summary>The parts of the pieces behind a figure that it is measured against, gathered anew for each measure.</summary>
-    private readonly List<(Rect Box, Func<Vector2, bool> Paints)> partsBehind = [];
+    private readonly List<(Rect Box, PieceParts Of, int From, int To)> partsBehind = [];
+    private readonly List<Renderer> pieceRenderers = [];
+    private readonly List<Rect> pieceBoxes = [];
+    private readonly List<(Sprite Picture, Matrix3x2 Placed)> piecePictures = [];
+
+    /// <summary>
+    /// A piece's parts as last measured: each part's box with the range of the shapes of its renderer that it paints, kept and
+    /// measured again in place, since those resting before it look a few times a second.
+    /// </summary>
+    private sealed class PieceParts
+    {
+        public Vector3 At;
+        public float When;
+        public readonly List<(Rect Box, int From, int To)> Parts = [];
+        public readonly List<StageFraming.PaintedShape> Shapes = [];
+    }
 
     /// <summary>How far, in world units, the camera may slide from where an area or a door frames it to stand clear of the buttons.</summary>
     private const float CLEAR_OF_BUTTONS_REACH = 2.5f;
@@ -621,9 +636,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             var at = new Vector2(feet.X, feet.Y) + _paints[i];
             if (view is { } window && !window.Contains(at)) continue;
             shown++;
-            foreach (var (box, paints) in behind)
+            foreach (var (box, of, from, to) in behind)
             {
-                if (!box.Contains(at) || !paints(at)) continue;
+                if (!box.Contains(at) || !StageFraming.PaintsAny(of.Shapes, from, to, at)) continue;
                 over++;
                 break;
             }
@@ -633,7 +648,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
         void Add(SceneObject _piece)
         {
-            if (_piece.IsActiveInScene && _piece.Transform.Position.Z > feet.Z) behind.AddRange(PaintedPartsWhereItStands(_piece));
+            if (!_piece.IsActiveInScene || _piece.Transform.Position.Z <= feet.Z) return;
+            var measured = PaintedPartsWhereItStands(_piece);
+            foreach (var (box, from, to) in measured.Parts) behind.Add((box, measured, from, to));
         }
     }
 
@@ -680,21 +697,35 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// The parts that a piece paints, each by its box and its outline, about as it is posed now, and at once where it has moved; a
     /// creature that stands on it, as the speaker's, is not the piece's.
     /// </summary>
-    private List<(Rect Box, Func<Vector2, bool> Paints)> PaintedPartsWhereItStands(SceneObject _piece)
+    private PieceParts PaintedPartsWhereItStands(SceneObject _piece)
     {
         var at = _piece.Transform.Position;
-        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at && Time.Now - known.When < PIECES_POSE_KEPT) return known.Parts;
-        List<(Rect, Func<Vector2, bool>)> parts = [];
-        foreach (var group in StageFraming.DrawnPartsBy(_piece)
-                     .Where(static _part => _part.Renderer is { IsVisible: true, SortingOrder: >= 0 } && _part.Renderer.Owner.GetInParent<CharacterBase>() is null)
-                     .GroupBy(static _part => _part.Renderer, static _part => _part.Box))
+        if (paintedParts.TryGetValue(_piece, out var known) && known.At == at && Time.Now - known.When < PIECES_POSE_KEPT) return known;
+        if (known is null) paintedParts[_piece] = known = new PieceParts();
+        (known.At, known.When) = (at, Time.Now);
+        known.Parts.Clear();
+        known.Shapes.Clear();
+        pieceRenderers.Clear();
+        _piece.Collect(pieceRenderers);
+        foreach (var renderer in pieceRenderers)
         {
-            var paints = StageFraming.Paints(group.Key);
-            parts.AddRange(group.Select(_box => (_box, paints)));
+            if (renderer is not (SkeletonView or SpriteRenderer { Sprite: not null })) continue;
+            if (renderer is not { IsVisible: true, SortingOrder: >= 0 } || renderer.Owner.GetInParent<CharacterBase>() is not null) continue;
+            pieceBoxes.Clear();
+            if (renderer is SkeletonView skeleton)
+            {
+                skeleton.Skeleton.PictureBoxes(ContentBundle.BuiltIn, pieceBoxes);
+                for (var i = 0; i < pieceBoxes.Count; i++) pieceBoxes[i] = pieceBoxes[i].Transformed(skeleton.WorldMatrix);
+            }
+            else pieceBoxes.Add(((SpriteRenderer)renderer).WorldBounds);
+
+            if (pieceBoxes.Count == 0) continue;
+            var from = known.Shapes.Count;
+            StageFraming.AddShapesPainted(renderer, known.Shapes, piecePictures);
+            foreach (var box in pieceBoxes) known.Parts.Add((box, from, known.Shapes.Count));
         }
 
-        paintedParts[_piece] = (at, Time.Now, parts);
-        return parts;
+        return known;
     }
 
     /// <summary>What a piece paints of itself, measured again only once it has moved: its sways and dances stay about its place.</summary>

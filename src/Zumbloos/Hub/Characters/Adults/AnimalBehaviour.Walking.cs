@@ -144,35 +144,41 @@ public sealed partial class AnimalBehaviour
     /// <summary>The points where its figure paints, measured anew for each look: it looks a few times a second through every rest.</summary>
     private readonly List<Vector2> paintedPoints = [];
 
+    /// <summary>Its figure's skeleton views, renderers, shapes and pictures as last measured, kept for the next look.</summary>
+    private readonly List<SkeletonView> figureViews = [];
+
+    private readonly List<Renderer> figureRenderers = [];
+    private readonly List<StageFraming.PaintedShape> figureShapes = [];
+    private readonly List<(Sprite Picture, Matrix3x2 Placed)> figurePictures = [];
+
     /// <summary>The points of an even grid over its figure where it paints as it stands now, about its feet.</summary>
     private List<Vector2> PaintedAboutItsFeet()
     {
         var points = paintedPoints;
         points.Clear();
-        var paints = Owner.GetAllInChildren<SkeletonView>().Where(static _view => _view.IsVisible).Select(StageFraming.Paints).ToList();
-        if (paints.Count == 0 || StageFraming.Painted(Owner) is not { } painted) return points;
+        figureViews.Clear();
+        figureShapes.Clear();
+        Owner.Collect(figureViews);
+        var shown = 0;
+        foreach (var view in figureViews)
+        {
+            if (!view.IsVisible) continue;
+            shown++;
+            StageFraming.AddShapesPainted(view, figureShapes, figurePictures);
+        }
+
+        if (shown == 0 || StageFraming.Painted(Owner, figureRenderers) is not { } painted) return points;
         var feet = new Vector2(Position.X, Position.Y);
         for (var i = 0; i < PAINTED_POINTS_ACROSS; i++)
         {
             for (var j = 0; j < PAINTED_POINTS_ACROSS; j++)
             {
                 var point = painted.Min + new Vector2((i + 0.5f) / PAINTED_POINTS_ACROSS * painted.Width, (j + 0.5f) / PAINTED_POINTS_ACROSS * painted.Height);
-                if (PaintsAt(paints, point)) points.Add(point - feet);
+                if (StageFraming.PaintsAny(figureShapes, point)) points.Add(point - feet);
             }
         }
 
         return points;
-
-        // A figure is tried at hundreds of points a look, a few times a second through a wait, so a point takes no closure of its own.
-        static bool PaintsAt(List<Func<Vector2, bool>> _paints, Vector2 _point)
-        {
-            foreach (var paints in _paints)
-            {
-                if (paints(_point)) return true;
-            }
-
-            return false;
-        }
     }
 
     /// <summary>
