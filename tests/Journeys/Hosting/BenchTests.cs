@@ -385,24 +385,14 @@ public sealed class BenchTests
     [Fact]
     public void The_room_s_lap_on_an_event_day_starts_once_the_event_s_news_is_closed()
     {
-        using var display = OwnDisplay.Start();
-        var before = Environment.GetEnvironmentVariable("DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        try
+        var printed = OwnDisplay.On(static () => FreshProcess.Run(Rooms.FramingJourneys.eventDays["Christmas"].Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
         {
-            var printed = FreshProcess.Run(Rooms.FramingJourneys.eventDays["Christmas"].Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
-            {
-                var options = new DriverOptions { DataFolder = _folder, NowUtc = new DateTime(long.Parse(_ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc) };
-                Bench.Run(options, [Scenes.MainRoom], [(1024, 768)], 5, 0, false, false, (new HashSet<Scenes>(), new HashSet<Scenes>()));
-            });
+            var options = new DriverOptions { DataFolder = _folder, NowUtc = new DateTime(long.Parse(_ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc) };
+            Bench.Run(options, [Scenes.MainRoom], [(1024, 768)], 5, 0, false, false, (new HashSet<Scenes>(), new HashSet<Scenes>()));
+        }));
 
-            var (closed, lap) = (printed.IndexOf("The event's news was closed by its button.", StringComparison.Ordinal), printed.IndexOf("Memory at frame -", StringComparison.Ordinal));
-            Assert.True(closed >= 0 && closed < lap, $"The room's lap did not wait for the event's news to be closed:\n{printed}");
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", before);
-        }
+        var (closed, lap) = (printed.IndexOf("The event's news was closed by its button.", StringComparison.Ordinal), printed.IndexOf("Memory at frame -", StringComparison.Ordinal));
+        Assert.True(closed >= 0 && closed < lap, $"The room's lap did not wait for the event's news to be closed:\n{printed}");
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

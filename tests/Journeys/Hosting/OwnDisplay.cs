@@ -20,14 +20,19 @@ internal sealed class OwnDisplay : IDisposable
     }
 
     /// <summary>Plays the journey in a fresh process in a window on a display of its own.</summary>
-    public static string Play(string _screen, Action<string> _body)
+    public static string Play(string _screen, Action<string> _body) => On(() => FreshProcess.Run(_body), _screen);
+
+    /// <summary>Runs what is given with the display of its own as the one that windows open on, and the one before restored after.</summary>
+    /// <param name="_run">What opens the windows, as a fresh process; it returns what the process printed.</param>
+    /// <param name="_screen">The display's size, WxH.</param>
+    public static string On(Func<string> _run, string _screen = "1600x1000")
     {
         using var display = Start(_screen);
         var before = Environment.GetEnvironmentVariable("DISPLAY");
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
         try
         {
-            return FreshProcess.Run(_body);
+            return _run();
         }
         finally
         {

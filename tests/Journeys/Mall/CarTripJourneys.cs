@@ -264,6 +264,20 @@ public sealed class CarTripJourneys
         });
     });
 
+    /// <summary>The ride to the mall on a Christmas day, from the room once the advent calendar and the day's other greetings are closed.</summary>
+    private static CarTransitionController ChristmasRideStarted(GameDriver _game)
+    {
+        _game.EnterRoom();
+        for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Wait(1);
+        }
+
+        SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+        return _game.RideStarted();
+    }
+
     /// <summary>
     /// On Christmas days the snow bank that rushes past before the road keeps its little firs below the car: nothing that stands nearer
     /// than the car paints where its wheels do at any moment of the ride, at any screen's shape. The tallest firs' tips, drawn behind the
@@ -275,16 +289,7 @@ public sealed class CarTripJourneys
     public void On_Christmas_days_nothing_on_the_rides_snow_bank_passes_before_the_cars_wheels(string _size) =>
         FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
-            // The advent calendar greets the day first.
-            _game.EnterRoom();
-            for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
-            {
-                _game.PressKey(Key.Escape);
-                _game.Wait(1);
-            }
-
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
-            var ride = _game.RideStarted();
+            var ride = ChristmasRideStarted(_game);
             var car = ride.carRenderer;
             var wheels = car.Skeleton.DrawOrder.ToArray().Where(static _slot => _slot.Name.StartsWith("wheel", StringComparison.Ordinal)).ToList();
             Assert.Equal(2, wheels.Count);
@@ -334,15 +339,7 @@ public sealed class CarTripJourneys
     public void On_Christmas_days_the_rides_road_markings_show_clear_of_the_snow_bank(string _size) =>
         FreshProcess.Run(_size, static (_folder, _size) => Journey.Play(_folder, static _game =>
         {
-            _game.EnterRoom();
-            for (int popups = 0; popups < 4 && !_game.IsVisible("MapButton"); popups++)
-            {
-                _game.PressKey(Key.Escape);
-                _game.Wait(1);
-            }
-
-            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
-            var ride = _game.RideStarted();
+            var ride = ChristmasRideStarted(_game);
             var markings = ContentBundle.BuiltIn.Sprite($"{CarTransitionScene.ART}/road#markings").Outline.Rings
                 .Select(static _ring => Rect.FromMinMax(_ring.Aggregate(Vector2.Min), _ring.Aggregate(Vector2.Max))).ToList();
             Assert.NotEmpty(markings);

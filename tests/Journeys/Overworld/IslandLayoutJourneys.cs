@@ -18,6 +18,15 @@ public sealed class IslandLayoutJourneys
     /// <summary>In world units, the grid on which two pictures' painted areas are compared: two pixels of the map's pictures.</summary>
     private const float STEP = 0.02f;
 
+    /// <summary>The event's button on the map and its island's picture, the map entered from the room past the event's news.</summary>
+    private static (SceneObject Button, SpriteRenderer Island) TheEventsIsland(GameDriver _game)
+    {
+        _game.EnterRoomPastEventNews();
+        _game.EnterMap();
+        var button = _game.Find<EventObjectButton>().Owner;
+        return (button, button.Find("Island")!.Get<SpriteRenderer>()!);
+    }
+
     /// <summary>
     /// Each island's pieces that stand up from its ground, and what floats over it, share no painted point with the cat's house, its
     /// cat tree or its fish sign: the house is drawn over the island's back left, and on every island a calendar, a portal, a tree
@@ -28,10 +37,7 @@ public sealed class IslandLayoutJourneys
     public void Every_event_island_keeps_its_tall_pieces_clear_of_the_cat_house_and_its_sign(string _event) =>
         FramingJourneys.OnTheFullHouseOn(_event, static (_game, _event) =>
         {
-            _game.EnterRoomPastEventNews();
-            _game.EnterMap();
-            var button = _game.Find<EventObjectButton>().Owner;
-            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+            var (button, island) = TheEventsIsland(_game);
             var (picture, ground) = (Placed(island, island.Sprite!), Placed(island, ContentBundle.BuiltIn.Sprite($"{SvgFile(island.Sprite!)}#ground")));
             var house = _game.Find<LocationManager>().GetAreaButton(RoomID.Cat, RoomAreas.SecondCat)!.areaSpriteRenderer;
             var onHouse = Placed(house, ContentBundle.BuiltIn.Sprite($"{SvgFile(house.Sprite!)}#standing"));
@@ -130,10 +136,7 @@ public sealed class IslandLayoutJourneys
     public void Every_event_island_answers_a_finger_over_what_it_paints(string _event) =>
         FramingJourneys.OnTheFullHouseOn(_event, static (_game, _event) =>
         {
-            _game.EnterRoomPastEventNews();
-            _game.EnterMap();
-            var button = _game.Find<EventObjectButton>().Owner;
-            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+            var (button, island) = TheEventsIsland(_game);
             var painted = Placed(island, island.Sprite!);
             var others = TouchShapes.Current.All.Where(_shape => _shape.Enabled && _shape.Owner.IsActiveInScene && !IsWithin(_shape.Owner, button)).ToList();
             var ours = button.GetAllInChildren<SpriteRenderer>().Where(_piece => _piece != island && _piece.Owner.IsActiveInScene && _piece.Sprite is not null)
@@ -194,10 +197,7 @@ public sealed class IslandLayoutJourneys
     public void Every_event_islands_centrepiece_and_reward_stand_clear_of_every_other_place_on_the_map(string _event, string _size) =>
         FreshProcess.Run($"{_event} {_size}", static (_folder, _case) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoomPastEventNews();
-            _game.EnterMap();
-            var button = _game.Find<EventObjectButton>().Owner;
-            var island = button.Find("Island")!.Get<SpriteRenderer>()!;
+            var (button, island) = TheEventsIsland(_game);
 
             // The centrepiece by all that it paints; the reward by its picture through the whole of its bob.
             List<(string Name, Rect World)> pieces = [("the centrepiece", Placed(island, ContentBundle.BuiltIn.Sprite($"{SvgFile(island.Sprite!)}#centrepiece")).Bounds)];

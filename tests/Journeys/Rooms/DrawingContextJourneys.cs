@@ -17,51 +17,41 @@ public sealed class DrawingContextJourneys
     [Fact]
     public void The_map_entered_from_the_room_keeps_none_of_the_rooms_programs_and_the_curtain_stays_drawn()
     {
-        using var display = OwnDisplay.Start();
-        var before = Environment.GetEnvironmentVariable("DISPLAY");
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        try
+        Console.WriteLine(OwnDisplay.On(static () => FreshProcess.Run(static _folder =>
         {
-            Console.WriteLine(FreshProcess.Run(static _folder =>
+            DriverCalls.WeighsPrograms = true;
+            Journey.Play(_folder, static _game =>
             {
-                DriverCalls.WeighsPrograms = true;
-                Journey.Play(_folder, static _game =>
+                _game.ReachStartMenu();
+                _game.EnterRoom();
+                _game.Wait(3);
+                var (inRoom, lowest, renewed) = (DriverPrograms.Count, int.MaxValue, ScreenSurface.ContextsRenewed);
+                RenderTexture? lastCurtain = null;
+                double? change = null;
+                _game.Stepped += () =>
                 {
-                    _game.ReachStartMenu();
-                    _game.EnterRoom();
-                    _game.Wait(3);
-                    var (inRoom, lowest, renewed) = (DriverPrograms.Count, int.MaxValue, ScreenSurface.ContextsRenewed);
-                    RenderTexture? lastCurtain = null;
-                    double? change = null;
-                    _game.Stepped += () =>
+                    if (!Curtain.IsClosed) return;
+
+                    lowest = Math.Min(lowest, DriverPrograms.Count);
+                    if (ScreenSurface.ContextsRenewed == renewed)
                     {
-                        if (!Curtain.IsClosed) return;
+                        lastCurtain?.Dispose();
+                        lastCurtain = ScreenSurface.Capture();
+                    }
+                    else if (change is null && lastCurtain is not null)
+                    {
+                        using var next = ScreenSurface.Capture();
+                        change = Difference(lastCurtain, next);
+                    }
+                };
+                _game.EnterMap();
+                lastCurtain?.Dispose();
 
-                        lowest = Math.Min(lowest, DriverPrograms.Count);
-                        if (ScreenSurface.ContextsRenewed == renewed)
-                        {
-                            lastCurtain?.Dispose();
-                            lastCurtain = ScreenSurface.Capture();
-                        }
-                        else if (change is null && lastCurtain is not null)
-                        {
-                            using var next = ScreenSurface.Capture();
-                            change = Difference(lastCurtain, next);
-                        }
-                    };
-                    _game.EnterMap();
-                    lastCurtain?.Dispose();
-
-                    Assert.True(lowest < inRoom, $"The driver held {lowest} programs at least through the change, the room {inRoom}.");
-                    Assert.True(ScreenSurface.ContextsRenewed > renewed, "The change of scene kept the drawing context.");
-                    Assert.True(change < MOST_CURTAIN_CHANGE, $"The curtain changed by {change} on average across the new context.");
-                }, new DriverOptions { HasWindow = true, Save = Journey.FullHouse });
-            }));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", before);
-        }
+                Assert.True(lowest < inRoom, $"The driver held {lowest} programs at least through the change, the room {inRoom}.");
+                Assert.True(ScreenSurface.ContextsRenewed > renewed, "The change of scene kept the drawing context.");
+                Assert.True(change < MOST_CURTAIN_CHANGE, $"The curtain changed by {change} on average across the new context.");
+            }, new DriverOptions { HasWindow = true, Save = Journey.FullHouse });
+        })));
     }
 
     /// <summary>The mean difference of the red, green and blue bytes of two pictures of a size.</summary>
