@@ -108,6 +108,10 @@ public sealed partial class GameDriver
                 throw new RunFailure($"The system took back the finger of each of {MOST_TAPS} taps on {_what} before the game saw it lift " +
                     $"(the window {(App.HasFocus ? "has" : "has lost")} the focus). {Describe()}");
             }
+
+            // Told, so that a run shows the taps that its window's focus cost it.
+            Console.Error.WriteLine($"The system took back the finger tapping {_what} before the game saw it lift " +
+                $"(the window {(App.HasFocus ? "has" : "has lost")} the focus): it taps again.");
         }
     }
 
