@@ -1,6 +1,7 @@
 using MiniGames.Flying;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
+using Zumbloos.Hub.Rooms.Hud;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Overworld;
 using Zumbloos.Transitions;
@@ -58,6 +59,45 @@ public sealed class MapJourneys
             });
             Assert.Equal("1", PreparedSave.ReadFrom(_folder)["is_overworld_introduced"]);
         });
+
+    /// <summary>
+    /// Another window taking the focus cancels every finger on the game, as it did to a bench beside another build's window: the
+    /// driver's tap on the map button that loses its finger so is made again, and leads to the map with one click. A tap whose lift
+    /// the game saw is not made again when the focus goes in the frame after it.
+    /// </summary>
+    [Fact]
+    public void A_tap_whose_finger_another_window_takes_is_made_again_and_one_seen_to_lift_is_not() => FreshProcess.Run(static _folder =>
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
+        Journey.Play(_folder, static _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            var (presses, clicks, focusGoesAt) = (0, 0, (TouchPhase?)TouchPhase.Began);
+            _game.Stepped += () =>
+            {
+                foreach (var touch in TouchInput.Touches)
+                {
+                    if (touch.Phase == TouchPhase.Began) presses++;
+                    if (touch.Phase != focusGoesAt) continue;
+
+                    focusGoesAt = null;
+                    App.SetFocus(false);
+                }
+            };
+            _game.Find<RoomUIManager>().MapButtonClicked += () => clicks++;
+
+            _game.TapWhenVisible("MapButton");
+            _game.UntilMapSettled();
+            Assert.Equal((2, 1), (presses, clicks));
+
+            App.SetFocus(true);
+            (presses, focusGoesAt) = (0, TouchPhase.Ended);
+            _game.Tap("ZoomInButton");
+            Assert.Equal((1, false), (presses, App.HasFocus));
+            App.SetFocus(true);
+        });
+    });
 
     [Fact]
     public void Only_a_short_still_tap_is_a_tap_and_the_zoom_buttons_show_only_the_way_that_is_left() => FreshProcess.Run(static _folder =>

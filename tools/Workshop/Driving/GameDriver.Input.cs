@@ -9,6 +9,9 @@ public sealed partial class GameDriver
     private const int FINGER = 0;
     private const float TAP_SECONDS = 0.05f;
 
+    /// <summary>Taps put down on a target whose fingers the system takes back before the run fails.</summary>
+    private const int MOST_TAPS = 3;
+
     /// <summary>How long a scroll rests after lifting the finger before it looks where the target has come to.</summary>
     private const float SETTLE_SECONDS = 0.5f;
 
@@ -83,11 +86,33 @@ public sealed partial class GameDriver
 
     public void Tap(Vector2 _position) => Tap(_position, "a point");
 
+    /// <summary>
+    /// A finger that the system takes back before the game has seen it lift (the window losing the focus to another window, which
+    /// cancels every touch) is put down again, as a player taps again whose tap a window coming up took; a tap the game saw whole is
+    /// never repeated, whatever came of it.
+    /// </summary>
     private void Tap(Vector2 _position, string _what)
     {
-        Press(_position, _what);
-        Wait(TAP_SECONDS);
-        Release();
+        for (var taps = 1; ; taps++)
+        {
+            Press(_position, _what);
+            Wait(TAP_SECONDS);
+            TouchInput.Release(FINGER, finger);
+            Step();
+            var isLifted = TouchInput.TryGetTouch(FINGER, out var touch) && touch.Phase == TouchPhase.Ended;
+            Step();
+            if (isLifted) return;
+
+            if (taps == MOST_TAPS)
+            {
+                throw new RunFailure($"The system took back the finger of each of {MOST_TAPS} taps on {_what} before the game saw it lift " +
+                    $"(the window {(App.HasFocus ? "has" : "has lost")} the focus). {Describe()}");
+            }
+
+            // Told, so that a run shows the taps that its window's focus cost it.
+            Console.Error.WriteLine($"The system took back the finger tapping {_what} before the game saw it lift " +
+                $"(the window {(App.HasFocus ? "has" : "has lost")} the focus): it taps again.");
+        }
     }
 
     public void Drag(Vector2 _from, Vector2 _to, float _seconds = MOVE_SECONDS)
