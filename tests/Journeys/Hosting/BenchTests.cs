@@ -146,7 +146,9 @@ public sealed class BenchTests
     public void The_slowest_updates_of_a_lap_name_the_places_that_took_their_time()
     {
         // A spin is timed by the clock on the wall, and a busy machine that takes the process off its core for a while stretches the
-        // frame it falls in past the others: a lap whose two slow frames are not its two slowest is run again, twice at the most.
+        // frame it falls in: the spins are long enough, and far enough apart, that a stall of a few hundred milliseconds outside them
+        // neither puts another frame past them nor turns their order. A lap whose two slow frames are still not its two slowest is run
+        // again, twice at the most.
         string[] lines = [];
         for (var lap = 0; lap < 3 && !(lines.Length > 3 && lines[2].StartsWith($"frame {Busy.SLOW_FRAME},", StringComparison.Ordinal)
             && lines[3].StartsWith($"frame {Settling.SLOW_FRAME},", StringComparison.Ordinal)); lap++)
@@ -187,7 +189,7 @@ public sealed class BenchTests
                 var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 AllocationAccount.Stop();
                 // One frame is slow in its drawing alone, slower as a whole than either slow update.
-                updates.Note(Busy.Frame, update, update + (Busy.Frame == Busy.SLOW_DRAWING ? 60 : 4));
+                updates.Note(Busy.Frame, update, update + (Busy.Frame == Busy.SLOW_DRAWING ? 4 * Busy.MILLISECONDS : 4));
                 if (Busy.Frame == Busy.SLOW_FRAME) largest = SlowestUpdates.LargestPart()?.Place;
             }
 
@@ -197,7 +199,7 @@ public sealed class BenchTests
 
     private sealed class Busy : Component
     {
-        public const int SLOW_FRAME = 12, MILLISECONDS = 15, SLOW_DRAWING = 30;
+        public const int SLOW_FRAME = 12, MILLISECONDS = 600, SLOW_DRAWING = 30;
 
         public static int Frame { get; set; }
 
@@ -216,7 +218,7 @@ public sealed class BenchTests
 
     private sealed class Settling : Component
     {
-        public const int SLOW_FRAME = 25, MILLISECONDS = 8;
+        public const int SLOW_FRAME = 25, MILLISECONDS = 300;
 
         protected override void LateUpdate()
         {
