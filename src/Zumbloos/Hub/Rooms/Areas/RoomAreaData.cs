@@ -37,10 +37,20 @@ public sealed class RoomAreaData
     /// </summary>
     public float? NarrowCameraPosition { get; init; }
 
+    /// <summary>
+    /// For an area whose frame a 16:10 screen would misframe, keeping the left side that a 4:3 one keeps and reaching further right,
+    /// under its own column of buttons: the middle of the 16:9 frame whose left side a screen nearer 16:10 than 4:3 keeps.
+    /// </summary>
+    public float? WideTabletCameraPosition { get; init; }
+
+    /// <summary>The narrowest screen, halfway from 4:3 to 16:10, that takes <see cref="WideTabletCameraPosition"/>.</summary>
+    public const float WIDE_TABLET_ASPECT = (4f / 3 + 16f / 10) / 2;
+
     /// <summary>The middle of the area's frame on a screen of this shape, before a narrower one keeps the frame's left side.</summary>
     public float FrameCentre(float _aspect) => _aspect switch
     {
         > Interaction.CameraMovement.FRAMED_ASPECT when WideCameraPosition is { } wide => wide,
+        < Interaction.CameraMovement.FRAMED_ASPECT and >= WIDE_TABLET_ASPECT when WideTabletCameraPosition is { } wideTablet => wideTablet,
         < Interaction.CameraMovement.FRAMED_ASPECT when NarrowCameraPosition is { } narrow => narrow,
         _ => InitialCameraPosition,
     };
