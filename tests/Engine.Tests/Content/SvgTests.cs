@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Engine.Tests.Content;
@@ -203,8 +204,8 @@ public sealed class SvgTests : PictureTest
     [Fact]
     public void Shapes_of_one_shade_share_its_gradient_and_each_shows_it_over_its_own_box()
     {
-        // Shades of their own, which no other test's pictures share: the count below is of the shaders new since it was taken, and a
-        // picture of an earlier test that a worker is still painting may make its own shaders meanwhile.
+        // Shades of their own, which no other test's pictures share: the count below is of the shaders new since it was taken. A picture
+        // that an earlier test handed to a worker makes its own shaders as it is painted, so the count is taken once the workers are idle.
         var file = Svg("""
             <defs><linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#f01"/><stop offset="1" stop-color="#10f"/></linearGradient></defs>
             <circle class="ball" fill="#ffc1cc" cx="200" r="100"/>
@@ -218,6 +219,7 @@ public sealed class SvgTests : PictureTest
         SceneDirector.Load("Elsewhere");
         Frames(40);
         var shared = typeof(Sprite).Assembly.GetType("Engine.Content.Svg.SvgShaders")!.GetProperty("SharedCount", BindingFlags.NonPublic | BindingFlags.Static)!;
+        WorkersIdle();
         var before = (int)shared.GetValue(null)!;
         var shapes = Bundle.Sprite(file);
 
@@ -235,9 +237,16 @@ public sealed class SvgTests : PictureTest
         var lit = ColorAt(1.76f, 0.44f, shapes);
         SceneDirector.Load("Back");
         Frames(40);
+        WorkersIdle();
         before = (int)shared.GetValue(null)!;
         Assert.Equal(lit, ColorAt(1.76f, 0.44f, Bundle.Sprite(file, new Variables(("unused", "0")))));
         Assert.Equal(3, (int)shared.GetValue(null)! - before);
+
+        static void WorkersIdle()
+        {
+            var waited = Stopwatch.StartNew();
+            while (!ScreenSurface.WorkersAreIdle && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+        }
     }
 
     /// <summary>A path read once is drawn by every picture of it in the scene, but only where it is the same path: one whose data comes

@@ -152,9 +152,15 @@ public sealed class LargePictureTests : PictureTest
             surface.DrawStage(_waitForPictures: false);
             Frames(1);
 
-            // A piece that a worker was still painting ahead of the view goes in the first frame after its painting.
+            // A piece that a worker was still painting ahead of the view goes in the first frame after its painting. Until then it holds
+            // no pixels, and they come once it is painted: each frame waits first for what the workers were handed, as on a machine
+            // quick enough for them.
             var waited = Stopwatch.StartNew();
-            while (Held() > 4L * 1100 * 560 && waited.Elapsed < TimeSpan.FromSeconds(10)) Frames(1);
+            do
+            {
+                while (!ScreenSurface.WorkersAreIdle && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+                Frames(1);
+            } while (Held() > 4L * 1100 * 560 && waited.Elapsed < TimeSpan.FromSeconds(10));
             Assert.InRange(Held(), 4L * 1000 * 500, 4L * 1100 * 560);
         }
         finally
