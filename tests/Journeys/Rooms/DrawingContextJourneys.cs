@@ -13,6 +13,9 @@ public sealed class DrawingContextJourneys
     /// <summary>The most megabytes of textures that the drawing library may keep spare as the frame of a zoom out ends.</summary>
     private const double MOST_SPARE_MB = 1;
 
+    /// <summary>Drawings of the zoomed map after its workers are idle, by which its pixels are in textures: a screenful takes four.</summary>
+    private const int DRAWINGS_TO_SETTLE = 30;
+
     /// <summary>
     /// In a window drawn through OpenGL, the way from the room to the map lets go of every drawing program that the room compiled: at
     /// the change the driver holds fewer than the room did, where a context kept from the start would keep them all. The curtain that
@@ -67,13 +70,22 @@ public sealed class DrawingContextJourneys
         _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the zoom in to end");
         _game.Wait(1);
         _game.Until(static () => ScreenSurface.WorkersAreIdle, "the zoomed view's pictures to be made");
-        _game.Wait(0.5f);
+
+        // Each drawing moves a share of a screenful of new pixels into textures, and a busy machine skips drawings: the zoomed view's
+        // pixels are all in textures some drawings on.
+        var (drawn, hasZoomedOut) = (0, false);
+        double? after = null;
+        _game.Window!.Presented += () =>
+        {
+            drawn++;
+            if (hasZoomedOut) after ??= Spare();
+        };
+        _game.Until(() => drawn >= DRAWINGS_TO_SETTLE, "the zoomed view's pixels to go into textures");
         var before = Spare();
 
-        double? after = null;
-        _game.Window!.Presented += () => after ??= Spare();
         var size = CameraController.DefaultZoomedOutSize;
         camera.SetCustomZoom(camera.GetClampedCameraPosition(camera.Camera.Transform.Position, size), size);
+        hasZoomedOut = true;
         _game.Until(() => after is not null, "a frame of the zoomed-out map to be drawn");
 
         Assert.True(after < MOST_SPARE_MB, $"The drawing library kept {after:0.0} MB of textures spare after the zoom out, {before:0.0} MB before it.");
