@@ -45,6 +45,14 @@ public sealed class ScreenSurface : IDisposable
     /// </summary>
     private const int IDLE_TEXTURE_MILLISECONDS = 500;
 
+    /// <summary>
+    /// Screenfuls of the rasters' own textures that a frame lets go of, past which the drawing library's spare textures go as the frame
+    /// ends. The library keeps a texture let go of, up to its budget, to take the next pixels of the same size; a frame that lets go of a
+    /// screenful has changed its view at one go, as a zoom out of the map does, and what it asks for next is of other sizes. The map's
+    /// zoomed-in ground so kept some 6 MB at 1280 x 720 beside the wide view's new pictures, which the workers were making meanwhile.
+    /// </summary>
+    private const int SCREENFULS_LET_GO = 1;
+
     /// <summary>Frames between two lettings go of the textures that nothing drew with for <see cref="IDLE_TEXTURE_MILLISECONDS"/>.</summary>
     private const int FRAMES_BETWEEN_PURGES = 10;
 
@@ -275,6 +283,7 @@ public sealed class ScreenSurface : IDisposable
     public void Finish()
     {
         Flushed();
+        if (Rasteriser.TakeTexturesLetGo() >= SCREENFULS_LET_GO * 4L * Screen.Width * Screen.Height) context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         if (++drawings % FRAMES_BETWEEN_PURGES == 0) context?.PurgeUnusedResources(IDLE_TEXTURE_MILLISECONDS);
         if (context is not null && drawings % FRAMES_BETWEEN_HAND_BACKS == 0) CAllocator.GiveBackFreedAside();
     }

@@ -275,6 +275,7 @@ internal static class Rasteriser
     public static bool Discard(RasterSet _set, Raster _raster, bool _waiting = false)
     {
         var bytes = _raster.Bytes;
+        var ownTexture = _raster.IsUploaded && !_raster.IsShared ? bytes : 0;
         if (_waiting) _raster.Dispose();
         else if (!_raster.TryLetGo())
         {
@@ -286,7 +287,19 @@ internal static class Rasteriser
         _raster.LeftToGoAt = int.MaxValue;
         Area -= _raster.Area;
         letGoBytes += bytes;
+        texturesLetGo += ownTexture;
         return true;
+    }
+
+    /// <summary>The bytes of rasters' own textures let go of since <see cref="TakeTexturesLetGo"/> was last asked.</summary>
+    private static long texturesLetGo;
+
+    /// <summary>The bytes of rasters' own textures let go of since it was last asked, which starts the count again.</summary>
+    public static long TakeTexturesLetGo()
+    {
+        var bytes = texturesLetGo;
+        texturesLetGo = 0;
+        return bytes;
     }
 
     /// <summary>The bytes of pixels let go of since <see cref="TakeLetGo"/> was last asked.</summary>
