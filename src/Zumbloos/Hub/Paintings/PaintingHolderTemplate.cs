@@ -41,7 +41,7 @@ public static class PaintingHolderTemplate
     /// easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 2.81f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
+        Build(_parent, _content, 0, [-16.3f, 2.8f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'
