@@ -330,6 +330,44 @@ public sealed class CarTripJourneys
         }, new DriverOptions { NowUtc = new DateTime(2026, 12, 10, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize(_size), Save = Journey.FullHouse }));
 
     /// <summary>
+    /// The road's mended patch lies clear of the band of road that the car's shadow runs along, so that it never reads as a second
+    /// shadow as the car passes it: at no moment of the ride does the patch's box meet the shadow's. It lay in that band, and on a
+    /// laptop showed as a dark blot trailing the car's own shadow.
+    /// </summary>
+    [Fact]
+    public void The_rides_mended_patch_of_road_keeps_clear_of_the_cars_shadow() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, static _game =>
+        {
+            _game.EnterRoom();
+            SceneTransitionController.Instance.GoToRoomScene((RoomID.Mall, RoomAreas.MallEntrance));
+            var ride = _game.RideStarted();
+            var car = ride.carRenderer;
+            var shadow = car.Skeleton.DrawOrder.ToArray().Single(static _slot => _slot.Name == "shadow");
+            var patch = ContentBundle.BuiltIn.Sprite($"{CarTransitionScene.ART}/road#patch").Outline.Bounds;
+            int looked = 0;
+            HashSet<string> met = [];
+            while (_game.SceneName == nameof(Scenes.CarTransition) && ride.CamState != CarTransitionController.CameraState.None)
+            {
+                if (shadow.Attachment?.Page is { } page)
+                {
+                    var picture = page.Load(ContentBundle.BuiltIn);
+                    var under = picture.Bounds.Transformed(Matrix3x2.CreateTranslation(picture.Pivot) * shadow.Attachment.Placement * shadow.Bone.Matrix * car.WorldMatrix);
+                    looked++;
+                    foreach (var road in Stage.Current.FindAll<SpriteRenderer>().Where(static _tile => _tile.IsVisible && _tile.Owner.Parent?.Name == "Road"))
+                    {
+                        var mended = patch.Transformed(road.WorldMatrix);
+                        if (mended.Overlaps(under)) met.Add($"the patch at x {mended.X:0.0} to {mended.XMax:0.0}, y {mended.Y:0.00} to {mended.YMax:0.00} meets the car's shadow at y {under.Y:0.00} to {under.YMax:0.00}");
+                    }
+                }
+
+                _game.Wait(0.05f);
+            }
+
+            Assert.True(looked > 0, "The car's shadow was never looked at.");
+            Assert.True(met.Count == 0, $"The road's mended patch runs under the car's shadow at {met.Count} places, as:\n{string.Join("\n", met.Take(6))}");
+        }, new DriverOptions { NowUtc = new DateTime(2025, 9, 9, 10, 0, 0, DateTimeKind.Utc), Size = DriverOptions.ParseSize("1280x720"), Save = Journey.FullHouse }));
+
+    /// <summary>
     /// On Christmas days the road's markings show whole on the road between the kerb and the snow bank that rushes past before it, with
     /// a strip of road under each: no tile of the bank paints a point of a marking in view, nor one within <see cref="UNDER_MARKINGS"/>
     /// under it, at any moment of the ride. The bank's top ran along the markings, which showed there as a thicker line over it.

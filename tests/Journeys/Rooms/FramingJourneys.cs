@@ -469,6 +469,38 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         });
 
     /// <summary>
+    /// On Christmas no bulb of the nursery's fairy lights hangs over a bow or a pair of bells of the fir garland, by what the two
+    /// pictures paint: the bulbs either side of a bow's knot hung over its loops and tails, and read as tangled in them.
+    /// </summary>
+    [Fact]
+    public void On_Christmas_the_nursery_hangs_its_fairy_lights_bulbs_clear_of_the_garlands_bows() =>
+        OnAnEventsDay("Christmas", "1280x720", static (_game, _case) =>
+        {
+            OpenTheNurseryAsItOpens(_game);
+            var bulbs = Stage.Current.FindAll<Zumbloos.LTE.ChristmasEvent.Decorations.FairyLights>().Single().Owner.GetAllInChildren<SpriteRenderer>().Single(static _piece => _piece.Owner.Name == "bulbs");
+            var bows = Stage.Current.FindAll<TreeDecorationRewardItem>()
+                .Single(static _item => _item.Owner.IsActiveInScene && _item.RewardId == Zumbloos.LTE.ChristmasEvent.Rewards.EventRewardTags.GARLANDS_DECORATIONS).spriteRenderer;
+            var (bulbPaints, bowPaints) = (StageFraming.Paints(bulbs), StageFraming.Paints(bows));
+            const float STEP = 0.01f;
+            List<string> over = [];
+            foreach (var bulb in HungPieces(bulbs.Sprite!.Outline).Select(_piece => _piece.Transformed(bulbs.WorldMatrix)).Where(_piece => _piece.Overlaps(bows.WorldBounds)))
+            {
+                List<Vector2> both = [];
+                for (float x = bulb.X + STEP / 2; x < bulb.XMax; x += STEP)
+                {
+                    for (float y = bulb.Y + STEP / 2; y < bulb.YMax; y += STEP)
+                    {
+                        if (bulbPaints(new(x, y)) && bowPaints(new(x, y))) both.Add(new(x, y));
+                    }
+                }
+
+                if (both.Count > 0) over.Add($"the bulb at x {bulb.X:0.00} to {bulb.XMax:0.00} over the bows at x {both.Min(static _point => _point.X):0.00} to {both.Max(static _point => _point.X):0.00}, y {both.Min(static _point => _point.Y):0.00} to {both.Max(static _point => _point.Y):0.00}");
+            }
+
+            Assert.True(over.Count == 0, $"{_case}: {over.Count} of the fairy lights' bulbs hang over the garland's bows:\n{string.Join("\n", over)}");
+        });
+
+    /// <summary>
     /// The garland along the top of the nursery's wall on a day, by name, and the boxes in the world of the pieces hung on its string:
     /// the spooky and bubble tea garlands are painted on the dressed wall, whose slice at the room's x 0 holds the garland's picture
     /// at its own origin, and the Christmas fairy lights are a string of their own.

@@ -23,13 +23,6 @@ public static class PaintingHolderTemplate
     /// </summary>
     private const float BELOW_THE_COUNTDOWN = 3.95f;
 
-    /// <summary>
-    /// How large the fish frame hangs beside the plush toys' speaker: its left side clear of the speaker's lid as the speaker leans to
-    /// its tune, and its right a little in from the edge of every laptop's view. At full size it spanned both: the lid swept 0.45 over
-    /// its lower left corner, and past 3.8 a laptop's view cuts it.
-    /// </summary>
-    private const float BESIDE_THE_SPEAKER = 0.8f;
-
     private const float WALL_DEPTH = 4.6f;
 
     /// <summary>Fits a picture of 512 by 384 pixels to the frames' opening.</summary>
@@ -39,16 +32,16 @@ public static class PaintingHolderTemplate
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
     /// frame. The second, the fish frame, hangs right of the window, whole in a laptop's view of the nursery on every day and beyond a
     /// tablet's but for the one in which the map opens the nursery on the plush toys' day, which shows it whole: at x 5 every laptop's
-    /// view, ending between x 3.8 and 5.8, cut it. It hangs a little smaller than the others, between the plush toys' speaker and that
-    /// edge. The third and fourth hang side by side past the clock's shelf, beyond the furthest
+    /// view, ending between x 3.8 and 5.8, cut it. It hangs between the plush toys' speaker and that edge: its left side clear of the
+    /// speaker's lid as the speaker sways to its tune, and its right just in from the jewels day's laptop view, which ends at 3.84.
+    /// The third and fourth hang side by side past the clock's shelf, beyond the furthest
     /// that a wide monitor's nursery reaches on any day and before where its terrace begins: nearer, a wide monitor's view showed a
     /// sliver of one at its side on a free day and cut it on an event's. Two hang lower, under the buttons' row: the one nearest the
     /// terrace, left of the event's button and above the beds as a wide monitor opens the terrace, and the trophy corner's, over the
     /// easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 2.9f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS },
-            new Dictionary<int, float> { [1] = BESIDE_THE_SPEAKER });
+        Build(_parent, _content, 0, [-16.3f, 2.8f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'
@@ -60,24 +53,23 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// One frame at each x, numbered on from the first index, at the wall's height or, for a place named in
-    /// <paramref name="_ownHeights"/>, at its own, and at full size or, for a place named in <paramref name="_ownScales"/>, at its own.
+    /// <paramref name="_ownHeights"/>, at its own.
     /// </summary>
     public static PaintingHolder Build(SceneObject _parent, ContentBundle _content, int _firstIndex, float[] _places, float _height = HANGING_HEIGHT,
-        IReadOnlyDictionary<int, float>? _ownHeights = null, IReadOnlyDictionary<int, float>? _ownScales = null)
+        IReadOnlyDictionary<int, float>? _ownHeights = null)
     {
         var wall = _parent.AddPoint("Paintings", 0, _height, WALL_DEPTH);
         return wall.Add(new PaintingHolder
         {
             paintings = [.. _places.Select((_x, _place) => Hang(wall, _content, _firstIndex + _place, _x,
-                (_ownHeights?.GetValueOrDefault(_place, _height) ?? _height) - _height, _ownScales?.GetValueOrDefault(_place, 1) ?? 1))],
+                (_ownHeights?.GetValueOrDefault(_place, _height) ?? _height) - _height))],
             areaMinMax = new Vector2(_places.Min(), _places.Max()),
         });
     }
 
-    private static Painting Hang(SceneObject _wall, ContentBundle _content, int _index, float _x, float _y, float _scale)
+    private static Painting Hang(SceneObject _wall, ContentBundle _content, int _index, float _x, float _y)
     {
         var root = _wall.AddPoint($"Painting{_index}", _x, _y);
-        root.Transform.LocalScale = new Vector3(_scale);
         var look = root.AddChild("Look").Add<SortingGroup>().Owner;
         look.AddSprite("Frame", _content.Sprite($"toys/paintings#frame{_index % 6}"), 0, 0, 1);
         var hover = root.Add(new HoverFeedback { scaleByZ = look.Add(new ScaleByZ { ignoreScaleByZ = true }) });
