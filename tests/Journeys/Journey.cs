@@ -1,5 +1,6 @@
 using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Interaction;
+using Zumbloos.Overworld;
 using Zumbloos.Transitions;
 
 namespace Journeys;
@@ -88,6 +89,18 @@ public static class Journey
         _game.UntilScene(Scenes.Overworld);
         _game.Until(SceneTransitionHelper.IsTransitionAllowed, "the map to settle");
         _game.UntilVisible("ZoomInButton");
+    }
+
+    /// <summary>From the room to the map, zoomed in by its button until the zoom has ended; answers the map's camera.</summary>
+    public static CameraController EnterMapZoomedIn(this GameDriver _game)
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        _game.EnterMap();
+        var camera = _game.Find<CameraController>();
+        _game.Tap("ZoomInButton");
+        _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the zoom in to end");
+        return camera;
     }
 
     /// <summary>The first active component of a type in the running game.</summary>

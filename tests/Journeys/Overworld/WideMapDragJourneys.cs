@@ -17,12 +17,7 @@ public sealed class WideMapDragJourneys
     public void A_drag_that_turns_back_across_the_zoomed_wide_map_shows_every_part_at_its_own_scale() =>
         Journey.InTheFullHouse($"{WIDTH}x{HEIGHT}", static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
-            _game.EnterMap();
-            var camera = _game.Find<CameraController>();
-            _game.Tap("ZoomInButton");
-            _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the zoom in to end");
+            var camera = _game.EnterMapZoomedIn();
 
             // The game's window draws every frame as soon as it may, and draws it again, waiting, when pictures were missing.
             var pixels = GC.AllocateArray<byte>(WIDTH * HEIGHT * 4, pinned: true);

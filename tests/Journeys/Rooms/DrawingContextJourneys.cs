@@ -62,12 +62,7 @@ public sealed class DrawingContextJourneys
     [Fact]
     public void A_zoom_out_of_the_map_at_one_go_keeps_none_of_the_zoomed_in_textures_spare() => InAWindow(static _game =>
     {
-        _game.ReachStartMenu();
-        _game.EnterRoom();
-        _game.EnterMap();
-        var camera = _game.Find<CameraController>();
-        _game.Tap("ZoomInButton");
-        _game.Until(() => camera.CurrentZoomState == CameraZoomState.ZoomedIn, "the zoom in to end");
+        var camera = _game.EnterMapZoomedIn();
         _game.Wait(1);
         _game.Until(static () => ScreenSurface.WorkersAreIdle, "the zoomed view's pictures to be made");
 
