@@ -76,6 +76,9 @@ public sealed partial class AnimalBehaviour
         walkingTime = 0;
         destination = _destination;
         SetState(AnimalState.Walking);
+
+        // The walk ends in a rest that measures what its figure paints, which would trace its pictures there on the frame.
+        TraceFigureAhead();
     }
 
     public void SetWalkstate(Vector2 _destination, Action? _onDestinationReached)
@@ -179,6 +182,32 @@ public sealed partial class AnimalBehaviour
         }
 
         return points;
+    }
+
+    /// <summary>The pictures that its figure shows, as last handed to a worker to have their outlines traced ahead.</summary>
+    private readonly List<Sprite> figureTracedAhead = [];
+
+    /// <summary>
+    /// Has a worker trace the outlines of the pictures that its figure shows now, which measuring what it paints about its feet asks
+    /// for (<see cref="PaintedAboutItsFeet"/>), in a room where it is measured against pieces behind it: one come to rest for the first
+    /// time, or a party's guests handed back waiting at its end, each in colours of its own that the room had not traced yet, traced
+    /// some twenty pictures each on the frame.
+    /// </summary>
+    public void TraceFigureAhead()
+    {
+        if (characterDispersionController is not { AgainstSpotFor: not null }) return;
+        figureViews.Clear();
+        figureTracedAhead.Clear();
+        Owner.Collect(figureViews);
+        foreach (var view in figureViews)
+        {
+            if (!view.IsVisible) continue;
+            figurePictures.Clear();
+            view.Skeleton.PicturesShown(ContentBundle.BuiltIn, figurePictures);
+            foreach (var (picture, _) in figurePictures) figureTracedAhead.Add(picture);
+        }
+
+        Sprite.TraceOutlinesAhead(figureTracedAhead);
     }
 
     /// <summary>
