@@ -457,7 +457,6 @@ public static class StageFraming
     /// </summary>
     public static bool TracesAPictureAhead(Renderer _renderer)
     {
-        untraced.Clear();
         switch (_renderer)
         {
             case SkeletonView { IsVisible: true } figure:
@@ -467,33 +466,24 @@ public static class StageFraming
                     if ((slot.Tint * skeleton.Color).A <= 0) continue;
                     for (var attachment = slot.Attachment; attachment?.Page is { } page; attachment = attachment.Over)
                     {
-                        var picture = page.Load(ContentBundle.BuiltIn);
-                        if (!picture.IsOutlineTraced) untraced.Add(picture);
+                        if (TracedNow(page.Load(ContentBundle.BuiltIn))) return true;
                     }
                 }
 
-                break;
-            case SpriteRenderer { IsVisible: true, Sprite: { IsOutlineTraced: false } sprite, DrawMode: SpriteDrawMode.Simple }:
-                untraced.Add(sprite);
-                break;
+                return false;
+            case SpriteRenderer { IsVisible: true, Sprite: { } sprite, DrawMode: SpriteDrawMode.Simple }:
+                return TracedNow(sprite);
+            default:
+                return false;
         }
 
-        if (untraced.Count == 0) return false;
-
-        // A worker traces them where there are workers, and while it does, there is still something to do; else one is traced here.
-        Sprite.TraceOutlinesAhead(untraced);
-        foreach (var picture in untraced)
+        static bool TracedNow(Sprite _picture)
         {
-            if (picture.IsTracingAhead) continue;
-            if (!picture.IsOutlineTraced) _ = picture.Outline;
-            break;
+            if (_picture.IsOutlineTraced) return false;
+            _ = _picture.Outline;
+            return true;
         }
-
-        return true;
     }
-
-    /// <summary>The pictures of a renderer that <see cref="TracesAPictureAhead"/> found untraced, kept for its next call on the frame's thread.</summary>
-    private static readonly List<Sprite> untraced = [];
 
     /// <summary>The box of what an object's renderers show; given the toy, only what it paints of itself (<see cref="Painted(SceneObject)"/>).</summary>
     private static Rect? Pictures(SceneObject _object, Func<SkeletonView, Rect> _skeletonBox, SceneObject? _paintedBy = null, List<Renderer>? _renderers = null)

@@ -77,8 +77,8 @@ public sealed partial class AnimalBehaviour
         destination = _destination;
         SetState(AnimalState.Walking);
 
-        // The walk ends in a rest that measures what its figure paints, which would trace its pictures there on the frame.
-        TraceFigureAhead();
+        // A walk to where a piece stands behind ends in a rest that measures what its figure paints against it.
+        if (characterDispersionController?.NearAPieceBehind?.Invoke(_destination, Clearance) != false) TraceFigureAhead();
     }
 
     public void SetWalkstate(Vector2 _destination, Action? _onDestinationReached)
