@@ -122,10 +122,12 @@ public sealed class Sprite
     /// Has one worker trace the <see cref="Outline"/> of each of these pictures that has none yet, one after another: a figure that
     /// measures what it paints, as a party's guest given back does, would otherwise trace all of its pictures on the frame, a
     /// millisecond or so each. The outline is the very one that asking for it would trace; asked before the worker is done, it is
-    /// traced then and there.
+    /// traced then and there. Nothing is handed out while the loading curtain is closed.
     /// </summary>
     public static void TraceOutlinesAhead(List<Sprite> _pictures)
     {
+        // Behind the loading curtain the workers make the scene's pictures, which its lifting waits for.
+        if (Curtain.IsClosed) return;
         List<(Sprite Picture, SvgElement Read, SkiaSharp.SKPoint Pivot, SkiaSharp.SKRect? Box)>? asked = null;
         foreach (var picture in _pictures)
         {

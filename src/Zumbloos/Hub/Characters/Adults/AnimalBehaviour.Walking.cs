@@ -195,7 +195,8 @@ public sealed partial class AnimalBehaviour
     /// </summary>
     public void TraceFigureAhead()
     {
-        if (characterDispersionController is not { AgainstSpotFor: not null }) return;
+        // Behind the loading curtain nothing is handed out, and what it would pose for is left alone too.
+        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null }) return;
         figureViews.Clear();
         figureTracedAhead.Clear();
         Owner.Collect(figureViews);
