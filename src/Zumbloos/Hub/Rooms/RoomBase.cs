@@ -51,6 +51,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The parts of the pieces behind a figure that it is measured against, gathered anew for each measure.</summary>
     private readonly List<(Rect Box, PieceParts Of, int From, int To)> partsBehind = [];
     private readonly List<Renderer> pieceRenderers = [];
+
+    /// <summary>The renderers of a piece measured again where it has moved to (<see cref="PaintedWhereItStands"/>), kept for the next.</summary>
+    private readonly List<Renderer> paintedRenderers = [];
     private readonly List<Rect> pieceBoxes = [];
     private readonly List<(Sprite Picture, Matrix3x2 Placed)> piecePictures = [];
 
@@ -733,7 +736,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         var at = _piece.Transform.Position;
         if (paintedPieces.TryGetValue(_piece, out var known) && known.At == at) return known.Painted;
-        var painted = StageFraming.Painted(_piece);
+        var painted = StageFraming.Painted(_piece, paintedRenderers);
         paintedPieces[_piece] = (at, painted);
         return painted;
     }

@@ -78,7 +78,7 @@ public sealed partial class AnimalBehaviour
         SetState(AnimalState.Walking);
 
         // A walk to where a piece stands behind ends in a rest that measures what its figure paints against it.
-        if (characterDispersionController?.NearAPieceBehind?.Invoke(_destination, Clearance) != false) TraceFigureAhead();
+        if (!Curtain.IsClosed && characterDispersionController?.NearAPieceBehind?.Invoke(_destination, Clearance) != false) TraceFigureAhead();
     }
 
     public void SetWalkstate(Vector2 _destination, Action? _onDestinationReached)
