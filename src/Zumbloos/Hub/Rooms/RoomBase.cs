@@ -554,6 +554,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.AgainstSpotFor = AgainstEventPiecesFor;
         CharacterDispersionController.NearAPieceBehind = NearEventPiecesBehind;
         CharacterDispersionController.TracesAPieceAhead = TracesAPieceAhead;
+        CharacterDispersionController.HasAPieceToMeasureAgainst = HasAPieceToMeasureAgainst;
     }
 
     /// <summary>
@@ -655,6 +656,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             var measured = PaintedPartsWhereItStands(_piece);
             foreach (var (box, from, to) in measured.Parts) behind.Add((box, measured, from, to));
         }
+    }
+
+    /// <summary>Whether any of the event's pieces or the matching machine that <see cref="AgainstEventPiecesFor"/> meets stands in the room.</summary>
+    private bool HasAPieceToMeasureAgainst()
+    {
+        if (!HasHouseParts) return false;
+        var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
+        for (var i = 0; i < (pieces?.Count ?? 0); i++)
+        {
+            if (pieces![i].Owner.IsActiveInScene) return true;
+        }
+
+        return itemsDisplay.MatchingMachine?.Owner is { IsActiveInScene: true };
     }
 
     /// <summary>

@@ -196,7 +196,10 @@ public sealed partial class AnimalBehaviour
     public void TraceFigureAhead()
     {
         // Behind the loading curtain nothing is handed out, and what it would pose for is left alone too.
-        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null }) return;
+        // Nor in a room without pieces to measure it against, as the mall: gathering the pictures of its first party's guests, the
+        // hats' and the cotton candy's new to it, took some 170 KB on the frame, for outlines that nothing there asks for.
+        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null } dispersion) return;
+        if (dispersion.HasAPieceToMeasureAgainst?.Invoke() == false) return;
         figureViews.Clear();
         figureTracedAhead.Clear();
         Owner.Collect(figureViews);
