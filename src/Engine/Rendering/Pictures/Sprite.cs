@@ -112,6 +112,58 @@ public sealed class Sprite
         ? Outline.Box(Bounds)
         : OrLog(() => SvgOutline.Trace(read, Variables, Drawing.Pivot, Drawing.IsCropped ? Drawing.Box : null)) ?? Outline.Box(Bounds);
 
+    // Set while a worker traces the outline, so that a picture asked again meanwhile is not handed out twice.
+    private volatile bool isTracingAhead;
+
+    /// <summary>Whether a worker is still tracing the <see cref="Outline"/> (<see cref="TraceOutlinesAhead"/>).</summary>
+    public bool IsTracingAhead => isTracingAhead;
+
+    /// <summary>
+    /// Has one worker trace the <see cref="Outline"/> of each of these pictures that has none yet, one after another: a figure that
+    /// measures what it paints, as a party's guest given back does, would otherwise trace all of its pictures on the frame, a
+    /// millisecond or so each. The outline is the very one that asking for it would trace; asked before the worker is done, it is
+    /// traced then and there. Nothing is handed out while the loading curtain is closed.
+    /// </summary>
+    public static void TraceOutlinesAhead(List<Sprite> _pictures)
+    {
+        // Behind the loading curtain the workers make the scene's pictures, which its lifting waits for.
+        if (Curtain.IsClosed) return;
+        List<(Sprite Picture, SvgElement Read, SkiaSharp.SKPoint Pivot, SkiaSharp.SKRect? Box)>? asked = null;
+        foreach (var picture in _pictures)
+        {
+            // One whose shapes are still being read is left for a later call: the frame would wait for the reading here.
+            if (picture.outline is not null || picture.isTracingAhead || picture.drawing is not { } drawn || picture.Texture is not null) continue;
+            if (picture.Element is not { } read) continue;
+            picture.isTracingAhead = true;
+            (asked ??= []).Add((picture, read, drawn.Pivot, drawn.IsCropped ? drawn.Box : null));
+        }
+
+        if (asked is not null) StartTracing(asked);
+    }
+
+    // Apart, as the reading is: a closure is made as the method that holds it starts, and most calls find nothing left to trace.
+    private static void StartTracing(List<(Sprite Picture, SvgElement Read, SkiaSharp.SKPoint Pivot, SkiaSharp.SKRect? Box)> _asked) =>
+        Task.Run(() => TraceAll(_asked));
+
+    private static void TraceAll(List<(Sprite Picture, SvgElement Read, SkiaSharp.SKPoint Pivot, SkiaSharp.SKRect? Box)> _asked)
+    {
+        foreach (var (picture, read, pivot, box) in _asked)
+        {
+            try
+            {
+                Interlocked.CompareExchange(ref picture.outline, SvgOutline.Trace(read, picture.Variables, pivot, box), null);
+            }
+            catch (ContentException)
+            {
+                // Left for the frame to trace, and to report, when it asks.
+            }
+            finally
+            {
+                picture.isTracingAhead = false;
+            }
+        }
+    }
+
     /// <summary>
     /// Whether a view mostly shows only a part of it, as a map's zoomed ground tiles on a wide screen are: it is then made in pieces
     /// as soon as it is larger than one piece, and only the pieces in and around the view are made, rather than all of it for a sliver.

@@ -10,6 +10,15 @@ internal sealed class AttachmentBoxes(ContentBundle _content, bool _keeps = true
     private readonly Dictionary<Attachment, (Rect Bounds, Matrix3x2 Origin)>? read = _keeps ? [] : null;
     private bool isSealed;
 
+    /// <summary>
+    /// One that keeps nothing over the bundle that lasts the run, shared: it holds no state of its own, and a figure measured in every
+    /// frame would otherwise make one a call.
+    /// </summary>
+    private static readonly AttachmentBoxes builtInUnkept = new(ContentBundle.BuiltIn, _keeps: false);
+
+    /// <summary>One that looks every picture up again as it is asked for, keeping none.</summary>
+    public static AttachmentBoxes Unkept(ContentBundle _content) => _content == ContentBundle.BuiltIn ? builtInUnkept : new(_content, _keeps: false);
+
     /// <summary>Whether a sealed one was asked for a picture that it had not looked up, so that what was measured with it is wrong.</summary>
     public bool Missed { get; private set; }
 

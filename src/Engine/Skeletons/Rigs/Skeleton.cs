@@ -48,7 +48,7 @@ public sealed class Skeleton
     /// pictures. A slot faded out to nothing shows nothing, as in drawing, and one that stacks pictures shows them all. Empty, at the
     /// figure's origin, when it shows none.
     /// </summary>
-    public Rect PictureBounds(ContentBundle _content) => PictureBounds(new AttachmentBoxes(_content, _keeps: false));
+    public Rect PictureBounds(ContentBundle _content) => PictureBounds(AttachmentBoxes.Unkept(_content));
 
     /// <summary>
     /// The box of each picture that the figure shows as posed now, back to front: what it paints, without the empty corners that
@@ -62,7 +62,7 @@ public sealed class Skeleton
     }
 
     /// <summary>The same boxes, appended to a list that the caller keeps.</summary>
-    public void PictureBoxes(ContentBundle _content, List<Rect> _boxes) => PictureBounds(new AttachmentBoxes(_content, _keeps: false), _boxes);
+    public void PictureBoxes(ContentBundle _content, List<Rect> _boxes) => PictureBounds(AttachmentBoxes.Unkept(_content), _boxes);
 
     /// <summary>
     /// Each picture that the figure shows as posed now, back to front, with what places it about the figure's origin: its box, or the

@@ -71,6 +71,12 @@ public sealed class CharacterDispersionController : IDisposable
     /// </summary>
     public Func<bool>? TracesAPieceAhead { get; set; }
 
+    /// <summary>
+    /// Whether the room shows any of the pieces that <see cref="AgainstSpotFor"/> measures a figure against: in one that shows none,
+    /// as the mall, no figure is measured by what it paints, and nothing need be traced ahead for it.
+    /// </summary>
+    public Func<bool>? HasAPieceToMeasureAgainst { get; set; }
+
     /// <summary>How far forward at a time a spot against a piece comes.</summary>
     private const float FORWARD_STEP = 0.25f;
 

@@ -51,6 +51,9 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     /// <summary>The parts of the pieces behind a figure that it is measured against, gathered anew for each measure.</summary>
     private readonly List<(Rect Box, PieceParts Of, int From, int To)> partsBehind = [];
     private readonly List<Renderer> pieceRenderers = [];
+
+    /// <summary>The renderers of a piece measured again where it has moved to (<see cref="PaintedWhereItStands"/>), kept for the next.</summary>
+    private readonly List<Renderer> paintedRenderers = [];
     private readonly List<Rect> pieceBoxes = [];
     private readonly List<(Sprite Picture, Matrix3x2 Placed)> piecePictures = [];
 
@@ -551,6 +554,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         CharacterDispersionController.AgainstSpotFor = AgainstEventPiecesFor;
         CharacterDispersionController.NearAPieceBehind = NearEventPiecesBehind;
         CharacterDispersionController.TracesAPieceAhead = TracesAPieceAhead;
+        CharacterDispersionController.HasAPieceToMeasureAgainst = HasAPieceToMeasureAgainst;
     }
 
     /// <summary>
@@ -654,6 +658,19 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
         }
     }
 
+    /// <summary>Whether any of the event's pieces or the matching machine that <see cref="AgainstEventPiecesFor"/> meets stands in the room.</summary>
+    private bool HasAPieceToMeasureAgainst()
+    {
+        if (!HasHouseParts) return false;
+        var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
+        for (var i = 0; i < (pieces?.Count ?? 0); i++)
+        {
+            if (pieces![i].Owner.IsActiveInScene) return true;
+        }
+
+        return itemsDisplay.MatchingMachine?.Owner is { IsActiveInScene: true };
+    }
+
     /// <summary>
     /// Traces the outline of one picture of the event's pieces or the matching machine that <see cref="AgainstEventPiecesFor"/> would
     /// meet, or once a piece's are all traced, measures its parts where it stands; answers whether there was any of that to do.
@@ -733,7 +750,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
     {
         var at = _piece.Transform.Position;
         if (paintedPieces.TryGetValue(_piece, out var known) && known.At == at) return known.Painted;
-        var painted = StageFraming.Painted(_piece);
+        var painted = StageFraming.Painted(_piece, paintedRenderers);
         paintedPieces[_piece] = (at, painted);
         return painted;
     }

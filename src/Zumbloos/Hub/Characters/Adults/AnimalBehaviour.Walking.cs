@@ -76,6 +76,9 @@ public sealed partial class AnimalBehaviour
         walkingTime = 0;
         destination = _destination;
         SetState(AnimalState.Walking);
+
+        // A walk to where a piece stands behind ends in a rest that measures what its figure paints against it.
+        if (!Curtain.IsClosed && characterDispersionController?.NearAPieceBehind?.Invoke(_destination, Clearance) != false) TraceFigureAhead();
     }
 
     public void SetWalkstate(Vector2 _destination, Action? _onDestinationReached)
@@ -179,6 +182,36 @@ public sealed partial class AnimalBehaviour
         }
 
         return points;
+    }
+
+    /// <summary>The pictures that its figure shows, as last handed to a worker to have their outlines traced ahead.</summary>
+    private readonly List<Sprite> figureTracedAhead = [];
+
+    /// <summary>
+    /// Has a worker trace the outlines of the pictures that its figure shows now, which measuring what it paints about its feet asks
+    /// for (<see cref="PaintedAboutItsFeet"/>), in a room where it is measured against pieces behind it: one come to rest for the first
+    /// time, or a party's guests handed back waiting at its end, each in colours of its own that the room had not traced yet, traced
+    /// some twenty pictures each on the frame.
+    /// </summary>
+    public void TraceFigureAhead()
+    {
+        // Behind the loading curtain nothing is handed out, and what it would pose for is left alone too.
+        // Nor in a room without pieces to measure it against, as the mall: gathering the pictures of its first party's guests, the
+        // hats' and the cotton candy's new to it, took some 170 KB on the frame, for outlines that nothing there asks for.
+        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null } dispersion) return;
+        if (dispersion.HasAPieceToMeasureAgainst?.Invoke() == false) return;
+        figureViews.Clear();
+        figureTracedAhead.Clear();
+        Owner.Collect(figureViews);
+        foreach (var view in figureViews)
+        {
+            if (!view.IsVisible) continue;
+            figurePictures.Clear();
+            view.Skeleton.PicturesShown(ContentBundle.BuiltIn, figurePictures);
+            foreach (var (picture, _) in figurePictures) figureTracedAhead.Add(picture);
+        }
+
+        Sprite.TraceOutlinesAhead(figureTracedAhead);
     }
 
     /// <summary>

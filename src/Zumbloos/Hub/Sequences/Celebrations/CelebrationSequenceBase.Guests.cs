@@ -45,6 +45,9 @@ public abstract partial class CelebrationSequenceBase
         if (!IsSequencePlaying || !IsAnimalAbleToJoinParty(_participant) || !ManageParticipant(_participant)) return;
 
         participants.Add(_participant);
+
+        // Taken as it joins, before a hat covers what its figure shows again once it is given back.
+        _participant.TraceFigureAhead();
     }
 
     protected virtual bool IsAnimalAbleToJoinParty(AnimalBehaviour _participant) =>

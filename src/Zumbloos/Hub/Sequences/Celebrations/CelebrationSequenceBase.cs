@@ -114,13 +114,20 @@ public abstract partial class CelebrationSequenceBase : SequenceControllerBase
 
     private float tracingAgainAt;
 
+    /// <summary>Which of the guests, or past them the creature whose party it is, has its figure traced ahead next.</summary>
+    private int figureTracedAhead;
+
     /// <summary>
     /// While the party plays, the pieces behind its guests have their pictures' outlines traced, one a frame: a guest given back waiting
     /// measures its figure against them (<see cref="ResetParticipant"/>), and the first to do so would trace them all in its frame.
+    /// A worker traces the pictures that the guests' own figures show, one figure a frame, for the same measure.
     /// </summary>
     protected override void Update()
     {
-        if (!IsSequencePlaying || participants.Count == 0 || Time.Now < tracingAgainAt) return;
+        if (!IsSequencePlaying || participants.Count == 0) return;
+        figureTracedAhead = (figureTracedAhead + 1) % (participants.Count + 1);
+        (figureTracedAhead < participants.Count ? participants[figureTracedAhead] : animal)?.TraceFigureAhead();
+        if (Time.Now < tracingAgainAt) return;
         if (!participants[0].TracesAPieceBehindAhead()) tracingAgainAt = Time.Now + TRACED_AGAIN_AFTER;
     }
 
