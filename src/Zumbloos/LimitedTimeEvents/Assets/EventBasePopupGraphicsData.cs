@@ -16,7 +16,8 @@ public sealed class EventBasePopupGraphicsData
     public required Func<UiRect, UiText> adventCalendarDayTextPrefab { get; init; }
 
     public required Sprite viewportSprite { get; init; }
-    public required Sprite viewportTwoToneSprite { get; init; }
+    /// <summary>The floor laid over the lower half of the window while there is something to collect.</summary>
+    public required Sprite viewportFloorSprite { get; init; }
     public required Sprite frameSprite { get; init; }
     public required Sprite shadowSprite { get; init; }
     public required Sprite yellowBannerSprite1 { get; init; }

@@ -20,6 +20,7 @@ public abstract class EventPopupBase : CoinsPopupBase
     public UiButton actionButton = null!;
     public UiImage yellowBannerImage = null!;
     public UiImage? viewportImage;
+    public UiImage? viewportFloorImage;
     public UiImage? frameImage;
     public UiImage? shadowImage;
     public UiImage? closeButtonImage;
@@ -76,6 +77,7 @@ public abstract class EventPopupBase : CoinsPopupBase
     {
         (graphicsData, miniGameIconData, zumbloosCollectionData) = (_graphicsData, _miniGameIconData, _collectionData);
         viewportImage?.Sprite = _graphicsData.viewportSprite;
+        viewportFloorImage?.Sprite = _graphicsData.viewportFloorSprite;
         frameImage?.Sprite = _graphicsData.frameSprite;
         shadowImage?.Sprite = _graphicsData.shadowSprite;
         yellowBannerImage.Sprite = _graphicsData.yellowBannerSprite1;
@@ -141,8 +143,7 @@ public abstract class EventPopupBase : CoinsPopupBase
 
     public void SetTwoToneBackground(bool _isEnabled)
     {
-        if (graphicsData is null || viewportImage is null) return;
-        viewportImage.Sprite = _isEnabled ? graphicsData.viewportTwoToneSprite : graphicsData.viewportSprite;
+        viewportFloorImage?.Owner.SetActive(_isEnabled);
     }
 
     public void SetCallToActionButtonData(CallToActionType _type, GamesList _gameType, int _numberOfCoins)

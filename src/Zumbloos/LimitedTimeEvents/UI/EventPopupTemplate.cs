@@ -15,6 +15,9 @@ public static class EventPopupTemplate
 
     private const float BAR_WIDTH = 820;
 
+    /// <summary>How far below the window's top its floor begins: the window is 1076 high, and the floor's picture 576.</summary>
+    private const float FLOOR_TOP = 500;
+
     public static Parts Build<TPopup>(UiRect _parent, string _name, TPopup _popup) where TPopup : EventPopupBase
     {
         var root = _parent.AddRect(_name).Stretched();
@@ -22,6 +25,9 @@ public static class EventPopupTemplate
         var shadow = window.AddImage("Shadow").Sliced().Sized(WIDTH - 60, 140).At(0, -HEIGHT / 2 - 10);
         var frame = window.AddImage("Frame").Sliced().Stretched();
         var viewport = frame.AddImage("Viewport").Sliced().Stretched(34, 34, 34, 50);
+
+        // The floor stands on the window's foot at its picture's own height, so that it is stretched across only.
+        var floor = viewport.AddImage("Floor").Sliced().Stretched(0, 0, FLOOR_TOP, 0).Hidden();
 
         var rays = viewport.AddImage("Rays").Sized(1100).At(0, 60);
         rays.Owner.Add(new Spinner());
@@ -59,6 +65,7 @@ public static class EventPopupTemplate
         _popup.actionButton = actionButton;
         _popup.yellowBannerImage = banner;
         _popup.viewportImage = viewport;
+        _popup.viewportFloorImage = floor;
         _popup.frameImage = frame;
         _popup.shadowImage = shadow;
         _popup.closeButtonImage = closeImage;

@@ -29,7 +29,7 @@ public static class EventSharedLook
             timerTextPrefab = static _parent => Text(_parent, "TimerText", 64, Color.White),
             adventCalendarDayTextPrefab = static _parent => Text(_parent, "DayText", 96, UiColors.Purple),
             viewportSprite = Piece("viewport"),
-            viewportTwoToneSprite = Piece("viewport-two-tone"),
+            viewportFloorSprite = Piece("viewport-floor"),
             frameSprite = Piece("frame"),
             shadowSprite = Piece("shadow"),
             yellowBannerSprite1 = Piece("banner"),
