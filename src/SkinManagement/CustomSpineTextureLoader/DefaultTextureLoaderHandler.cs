@@ -17,6 +17,7 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
     /// <summary>The copy that shows the material's texture, or null while that waits to be loaded.</summary>
     public Material? RequestMaterial(Material _material)
     {
+        if (UseRegistered(_material) is { } shown) return shown;
         if (Use(_material) is not { } entry)
         {
             if (!requests.TryGetValue(_material.Name, out var request))

@@ -18,6 +18,7 @@ public sealed class ItemTextureLoaderHandler(int _unloadAfterSecondsUnused)
     /// <summary>For a material that shows its texture: keeps that loaded, whoever loaded it.</summary>
     public Material? RefreshOrTakeOver(Material _material)
     {
+        if (UseRegistered(_material) is { } shown) return shown;
         if ((Use(_material) ?? (Parse(_material) is { } request ? Remember(request) : null)) is not { } entry) return null;
         if (MaterialsManager.Instance.TryGetLoadedMaterial(entry.TexturePath, _material.Name, out var registered)) return registered;
 

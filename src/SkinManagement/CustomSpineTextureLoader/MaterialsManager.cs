@@ -10,6 +10,14 @@ public sealed class MaterialsManager
 
     public static MaterialsManager Instance { get; } = new();
 
+    /// <summary>
+    /// Counts every change that may change what a lookup of a loaded material answers: a material registered or let go of here, or a
+    /// texture's entry taken or released by a loader. A loader that keeps what it found for a material trusts it until this moves.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    internal void NoteChange() => Changes++;
+
     public bool HasLoadedMaterial(string _texturePath, string _materialName) => TryGetLoadedMaterial(_texturePath, _materialName, out _);
 
     /// <summary>A texture's table stays when its last material goes, since a picture let go of is often wanted again.</summary>
@@ -25,7 +33,9 @@ public sealed class MaterialsManager
         {
             loadedTextureMapMaterials[_texturePath] = materials = [];
         }
-        return materials.TryAdd(_material.Name, _material);
+        if (!materials.TryAdd(_material.Name, _material)) return false;
+        Changes++;
+        return true;
     }
 
     public Material GetOrCreateNewMaterial(string _materialName, Sprite? _texture, Material _materialBase, string _texturePath)
@@ -71,6 +81,7 @@ public sealed class MaterialsManager
         var materials = loadedTextureMapMaterials.GetValueOrDefault(_texturePath);
         if (_materialName is not null && materials is not null && materials.Remove(_materialName, out var material))
         {
+            Changes++;
             material.MainTexture = null;
             _onMaterialUnload?.Invoke(material);
         }

@@ -18,6 +18,17 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     /// <summary>The materials whose textures stay loaded until the next clear, however long nothing asks for them.</summary>
     private readonly HashSet<string> held = [];
 
+    /// <summary>
+    /// What the lookups by name and path found for each material asked for since the last change of <see cref="MaterialsManager.Changes"/>:
+    /// a figure in view asks for every picture it shows twice a frame, each time by up to four lookups of long names, on the frame's
+    /// thread before the drawing starts. Found by the material itself, they answer the same until anything is loaded or let go of.
+    /// </summary>
+    private readonly Dictionary<Material, Found> found = new(ReferenceEqualityComparer.Instance);
+
+    private int foundChanges = -1;
+
+    private readonly record struct Found(TextureUseRef? Entry, Material? Registered, string Name);
+
     /// <summary>A loaded texture and the seconds left before it is released.</summary>
     protected sealed class TextureUseRef(string _textureName, string _materialName, string _texturePath)
         : TextureMetaData(_textureName, _materialName, _texturePath)
@@ -61,6 +72,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     public void Unload(IReadOnlySet<string> _keepLoadedTextures)
     {
         held.Clear();
+        found.Clear();
         foreach (var entry in loadedTextures.ToArray())
         {
             if (_keepLoadedTextures.Contains(entry.TextureName)) entry.unloadTime = _unloadAfterSecondsUnused;
@@ -82,9 +94,37 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     /// <summary>The entry of a material that this handler knows, with its full time given back.</summary>
     protected TextureUseRef? Use(Material _material)
     {
-        var entry = loadedMaterialTexturesMap.GetValueOrDefault(_material.Name);
+        var entry = Look(_material).Entry;
         entry?.unloadTime = _unloadAfterSecondsUnused;
         return entry;
+    }
+
+    /// <summary>
+    /// The material registered under the texture and name of a material that this handler knows, whose entry then has its full time
+    /// given back; null while the handler does not know it, or nothing is registered there.
+    /// </summary>
+    protected Material? UseRegistered(Material _material)
+    {
+        var (entry, registered, _) = Look(_material);
+        if (entry is null || registered is null) return null;
+        entry.unloadTime = _unloadAfterSecondsUnused;
+        return registered;
+    }
+
+    private Found Look(Material _material)
+    {
+        var changes = MaterialsManager.Instance.Changes;
+        if (changes != foundChanges)
+        {
+            found.Clear();
+            foundChanges = changes;
+        }
+        else if (found.TryGetValue(_material, out var known) && ReferenceEquals(known.Name, _material.Name)) return known;
+
+        var entry = loadedMaterialTexturesMap.GetValueOrDefault(_material.Name);
+        Material? registered = null;
+        if (entry is not null) MaterialsManager.Instance.TryGetLoadedMaterial(entry.TexturePath, _material.Name, out registered);
+        return found[_material] = new Found(entry, registered, _material.Name);
     }
 
     protected void Enqueue(T _request)
@@ -102,6 +142,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
 
         entry.unloadTime = _unloadAfterSecondsUnused;
         loadedTextures.Add(entry);
+        MaterialsManager.Instance.NoteChange();
         return loadedMaterialTexturesMap[_request.MaterialName] = entry;
     }
 
@@ -109,6 +150,7 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     {
         loadedTextures.Remove(_entry);
         loadedMaterialTexturesMap.Remove(_entry.MaterialName);
+        MaterialsManager.Instance.NoteChange();
         texturesToLoad.Remove(_entry.MaterialName);
         released[_entry.MaterialName] = _entry;
         MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(_entry.TexturePath, _entry.MaterialName);

@@ -139,6 +139,29 @@ public sealed class SkinTextureTests
     });
 
     /// <summary>
+    /// A figure in view asks for each of its pictures twice a frame, and the loader answers from what it found for the material until
+    /// anything is loaded or let go of. A copy let go of by its texture's owner, rather than by the loader, is made again on the next
+    /// request: a copy answered from before would have no picture, and the creature's head would vanish.
+    /// </summary>
+    [Fact]
+    public void A_picture_asked_for_again_after_its_copy_went_elsewhere_is_shown_again() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        new SceneObject("Camera").At(0, 0, -10).Spawn().Add<Camera>();
+        var bee = Show(AnimalTypes.Bee, 0).LoadSkin();
+        var loader = bee.Rig.Atlas.Loader!;
+        var head = bee.Skeleton.FindSlot("head")!.Attachment!.Page!;
+        session.Play(Time.FRAMES_PER_SECOND);
+        Assert.Same(head.Load(ContentBundle.BuiltIn), Requested(loader, head));
+
+        foreach (var path in Loaded) MaterialsManager.Instance.TryUnloadMaterialAndRelatedTexture(path, head.Material.Name);
+        Assert.Same(head.Load(ContentBundle.BuiltIn), Requested(loader, head));
+        session.Play(Time.FRAMES_PER_SECOND);
+        Assert.Same(head.Load(ContentBundle.BuiltIn), Requested(loader, head));
+        Assert.Empty(session.Errors);
+    });
+
+    /// <summary>
     /// A creature's emotes, which its kind takes from the rig's default skin, are read with its skin behind the loading screen and
     /// kept while the scene lives: out of view past the unload timer its own pictures go and the emotes stay, so that an emote first
     /// shown in play reads nothing on the frame's thread. A clear between scenes lets them go.
