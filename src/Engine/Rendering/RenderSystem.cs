@@ -149,6 +149,7 @@ internal sealed class RenderSystem : EngineSystem
         ScreenOverlay.Draw(_canvas, _painter);
         FrameMeter.Drawn();
         drawnFrame = Time.Frame;
+        LetGoOfStripLeft();
     }
 
     /// <summary>Draws the overlays of at least the lowest order given, and below the order that they are drawn up to.</summary>
@@ -443,6 +444,20 @@ internal sealed class RenderSystem : EngineSystem
     internal void StripJumped() => stripJumpFrame = Time.Frame;
 
     /// <summary>
+    /// Once a drawing of the screen since a strip's jump has told what the interface over it uses now, lets go of the pictures that
+    /// it showed before. The frame's first drawing tells it, so they go in the frame of the jump itself: a frame that missed pictures
+    /// is drawn again waiting for them, and the old place's pictures would otherwise be held beside the new place's while they are
+    /// made.
+    /// </summary>
+    private void LetGoOfStripLeft()
+    {
+        if (stripJumpFrame < 0 || drawnFrame < stripJumpFrame) return;
+
+        Rasteriser.ReleaseShownUnusedSince(stripJumpFrame);
+        stripJumpFrame = -1;
+    }
+
+    /// <summary>
     /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
     /// view are not wanted any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses,
     /// the rest goes at once, rather than piling up with the new view's pictures while they are made.
@@ -453,12 +468,6 @@ internal sealed class RenderSystem : EngineSystem
         {
             Rasteriser.ReleaseUnusedSince(jumpFrame);
             jumpFrame = -1;
-        }
-
-        if (stripJumpFrame >= 0 && drawnFrame >= stripJumpFrame)
-        {
-            Rasteriser.ReleaseShownUnusedSince(stripJumpFrame);
-            stripJumpFrame = -1;
         }
 
         pace = Vector2.Zero;

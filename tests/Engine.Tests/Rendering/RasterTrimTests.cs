@@ -479,6 +479,47 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// The frame in which a strip jumps lets go of what it showed at its old place as soon as its first drawing has told what the new
+    /// place uses, before it is drawn again waiting for the new place's pictures, so the two places' pictures are not held together.
+    /// </summary>
+    [Fact]
+    public void A_strip_set_at_one_go_lets_go_of_its_old_place_in_the_frame_of_the_jump()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
+        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
+        var strip = StripOnACanvas(1000, 300, 6000);
+        var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            var waited = Stopwatch.StartNew();
+            while (!(surface.DrawStage(_waitForPictures: false) && start.HasPixels) && waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(1);
+                Frames(1);
+            }
+
+            Assert.True(start.HasPixels);
+            strip.HorizontalPosition = 1;
+            Frames(1);
+            surface.DrawStage(_waitForPictures: false);
+            Assert.False(start.HasPixels);
+
+            Assert.True(surface.DrawStage(_waitForPictures: true));
+            Assert.True(end.HasPixels);
+            Assert.True(world.HasPixels);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
+
+    /// <summary>
     /// A picture drawn wholly outside what the canvas shows, as the stretches of a long strip beyond the mask of its scrolled view are,
     /// makes no pixels, while one partly inside it does.
     /// </summary>
