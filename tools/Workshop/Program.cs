@@ -79,8 +79,8 @@ internal static class Program
                                       area of a room and each place of the map, as DIR/SCENE-WxH.png and DIR/SCENE-AREA-WxH.png,
                                       and a labelled contact sheet per size, DIR/sheet-WxH.png; a scene it cannot reach fails it.
                                       On an event's days (--now) it adds the games the event dresses, as DIR/GAME-EVENT-WxH.png,
-                                      and the event's popup, as DIR/EventPopup-EVENT-WxH.png, which a new save's walkthrough
-                                      holds back until its matching machine is claimed. --spans also writes DIR/spans-WxH.txt:
+                                      and the event's popup, as DIR/EventPopup-EVENT-WxH.png, both of which a new save's
+                                      walkthrough holds back until its matching machine is claimed. --spans also writes DIR/spans-WxH.txt:
                                       for each area, where its view stands, each button, bar and care item across the room there,
                                       and each toy in view by the box of what it paints, with the pieces that box meets
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]

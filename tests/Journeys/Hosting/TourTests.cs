@@ -46,4 +46,24 @@ public sealed class TourTests
         Assert.True(File.Exists(folder.File("MainRoom-Nursery-1024x768.png")), printed);
         Assert.True(File.Exists(folder.File("sheet-1024x768.png")), printed);
     }
+
+    /// <summary>
+    /// A player reaches the games that an event dresses only through the event's popup or its button in the games list, which the
+    /// walkthrough holds back with the event until the matching machine is claimed: the tour of a house with grown creatures that
+    /// has not claimed it leaves each of them out, and says why, and still pictures the games themselves. Entered directly, they
+    /// showed the event's game with its collectable in play, which no such player sees.
+    /// </summary>
+    [Fact]
+    public void A_tour_of_a_house_without_the_matching_machine_leaves_the_events_games_out()
+    {
+        using var house = new TemporaryFolder();
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).WithOnboarding(OnboardingTutorialStep.UnlockedOverworld).With("MatchingMachine", 0).WriteTo(house.Path);
+        var printed = FreshProcess.Run(folder.Path, house.Path, static (_folder, _house) =>
+            Workshop.Tour.Tour.RunOne(new DriverOptions { Size = (1024, 768), Save = _house, NowUtc = FramingJourneys.eventDays["Kawaii"] }, _folder));
+
+        Assert.Contains("Jumper-Kawaii: left out, the event's games open to a new player with the matching machine, which the house has not yet claimed.", printed);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*-Kawaii-*.png"));
+        Assert.True(File.Exists(folder.File("Jumper-1024x768.png")), printed);
+    }
 }

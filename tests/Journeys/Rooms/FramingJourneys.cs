@@ -2822,12 +2822,12 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// The areas that the openings still misframe at the sizes named, on the days named or on every day, each a fault left to mend:
     /// what they misframe there is reported and does not fail the case, and an area named that opens framed fails it, so that the
     /// list keeps to what is left. A 16:10 tablet's view keeps a 4:3 tablet's left side and reaches further right, and under its taller
-    /// top row: the nursery's blocks stand under the flying hat, and on Christmas its fish frame is cut at the side, the trophy
-    /// corner's frame stands under the event's button, the mall garden's flower pot and table under the soda, the dress-up's shoes
-    /// under Shop, the greenhouse pet corner's bone under Shop, its picnic under the flying hat and its
+    /// top row: the nursery's blocks stand under the flying hat on every day (its fish frame, once cut at the side on Christmas, hangs
+    /// whole), on Christmas the trophy corner's frame stands under the event's button, the mall garden's flower pot and table under the
+    /// soda, the dress-up's shoes under Shop, the greenhouse pet corner's bone under Shop, its picnic under the flying hat and its
     /// kennel cut at the left, the cat corner's yarns under Shop and the food box, its cat house under the flying hat and its bell cut
     /// at the right, the bathroom's bath and tub under the flying hat and its soap bubbles under the coin bar, and the beach's bucket
-    /// under the food box, its lantern cut at the left and its juice hut under the flying hat. The orchard opens at a 16:10 frame of
+    /// under the food box and cut at the right. The orchard opens at a 16:10 frame of
     /// its own, a little left of the room's end: kept from a 4:3 tablet's left side, its view put the bunny half under Shop.
     /// </summary>
     private static readonly (RoomAreas Area, string[] Sizes, string[]? Days)[] areasLeftMisframed =

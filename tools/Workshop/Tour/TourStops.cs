@@ -90,7 +90,10 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
 
     /// <summary>
     /// The games that the running event dresses, each entered as the event's popup leads there, with the event's collectable in
-    /// play, and named after the game's own stop and the event: "Jumper-Ugly". With no event running there are none.
+    /// play, and named after the game's own stop and the event: "Jumper-Ugly". With no event running there are none. A player
+    /// reaches them only through the event's popup or its button in the games list, which the walkthrough holds back as it holds
+    /// the event's popup, so a house that has not come that far has no picture of them: entered directly, they showed it the event's
+    /// game with the collectable in play, which no such player sees.
     /// </summary>
     public static IEnumerable<TourStop> EventGames()
     {
@@ -105,7 +108,7 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
                 CollectablesCache.CollectablesSpawnMode = CollectableSpawnMode.LTECollectableActivated;
                 CharacterCache.SelectedAnimalForOtherScene = FirstGrown()!.Value;
                 new SceneLoader().PlaySelectedActivity(game);
-            }, usual?.IsArrived, ChooseTheFirstCharacter, Lacks: NoGrownCreature);
+            }, usual?.IsArrived, ChooseTheFirstCharacter, Lacks: static () => NoGrownCreature() ?? EventHeldBack("the event's games open"));
         }
     }
 
@@ -144,11 +147,18 @@ internal sealed record TourStop(string Name, Scenes Scene, Action<GameDriver> En
                 _game.Wait(POPUP_LANDING);
             },
             ShowsAreas = false,
-            Lacks = static () => LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() ? null
-                : LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly ? "the event opens to a new player after the first game, which the house has not yet played"
-                : "the event opens to a new player with the matching machine, which the house has not yet claimed",
+            Lacks = static () => EventHeldBack("the event opens"),
         };
     }
+
+    /// <summary>
+    /// Why a new player's walkthrough still holds back the running event's popup and games, as it does for this house; none once it
+    /// lets them go.
+    /// </summary>
+    private static string? EventHeldBack(string _opens) =>
+        LimitedTimeEventsDataHelper.IsRequiredOnboardingStepCompleted() ? null
+            : LimitedTimeEventsManager.Instance.IsActiveEventAreaShownInstantly ? $"{_opens} to a new player after the first game, which the house has not yet played"
+            : $"{_opens} to a new player with the matching machine, which the house has not yet claimed";
 
     /// <summary>The main room's button of the running event.</summary>
     private const string EVENT_BUTTON = "EventButton";

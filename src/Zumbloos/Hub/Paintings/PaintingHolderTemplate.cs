@@ -33,7 +33,8 @@ public static class PaintingHolderTemplate
     /// frame. The second, the fish frame, hangs right of the window, whole in a laptop's view of the nursery on every day and beyond a
     /// tablet's but for the one in which the map opens the nursery on the plush toys' day, which shows it whole: at x 5 every laptop's
     /// view, ending between x 3.8 and 5.8, cut it. It hangs between the plush toys' speaker and that edge: its left side clear of the
-    /// speaker's lid as the speaker sways to its tune, and its right just in from the jewels day's laptop view, which ends at 3.84.
+    /// speaker's lid as the speaker sways to its tune, and its right a few pixels in from the jewels day's laptop view, which ends at
+    /// 3.84: at x 2.8 it met both within a pixel.
     /// The third and fourth hang side by side past the clock's shelf, beyond the furthest
     /// that a wide monitor's nursery reaches on any day and before where its terrace begins: nearer, a wide monitor's view showed a
     /// sliver of one at its side on a free day and cut it on an event's. Two hang lower, under the buttons' row: the one nearest the
@@ -41,7 +42,7 @@ public static class PaintingHolderTemplate
     /// easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-16.3f, 2.8f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
+        Build(_parent, _content, 0, [-16.3f, 2.76f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'

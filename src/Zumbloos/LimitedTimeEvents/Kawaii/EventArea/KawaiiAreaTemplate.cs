@@ -17,11 +17,16 @@ namespace Zumbloos.LTE.KawaiiEvent.EventArea;
 public static class KawaiiAreaTemplate
 {
     public const string FOLDER = "events/kawaii";
-    public const float CAT_BOX_X = -4.5f;
-    public const float SPEAKER_X = 0.55f;
+    public const float CAT_BOX_X = -4.6f;
+    /// <summary>
+    /// The speaker stands far enough left of the nursery's fish frame that its lid, swaying to its tune, stays a few pixels clear of
+    /// the frame's corner at every size. The cat box and the lamp stand as far left again, so that on a tablet the care items still
+    /// fit between the box and the speaker, which waits beyond the edge.
+    /// </summary>
+    public const float SPEAKER_X = 0.45f;
     public const float BED_X = 7.0f;
     /// <summary>The lamp stands in the gap between the cat box and the speaker: before the machine, it hid the egg window.</summary>
-    public const float LAMP_X = -3.45f;
+    public const float LAMP_X = -3.55f;
     public const float PLACE_SPACING = 2.0f * BED_SCALE;
 
     /// <summary>
@@ -58,7 +63,7 @@ public static class KawaiiAreaTemplate
         areaRoot.AddChild(speaker.Owner).Transform.LocalPosition = new Vector3(SPEAKER_X, 0, -0.2f);
         areaRoot.AddChild(bed.Owner).Transform.LocalPosition = new Vector3(BED_X, 0, 0.1f);
         areaRoot.AddChild(BuildLamp(_content).Owner).Transform.LocalPosition = new Vector3(LAMP_X, 0, 0.2f);
-        areaRoot.AddChild(BuildGarland(_content).Owner).Transform.LocalPosition = new Vector3(0.6f, 5.7f, 1.2f);
+        areaRoot.AddChild(BuildGarland(_content).Owner).Transform.LocalPosition = new Vector3(0.53f, 5.7f, 1.2f);
         var area = areaRoot.Add(new EventRoomArea
         {
             hasEventObject = true,
