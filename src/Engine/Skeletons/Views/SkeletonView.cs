@@ -325,16 +325,19 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             {
                 if (attachment == slot.Attachment) continue;
                 if (!facesRound.Keeps) facesLeft.Left--;
-                PrepareOne(_painter, slot, attachment, _world);
+                PrepareOne(_painter, slot, attachment, _world, facesRound.Keeps);
             }
         }
     }
 
-    private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world)
+    /// <param name="_keeps">Whether the picture was made ready before and is only to be kept: a plain picture is then only asked for,
+    /// not rehearsed as a drawing, which would allocate for each of a crowd's faces every few frames.</param>
+    private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world, bool _keeps = false)
     {
         if (Rig.Atlas.Request(_attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) return;
         var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * _attachment.Placement * _slot.Bone.Posed * _world;
-        _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
+        if (_keeps && (Material ?? material).Shader is null) _painter.MakeReady(picture, matrix);
+        else _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
     }
 
     /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
