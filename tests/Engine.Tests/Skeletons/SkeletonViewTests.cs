@@ -152,6 +152,45 @@ public sealed class SkeletonViewTests : PictureTest
         Near(RED, ColorAt(0, 0, view.Draw));
     }
 
+    /// <summary>
+    /// A figure that stands in view for longer than a picture that nothing draws is kept, with its grin made ready and not shown, still
+    /// has the grin ready when it starts: the first frame of it is drawn once and whole, rather than stopping for a picture let go.
+    /// </summary>
+    [Fact]
+    public void AFaceMadeReadyStaysReadyWhileTheFigureStandsInView()
+    {
+        // Three walls behind the figure, drawn in every frame, hold more pixels than the rasters may keep spare, so that what nothing
+        // has drawn for some seconds is let go.
+        foreach (var wall in (string[])["wallA", "wallB", "wallC"])
+        {
+            var picture = Bundle.Sprite(Svg("<rect width='3000' height='1500' fill='#0f0'/>", "data-box='0 0 3000 1500'", wall));
+            new SceneObject(wall).At(0, 0, 5).Spawn().AddSprite("Picture", picture);
+        }
+
+        var grin = view.Rig.DefaultSkin!.Find(view.Skeleton.FindSlot("mouth")!.Data.Index, "grin")!.Page!.Material;
+        bool Made() => grin.MainTexture is { HasPixels: true, IsPreparing: false } picture && picture != Atlas.Placeholder;
+        var (waited, wasMade, madeAt, isPlaying) = (Stopwatch.StartNew(), false, -1, false);
+        List<bool> whole = [];
+        DrawnAsInAWindow(5 * Time.FRAMES_PER_SECOND, _keepingUp: true, _whole: whole, _beforeEach: () =>
+        {
+            if (madeAt < 0)
+            {
+                if (!Made() && waited.Elapsed.TotalSeconds < 10) return;
+                (wasMade, madeAt) = (Made(), Time.Frame);
+            }
+
+            // Four seconds of standing in view, each frame waiting for the workers, then the grin starts.
+            if (isPlaying || Time.Frame - madeAt < 4 * Time.FRAMES_PER_SECOND) return;
+            isPlaying = true;
+            whole.Clear();
+            view.Player.Play(1, "Grin");
+        }, _until: () => isPlaying && whole.Count > 0);
+
+        Assert.True(wasMade, "the grin made ready");
+        Assert.True(isPlaying, "the grin started");
+        Assert.True(whole[0], "the grin's first frame drawn whole after the figure stood in view");
+    }
+
     [Fact]
     public void APictureFadedOutToNothingTakesNoPartInTheFiguresBoundsAsInDrawing()
     {

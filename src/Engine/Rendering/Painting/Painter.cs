@@ -93,6 +93,15 @@ public sealed partial class Painter
     public void DrawSprite(Sprite _sprite, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null) => DrawStretched(_sprite, _sprite.Bounds, _matrix, _tint, _material, _properties);
 
+    /// <summary>In a rehearsal, has a picture's pixels made ready at the scale it would be shown at, or kept if made, without drawing
+    /// it.</summary>
+    internal void MakeReady(Sprite _sprite, in Matrix3x2 _matrix)
+    {
+        var tint = Color.White;
+        if (Mode == PaintMode.Rehearse && !_sprite.Drawing.IsVector && !_sprite.Bounds.IsEmpty)
+            Placed(_sprite, _sprite.Bounds, Vector2.One, _matrix, ref tint, _mayBePieced: true);
+    }
+
     public void DrawStretched(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {

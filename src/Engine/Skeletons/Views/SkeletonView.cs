@@ -17,6 +17,17 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private (Skin? Skin, int Version)? facesLook;
     private int facesReady;
 
+    /// <summary>The frame on which the figure last began to make its faces ready, and whether that round keeps those made ready in an
+    /// earlier one of the same look: it only touches pictures already made, so the bound on faces a frame does not hold it back.</summary>
+    private (int Frame, bool Keeps) facesRound;
+
+    /// <summary>
+    /// Frames after which a figure in view asks for its faces again. Pictures that nothing has drawn for a third of a second are let go
+    /// once the rasters run overfull, as a room's view moving along makes them, and a figure's faces are its own for as long as it
+    /// shows: a face let go while the figure stood in view was missing whole when it next started, and that frame was drawn twice.
+    /// </summary>
+    private const int FACES_ROUND_FRAMES = 10;
+
     /// <summary>
     /// Faces that the figures in view may make ready in one frame that a player sees, between them: a crowd that comes into view at
     /// once has its faces made ready over a few frames rather than all in one. Behind the loading curtain there is no such bound.
@@ -65,7 +76,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         ahead.AddRange(Skeleton.AttachmentsOf(_clips));
     }
 
-    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < Rig.FaceStates.Count || facesLook != Look;
+    internal override bool HasPicturesAhead => ahead.Count > 0 || IsPlaying || facesReady < Rig.FaceStates.Count || facesLook != Look ||
+        Time.Frame - facesRound.Frame >= FACES_ROUND_FRAMES;
 
     private bool IsPlaying
     {
@@ -290,37 +302,42 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     }
 
     /// <summary>
-    /// Makes ready, once for each look, the pictures that the rig's faces show on their first frame and those of its face at rest,
-    /// while the figure is in view or about to come into it. A face that the game starts in an update, a grin when the figure is
-    /// stroked, shows on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made in
-    /// that frame, and a frame whose pictures run short of their time is drawn twice.
+    /// Makes ready, for each look and again every few frames, the pictures that the rig's faces show on their first frame and those of
+    /// its face at rest, while the figure is in view or about to come into it. A face that the game starts in an update, a grin when the
+    /// figure is stroked, shows on the very frame it starts, before any rehearsal has seen its clip: its pictures would otherwise be made
+    /// in that frame, and a frame whose pictures run short of their time is drawn twice.
     /// </summary>
     private void PrepareFaces(Painter _painter, in Matrix3x2 _world)
     {
-        var look = Look;
-        if (look != facesLook) (facesLook, facesReady) = (look, 0);
+        var (look, faces) = (Look, Rig.FaceStates);
+        if (look != facesLook) (facesLook, facesReady, facesRound.Keeps) = (look, 0, false);
+        else if (facesReady == faces.Count && Time.Frame - facesRound.Frame >= FACES_ROUND_FRAMES)
+            (facesReady, facesRound.Keeps) = (0, true);
 
-        var faces = Rig.FaceStates;
         if (facesReady == faces.Count) return;
+        if (facesReady == 0) facesRound.Frame = Time.Frame;
         if (facesLeft.Frame != Time.Frame) facesLeft = (Time.Frame, Curtain.IsClosed ? int.MaxValue : FACES_PER_FRAME);
-        for (; facesReady < faces.Count && facesLeft.Left > 0; facesReady++)
+        for (; facesReady < faces.Count && (facesRound.Keeps || facesLeft.Left > 0); facesReady++)
         {
             var (index, state) = faces[facesReady];
             var slot = Skeleton.Slots[index];
             for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
             {
                 if (attachment == slot.Attachment) continue;
-                facesLeft.Left--;
-                PrepareOne(_painter, slot, attachment, _world);
+                if (!facesRound.Keeps) facesLeft.Left--;
+                PrepareOne(_painter, slot, attachment, _world, facesRound.Keeps);
             }
         }
     }
 
-    private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world)
+    /// <param name="_keeps">Whether the picture was made ready before and is only to be kept: a plain picture is then only asked for,
+    /// not rehearsed as a drawing, which would allocate for each of a crowd's faces every few frames.</param>
+    private void PrepareOne(Painter _painter, Slot _slot, Attachment _attachment, in Matrix3x2 _world, bool _keeps = false)
     {
         if (Rig.Atlas.Request(_attachment.Page!, MaterialOverrides) is not { MainTexture: { } picture } material) return;
         var matrix = Matrix3x2.CreateTranslation(picture.Pivot) * _attachment.Placement * _slot.Bone.Posed * _world;
-        _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
+        if (_keeps && (Material ?? material).Shader is null) _painter.MakeReady(picture, matrix);
+        else _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
     }
 
     /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
