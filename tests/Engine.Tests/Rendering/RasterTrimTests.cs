@@ -460,12 +460,7 @@ public sealed class RasterTrimTests : PictureTest
     [Fact]
     public void A_strip_set_at_one_go_far_along_lets_go_of_what_it_showed_once_the_new_place_is_drawn()
     {
-        Screen.Resize(1280, 720);
-        new SceneObject("Camera").Spawn().Add<Camera>();
-        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
-        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
-        var strip = StripOnACanvas(1000, 300, 6000);
-        var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
+        var (strip, start, end, world) = AStripFromEndToEnd();
         var frame = 0;
         DrawnAsInAWindow(6, _beforeEach: () =>
         {
@@ -485,12 +480,7 @@ public sealed class RasterTrimTests : PictureTest
     [Fact]
     public void A_strip_set_at_one_go_lets_go_of_its_old_place_in_the_frame_of_the_jump()
     {
-        Screen.Resize(1280, 720);
-        new SceneObject("Camera").Spawn().Add<Camera>();
-        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
-        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
-        var strip = StripOnACanvas(1000, 300, 6000);
-        var (start, end) = (OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200));
+        var (strip, start, end, world) = AStripFromEndToEnd();
         using var surface = ScreenSurface.ForProcessor();
         var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
         try
@@ -1324,7 +1314,20 @@ public sealed class RasterTrimTests : PictureTest
         }
     }
 
-    /// <summary>A green picture of that size on a strip, its left side that far along and its middle at the strip's.</summary>
+    /// <summary>
+    /// A camera over a picture of the world's and a strip 6000 long with a picture near each end, so that a strip set at one go from
+    /// one end to the other shows nothing of where it was.
+    /// </summary>
+    private (ScrollView Strip, Sprite Start, Sprite End, Sprite World) AStripFromEndToEnd()
+    {
+        Screen.Resize(1280, 720);
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        var world = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#f00'/>", "data-box='0 0 100 100'", "ground"));
+        new SceneObject("Ground").Spawn().AddSprite("Ground", world);
+        var strip = StripOnACanvas(1000, 300, 6000);
+        return (strip, OnStrip(strip, "start", 100, 200, 200), OnStrip(strip, "end", 5500, 200, 200), world);
+    }
+
     /// <summary>A sideways strip of the given clip and content length on a canvas laid out for 1280 x 720.</summary>
     private static ScrollView StripOnACanvas(float _width, float _height, float _length)
     {
@@ -1336,6 +1339,7 @@ public sealed class RasterTrimTests : PictureTest
         return strip;
     }
 
+    /// <summary>A green picture of that size on a strip, its left side that far along and its middle at the strip's.</summary>
     private Sprite OnStrip(ScrollView _strip, string _name, float _x, float _width, float _height)
     {
         var picture = Bundle.Sprite(Svg($"<rect width='{_width}' height='{_height}' fill='#0f0'/>", $"data-box='0 0 {_width} {_height}'", _name));
