@@ -67,7 +67,7 @@ public sealed class CharacterDispersionController : IDisposable
 
     /// <summary>
     /// The most of what a figure paints that may lie over a piece behind the spot it is sent to: less than what makes one resting there
-    /// walk on, since its figure is measured in the pose it walks in and rests in another, and the framing's own look samples it finer.
+    /// walk on, since its figure may have been measured in another pose than it rests in, and the framing's own look samples it finer.
     /// </summary>
     public const float MOST_AGAINST_A_SPOT = 0.4f;
 
@@ -231,10 +231,11 @@ public sealed class CharacterDispersionController : IDisposable
     /// is hidden by none and stands on no stretch kept clear, and covers none wherever within <see cref="WALK_ENDS_WITHIN"/> of the
     /// spot its walk ends, so that a walk ending a little short still ends clear; where a step forward clears it sooner, it comes
     /// forward. Measured by what its figure paints, the spot leaves it with no more than <see cref="MOST_AGAINST_A_SPOT"/> over a
-    /// piece, a margin below what made it walk on. Asked <paramref name="_whereItEnds"/>, of a spot that one is sent to, it answers
-    /// none where a walk to that spot ends clear, and the nearest spot where one would otherwise. The nearest side may lie out of sight: on a tablet the floor in view
-    /// between the bottom corner's buttons and the care items can be all before the machine and an event's piece beside it. It stays
-    /// off the front of the floor before the nursery's plush toys and passes round the piece rather than through it.
+    /// piece, a margin below what made it walk on. The nearest side may lie out of sight: on a tablet the floor in view between the
+    /// bottom corner's buttons and the care items can be all before the machine and an event's piece beside it. It stays off the
+    /// front of the floor before the nursery's plush toys and passes round the piece rather than through it. Asked <paramref
+    /// name="_whereItEnds"/>, of a spot that one is sent to, it answers none where a walk there ends clear, and otherwise the nearest
+    /// spot where one does.
     /// </summary>
     public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP, IReadOnlyList<Vector2>? _figure = null, bool _whereItEnds = false)
     {
