@@ -723,6 +723,58 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     private const float MOST_STANDING_AGAINST = 0.5f;
 
     /// <summary>
+    /// On the plush toys' day a wide monitor's nursery is crowded before the party's bed, canopy and speaker: a creature held up there
+    /// is sent to a spot of its own, and comes to rest there clear of the pieces behind it the first time, rather than come to rest
+    /// with most of it over one and walk on a moment later. A spot weighed by a box of its reach, a step clear of standing against a
+    /// piece, left a walk that ended a little short of it against the piece: the deer rested over the canopy, the cushion and the bed.
+    /// Each rest from a walk is measured as the creature takes its waiting pose, before it could walk on.
+    /// </summary>
+    [Fact]
+    public void On_the_plush_toys_day_a_walker_comes_to_rest_clear_of_the_pieces_the_first_time() =>
+        OnAnEventsDay("Kawaii", "2560x1080", static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            List<SceneObject> standing = [room.itemsDisplay.MatchingMachine!.Owner, .. room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? []];
+            Dictionary<AnimalBehaviour, AnimalState> last = [];
+            Dictionary<AnimalBehaviour, float> resting = [];
+            Dictionary<string, float> against = [];
+            var rests = 0;
+            for (var time = 0f; time < WATCHED_RESTS; time += Time.Delta)
+            {
+                _game.Step();
+                foreach (var one in Stage.Current.FindAll<AnimalBehaviour>())
+                {
+                    if (last.TryGetValue(one, out var was) && was == AnimalState.Walking && one.State == AnimalState.Waiting) resting[one] = time;
+                    last[one] = one.State;
+                }
+
+                // Measured as it takes its pose, or as it walks on sooner, where it stopped.
+                var posed = resting.Where(_one => time - _one.Value >= WAITING_POSE || _one.Key.State != AnimalState.Waiting).Select(static _one => _one.Key).ToList();
+                if (posed.Count == 0) continue;
+                ScreenSurface.OrderDrawing();
+                var pieces = standing.Where(static _piece => _piece.IsActiveInScene).SelectMany(_piece => Parts(_piece)).ToList();
+                foreach (var one in posed)
+                {
+                    resting.Remove(one);
+                    if (one.State is not (AnimalState.Waiting or AnimalState.Walking) || !OnTheFloor(one)) continue;
+                    rests++;
+                    if (HiddenBehind(one, pieces, _covering: true) is not ({ } by, > MOST_STANDING_AGAINST and var share)) continue;
+                    var at = one.Transform.Position;
+                    against[$"{one.Owner.Name} came to rest from a walk at x {at.X:0.00}, depth {at.Z:0.00}{(one.State == AnimalState.Walking ? " and walked on" : "")} against {by}"] = share;
+                }
+            }
+
+            Assert.True(rests > 0, $"{_case}: nobody came to rest from a walk");
+            Assert.True(against.Count == 0, $"{_case}, of {rests} rests from a walk:\n{string.Join("\n", against.Select(static _one => $"{_one.Key}: {_one.Value:P0} of it over the piece"))}");
+        });
+
+    /// <summary>Game seconds over which the rests are watched, and how long after it stops a resting creature has taken its pose.</summary>
+    private const float WATCHED_RESTS = 180, WAITING_POSE = 0.15f;
+
+    /// <summary>
     /// On the jewels' days a tablet's view of the nursery shows the floor between the bottom corner's buttons and the care items all
     /// before the matching machine and the jewel box beside it: a creature held up there by a friend walking the other way found no
     /// floor clear of both within a few steps and rested against the machine's chamber. One that the room sets down there, where it
