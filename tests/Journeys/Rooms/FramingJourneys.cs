@@ -3507,11 +3507,51 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
-
-        static IEnumerable<string> DoorOutOfView(string _where) =>
-            Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
-                .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
     }
+
+    /// <summary>How many times the wide monitor's journey comes back into the nursery through the kitchen door.</summary>
+    private const int KITCHEN_DOOR_ENTRIES = 5;
+
+    /// <summary>
+    /// The nursery lays its plush toys on its spots anew at each opening, in an order drawn at random, and a wide monitor's arrival
+    /// through the kitchen door slides clear of the care items whichever toys lie by the matching machine: with one layout the
+    /// nearest view that cut none of them lay past the arrival's reach, and a plush toy was left a third under the care items.
+    /// </summary>
+    [Fact]
+    public void A_wide_monitor_back_through_the_kitchen_door_again_and_again_frames_each_layout_of_the_plush_toys_clear()
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, "2560x1080", static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(1);
+            List<string> faults = [];
+            HashSet<string> layouts = [];
+            for (var entry = 1; entry <= KITCHEN_DOOR_ENTRIES; entry++)
+            {
+                _game.GoThroughKitchenDoor();
+                _game.UntilVisible("MapButton");
+                _game.Wait(1);
+                _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+                UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
+                _game.UntilVisible("MapButton");
+                _game.Wait(1);
+                var where = $"The main room through its door at {_size}, entry {entry}";
+                faults.AddRange([.. UnderTheButtons(where, _withPlushToys: true), .. PlushToysCut(where), .. DoorOutOfView(where)]);
+                layouts.Add(string.Join(", ", Stage.Current.FindAll<PlushieToy>().OrderBy(static _toy => _toy.Transform.Position.X).Select(static _toy => _toy.Owner.Name)));
+            }
+
+            // Entries that all laid the toys out alike would prove nothing of the others.
+            Assert.True(layouts.Count > 1, $"{KITCHEN_DOOR_ENTRIES} entries laid the plush toys out alike: {layouts.First()}");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>The room's doors whose middle stands out of view: the one it was entered by is one of them.</summary>
+    private static IEnumerable<string> DoorOutOfView(string _where) =>
+        Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
+            .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
 
     /// <summary>
     /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the
