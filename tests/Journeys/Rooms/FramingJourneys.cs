@@ -3514,8 +3514,9 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
 
     /// <summary>
     /// The nursery lays its plush toys on its spots anew at each opening, in an order drawn at random, and a wide monitor's arrival
-    /// through the kitchen door slides clear of the care items whichever toys lie by the matching machine: with one layout the
-    /// nearest view that cut none of them lay past the arrival's reach, and a plush toy was left a third under the care items.
+    /// through the kitchen door slides clear of the care items whichever toys lie by the matching machine, its creatures clear of
+    /// them too: with one layout the nearest view that cut none of the toys lay past the arrival's reach, and a plush toy was left a
+    /// third under the care items.
     /// </summary>
     [Fact]
     public void A_wide_monitor_back_through_the_kitchen_door_again_and_again_frames_each_layout_of_the_plush_toys_clear()
@@ -3538,7 +3539,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 _game.UntilVisible("MapButton");
                 _game.Wait(1);
                 var where = $"The main room through its door at {_size}, entry {entry}";
-                faults.AddRange([.. UnderTheButtons(where, _withPlushToys: true), .. PlushToysCut(where), .. DoorOutOfView(where)]);
+                faults.AddRange([.. UnderTheButtons(where, _withPlushToys: true), .. PlushToysCut(where), .. DoorOutOfView(where), .. CreaturesUnderTheButtons(where)]);
                 layouts.Add(string.Join(", ", Stage.Current.FindAll<PlushieToy>().OrderBy(static _toy => _toy.Transform.Position.X).Select(static _toy => _toy.Owner.Name)));
             }
 
