@@ -175,6 +175,41 @@ public sealed class CharacterRulesTests
     }
 
     /// <summary>
+    /// The same creature walking out from under a button, to a spot beside the button's stretch, while the speaker stands before the
+    /// floor from -2 to 3: where its walk may end before the speaker, its figure is measured once and it walks on as one measured
+    /// beforehand would; where its walk ends far from any piece its figure is not measured at all (measuring it traces its pictures'
+    /// outlines), and it keeps its spot.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(3.2f, 1)]
+    [InlineData(6f, 0)]
+    public void One_walking_out_from_under_a_button_has_its_figure_measured_only_where_its_walk_may_end_before_a_piece(float _x, int _measures)
+    {
+        Vector2[] figure = [new(-0.5f, 1), new(0, 1), new(0.5f, 1), new(0, 0)];
+        var dispersion = new CharacterDispersionController
+        {
+            AgainstSpot = static (_, _) => false,
+            NearAPieceBehind = static (_spot, _) => _spot.X is > -2 and < 3,
+            AgainstSpotFor = static (_spot, _paints, _most) => _paints.Count(_point => _spot.X + _point.X is > -1 and < 2 && _point.Y > 0.5f) > _most * _paints.Count,
+        };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+        var spot = new Vector2(_x, CharacterDispersionController.MIN_Y_POS_ALLOWED);
+        var measured = 0;
+
+        var sent = dispersion.SpotWhereItsWalkEndsClear(spot, 1, () =>
+        {
+            measured++;
+            return figure;
+        });
+
+        Assert.Equal(_measures, measured);
+        Assert.Equal(dispersion.SpotClearOfPieces(spot, 1, figure, _whereItEnds: true), sent);
+        if (_x == 0) Assert.NotNull(sent);
+    }
+
+    /// <summary>
     /// A piece stands behind the floor from -4 to 4, its foot at a depth of 0.5: a tall figure standing before it paints over it more
     /// the further back it stands, wholly from the foot back, while a box of its reach stands clear of it. One held up and sent off
     /// with its figure measured is sent where its walk, ending anywhere up to its arrival distance short of the spot, leaves no more

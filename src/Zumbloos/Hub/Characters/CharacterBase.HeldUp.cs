@@ -71,7 +71,7 @@ public abstract partial class CharacterBase
     /// plush toys' canopy beside the care items of a wide monitor: there it moves on to the nearest floor where the walk ends clear.
     /// </summary>
     private Vector2 EndsClearOfPieces(Vector2 _spot) =>
-        characterDispersionController?.SpotClearOfPieces(_spot, Clearance, FigureForSpots?.Invoke(), _whereItEnds: true) ?? _spot;
+        characterDispersionController?.SpotWhereItsWalkEndsClear(_spot, Clearance, FigureForSpots) ?? _spot;
 
     /// <summary>Measures the points where the character's figure paints about its feet, for the spots it is sent to; none to measure by its reach alone.</summary>
     protected virtual Func<IReadOnlyList<Vector2>>? FigureForSpots => null;

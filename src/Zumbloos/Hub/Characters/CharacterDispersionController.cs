@@ -276,6 +276,23 @@ public sealed class CharacterDispersionController : IDisposable
     }
 
     /// <summary>
+    /// Where one sent to <paramref name="_spot"/> walks on to so that its walk ends clear of the pieces behind, as <see
+    /// cref="SpotClearOfPieces"/> asked where it ends; none where it ends clear there. Its figure is measured only where the walk may
+    /// end before a piece, as for a spot handed out: measuring it traces the outline of each picture that it shows, and one walking out
+    /// from under a button far from any piece traced those of its walk for nothing, a couple of hundred kilobytes a time.
+    /// </summary>
+    public Vector2? SpotWhereItsWalkEndsClear(Vector2 _spot, float _clearance, Func<IReadOnlyList<Vector2>>? _figure)
+    {
+        if (_figure is null || AgainstSpotFor is null) return SpotClearOfPieces(_spot, _clearance, _whereItEnds: true);
+        foreach (var end in endsOfAWalk)
+        {
+            if (NearAPieceBehind?.Invoke(_spot + end, _clearance) != false) return SpotClearOfPieces(_spot, _clearance, _figure(), _whereItEnds: true);
+        }
+
+        return null;
+    }
+
+    /// <summary>
     /// An x on a strip to keep clear moves as far again to the strip's inner side, so that those sent there spread out beside it; where
     /// that lands on another strip, it stops just beside the first. Strips closer than a figure's width are one. <paramref
     /// name="_clearance"/> is how far the one sent reaches either side of its x.
