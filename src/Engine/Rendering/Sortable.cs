@@ -25,6 +25,42 @@ public abstract class Sortable : Component
         return _a.SortingDepth != _b.SortingDepth ? _b.SortingDepth.CompareTo(_a.SortingDepth) : _a.sequence - _b.sequence;
     }
 
+    /// <summary>
+    /// Whether the first renderer is drawn over the second, by their places in the order of drawing as they stand now: a group's
+    /// members are drawn at the group's place, so of two in different groups the outermost groups that differ are compared.
+    /// </summary>
+    internal static bool DrawnAfter(Renderer _renderer, Renderer _other)
+    {
+        Sortable a = _renderer, b = _other;
+        a.RefreshAncestry();
+        b.RefreshAncestry();
+        while (a != b && Nesting(a) != Nesting(b))
+        {
+            if (Nesting(a) > Nesting(b)) a = a.Group!;
+            else b = b.Group!;
+        }
+
+        while (a.Group != b.Group) (a, b) = (a.Group!, b.Group!);
+        if (a == b) return false;
+        if (a.SortingLayer != b.SortingLayer) return a.SortingLayer > b.SortingLayer;
+        if (a.SortingOrder != b.SortingOrder) return a.SortingOrder > b.SortingOrder;
+        float depth = a.Transform.Position.Z, otherDepth = b.Transform.Position.Z;
+        return depth != otherDepth ? depth < otherDepth : a.sequence > b.sequence;
+    }
+
+    /// <summary>How many groups stand around it.</summary>
+    private static int Nesting(Sortable _item)
+    {
+        var count = 0;
+        for (var group = _item.Group; group is not null; group = group.Group)
+        {
+            group.RefreshAncestry();
+            count++;
+        }
+
+        return count;
+    }
+
     internal void RefreshAncestry()
     {
         var version = SceneObject.HierarchyVersion + SortingGroup.Switches;

@@ -64,4 +64,45 @@ public sealed class TouchShapeTests : StageTest
         TouchShapes.Current.InCircle(Vector2.Zero, 2.7f, found);
         Assert.Equal([far, middle, near], found);
     }
+
+    /// <summary>
+    /// Of two shapes at one depth that name their pictures, the one whose picture is drawn over the other's comes first, whichever was
+    /// enabled last: by the pictures' order, by the order they were made in, and by the order of a group that holds one of them, whose
+    /// members are drawn at the group's place whatever their own order.
+    /// </summary>
+    [Theory]
+    [InlineData("order", false)]
+    [InlineData("order", true)]
+    [InlineData("made", false)]
+    [InlineData("made", true)]
+    [InlineData("group", false)]
+    [InlineData("group", true)]
+    public void Of_two_shapes_at_one_depth_the_one_drawn_over_comes_first(string _by, bool _frontEnabledLast)
+    {
+        var (back, front) = (new SceneObject("Back").Spawn(), new SceneObject("Front").Spawn());
+        (SpriteRenderer backPicture, SpriteRenderer frontPicture) = _by switch
+        {
+            "order" => (back.AddSprite("Picture", Sprite.White, _order: 2), front.AddSprite("Picture", Sprite.White, _order: 3)),
+            "made" => (back.AddSprite("Picture", Sprite.White), front.AddSprite("Picture", Sprite.White)),
+            _ => (back.AddSprite("Picture", Sprite.White, _order: 3), GroupedPicture(front)),
+        };
+        var (backShape, frontShape) = (back.AddTouchBox(2, 2), front.AddTouchBox(2, 2));
+        (backShape.DrawnBy, frontShape.DrawnBy) = (backPicture, frontPicture);
+        var (first, last) = _frontEnabledLast ? (backShape, frontShape) : (frontShape, backShape);
+        (first.Enabled, last.Enabled) = (false, false);
+        (first.Enabled, last.Enabled) = (true, true);
+
+        Assert.Same(frontShape, TouchShapes.Current.FirstAtPoint(Vector2.Zero));
+
+        // Without pictures named, the one enabled later comes first, as before.
+        (backShape.DrawnBy, frontShape.DrawnBy) = (null, null);
+        Assert.Same(last, TouchShapes.Current.FirstAtPoint(Vector2.Zero));
+
+        static SpriteRenderer GroupedPicture(SceneObject _place)
+        {
+            var group = _place.AddPoint("Group").Add<SortingGroup>();
+            group.SortingOrder = 5;
+            return group.AddSprite("Picture", Sprite.White);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Journeys.Rooms;
 using MiniGames.Flying;
 using Zumbloos.Data.RuntimeCache;
 using Zumbloos.Hub.Characters.Catalogue;
@@ -98,6 +99,65 @@ public sealed class MapJourneys
             App.SetFocus(true);
         });
     });
+
+    /// <summary>
+    /// Of two places on the map that overlap at one depth, the one drawn over the other takes a finger where it covers it, whichever of
+    /// the two was enabled last: it was the one enabled later, even where it was drawn behind. Two places are laid one over the other in the middle of the view, the one in front
+    /// by the order in which they were made and then by a raised order of drawing, and which one is drawn over the other is read from
+    /// a drawing of the screen.
+    /// </summary>
+    [Fact]
+    public void Of_two_places_at_one_depth_the_one_drawn_in_front_takes_the_finger() =>
+        FramingJourneys.OnTheFullHouseOn("Free", static (_game, _) =>
+        {
+            _game.EnterRoomPastEventNews();
+            _game.EnterMap();
+            var places = Stage.Current.FindAll<AreaButton>()
+                .Select(static _place => (Place: _place, Box: _place.Owner.Get<TouchBox>()))
+                .Where(static _place => _place.Box is { Enabled: true } && _place.Place.Owner.IsActiveInScene).ToList();
+            var (first, second) = (places[0], places.First(_place => _place.Place.Transform.Position.Z == places[0].Place.Transform.Position.Z && _place.Place != places[0].Place));
+            var middle = Camera.Main!.View.Center;
+            foreach (var (_, box) in (ReadOnlySpan<(AreaButton, TouchBox?)>)[first, second])
+            {
+                var at = box!.Transform.Position;
+                box.Transform.Position = at + new Vector3(middle - box.Center, 0);
+            }
+
+            List<string> faults = [];
+            List<AreaButton> fronts = [];
+            foreach (var raised in (ReadOnlySpan<bool>)[false, true])
+            {
+                // Raised, the one that was drawn behind is drawn in front.
+                if (raised)
+                {
+                    var (ahead, behind) = Front().Place == first.Place ? (first, second) : (second, first);
+                    behind.Place.areaSpriteRenderer.SortingOrder = ahead.Place.areaSpriteRenderer.SortingOrder + 1;
+                }
+
+                var front = Front();
+                fronts.Add(front.Place);
+                foreach (var last in (ReadOnlySpan<(AreaButton Place, TouchBox? Box)>)[first, second])
+                {
+                    var other = last.Place == first.Place ? second : first;
+                    (other.Box!.Enabled, last.Box!.Enabled) = (false, false);
+                    (other.Box.Enabled, last.Box.Enabled) = (true, true);
+                    List<TouchShape> under = [];
+                    TouchShapes.Current.AtPoint(middle, under);
+                    var taken = under.FirstOrDefault(_shape => _shape == first.Box || _shape == second.Box);
+                    if (taken != front.Box) faults.Add($"{(raised ? "raised" : "as made")}, {last.Place.roomArea} enabled last: {front.Place.roomArea} is drawn in front, but {(taken?.Owner.Name ?? "neither")} takes the finger");
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+            Assert.True(fronts[0] != fronts[1], $"Raised, {fronts[1].roomArea} is still drawn in front.");
+
+            (AreaButton Place, TouchBox? Box) Front()
+            {
+                _game.Step();
+                ScreenSurface.OrderDrawing();
+                return first.Place.areaSpriteRenderer.DrawnAs > second.Place.areaSpriteRenderer.DrawnAs ? first : second;
+            }
+        });
 
     [Fact]
     public void Only_a_short_still_tap_is_a_tap_and_the_zoom_buttons_show_only_the_way_that_is_left() => FreshProcess.Run(static _folder =>

@@ -723,6 +723,58 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     private const float MOST_STANDING_AGAINST = 0.5f;
 
     /// <summary>
+    /// On the plush toys' day a wide monitor's nursery is crowded before the party's bed, canopy and speaker: a creature held up there
+    /// is sent to a spot of its own, and comes to rest there clear of the pieces behind it the first time, rather than come to rest
+    /// with most of it over one and walk on a moment later. A spot weighed by a box of its reach, a step clear of standing against a
+    /// piece, left a walk that ended a little short of it against the piece: the deer rested over the canopy, the cushion and the bed.
+    /// Each rest from a walk is measured as the creature takes its waiting pose, before it could walk on.
+    /// </summary>
+    [Fact]
+    public void On_the_plush_toys_day_a_walker_comes_to_rest_clear_of_the_pieces_the_first_time() =>
+        OnAnEventsDay("Kawaii", "2560x1080", static (_game, _case) =>
+        {
+            _game.EnterRoom();
+            _game.Until(() => SceneTransitionHelper.IsTransitionAllowed(), "the nursery to open", 20);
+            CloseWelcomes(_game);
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            List<SceneObject> standing = [room.itemsDisplay.MatchingMachine!.Owner, .. room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? []];
+            Dictionary<AnimalBehaviour, AnimalState> last = [];
+            Dictionary<AnimalBehaviour, float> resting = [];
+            Dictionary<string, float> against = [];
+            var rests = 0;
+            for (var time = 0f; time < WATCHED_RESTS; time += Time.Delta)
+            {
+                _game.Step();
+                foreach (var one in Stage.Current.FindAll<AnimalBehaviour>())
+                {
+                    if (last.TryGetValue(one, out var was) && was == AnimalState.Walking && one.State == AnimalState.Waiting) resting[one] = time;
+                    last[one] = one.State;
+                }
+
+                // Measured as it takes its pose, or as it walks on sooner, where it stopped.
+                var posed = resting.Where(_one => time - _one.Value >= WAITING_POSE || _one.Key.State != AnimalState.Waiting).Select(static _one => _one.Key).ToList();
+                if (posed.Count == 0) continue;
+                ScreenSurface.OrderDrawing();
+                var pieces = standing.Where(static _piece => _piece.IsActiveInScene).SelectMany(_piece => Parts(_piece)).ToList();
+                foreach (var one in posed)
+                {
+                    resting.Remove(one);
+                    if (one.State is not (AnimalState.Waiting or AnimalState.Walking) || !OnTheFloor(one)) continue;
+                    rests++;
+                    if (HiddenBehind(one, pieces, _covering: true) is not ({ } by, > MOST_STANDING_AGAINST and var share)) continue;
+                    var at = one.Transform.Position;
+                    against[$"{one.Owner.Name} came to rest from a walk at x {at.X:0.00}, depth {at.Z:0.00}{(one.State == AnimalState.Walking ? " and walked on" : "")} against {by}"] = share;
+                }
+            }
+
+            Assert.True(rests > 0, $"{_case}: nobody came to rest from a walk");
+            Assert.True(against.Count == 0, $"{_case}, of {rests} rests from a walk:\n{string.Join("\n", against.Select(static _one => $"{_one.Key}: {_one.Value:P0} of it over the piece"))}");
+        });
+
+    /// <summary>Game seconds over which the rests are watched, and how long after it stops a resting creature has taken its pose.</summary>
+    private const float WATCHED_RESTS = 180, WAITING_POSE = 0.15f;
+
+    /// <summary>
     /// On the jewels' days a tablet's view of the nursery shows the floor between the bottom corner's buttons and the care items all
     /// before the matching machine and the jewel box beside it: a creature held up there by a friend walking the other way found no
     /// floor clear of both within a few steps and rested against the machine's chamber. One that the room sets down there, where it
@@ -3455,11 +3507,52 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
-
-        static IEnumerable<string> DoorOutOfView(string _where) =>
-            Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
-                .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
     }
+
+    /// <summary>How many times the wide monitor's journey comes back into the nursery through the kitchen door.</summary>
+    private const int KITCHEN_DOOR_ENTRIES = 5;
+
+    /// <summary>
+    /// The nursery lays its plush toys on its spots anew at each opening, in an order drawn at random, and a wide monitor's arrival
+    /// through the kitchen door slides clear of the care items whichever toys lie by the matching machine, its creatures clear of
+    /// them too: with one layout the nearest view that cut none of the toys lay past the arrival's reach, and a plush toy was left a
+    /// third under the care items.
+    /// </summary>
+    [Fact]
+    public void A_wide_monitor_back_through_the_kitchen_door_again_and_again_frames_each_layout_of_the_plush_toys_clear()
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, "2560x1080", static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(1);
+            List<string> faults = [];
+            HashSet<string> layouts = [];
+            for (var entry = 1; entry <= KITCHEN_DOOR_ENTRIES; entry++)
+            {
+                _game.GoThroughKitchenDoor();
+                _game.UntilVisible("MapButton");
+                _game.Wait(1);
+                _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+                UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
+                _game.UntilVisible("MapButton");
+                _game.Wait(1);
+                var where = $"The main room through its door at {_size}, entry {entry}";
+                faults.AddRange([.. UnderTheButtons(where, _withPlushToys: true), .. PlushToysCut(where), .. DoorOutOfView(where), .. CreaturesUnderTheButtons(where)]);
+                layouts.Add(string.Join(", ", Stage.Current.FindAll<PlushieToy>().OrderBy(static _toy => _toy.Transform.Position.X).Select(static _toy => _toy.Owner.Name)));
+            }
+
+            // Entries that all laid the toys out alike would prove nothing of the others.
+            Assert.True(layouts.Count > 1, $"{KITCHEN_DOOR_ENTRIES} entries laid the plush toys out alike: {layouts.First()}");
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
+    /// <summary>The room's doors whose middle stands out of view: the one it was entered by is one of them.</summary>
+    private static IEnumerable<string> DoorOutOfView(string _where) =>
+        Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
+            .Select(_door => $"{_where}: the door it was entered by stands at {Span(_door)}, out of view");
 
     /// <summary>
     /// The mall entered at its doors, on Christmas and on a day with no event, then framed at each of its stretches in turn up to the

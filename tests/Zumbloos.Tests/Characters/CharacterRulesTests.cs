@@ -126,7 +126,8 @@ public sealed class CharacterRulesTests
     /// A tablet's view of the nursery on the jewels' days: the matching machine stands behind the floor from -11.25 to -5.25 down to its
     /// front, the jewel box beside it hides its back half to -2.5 and stands before its front half, and the floor in view between the
     /// bottom corner's buttons and the care items is kept clear outside -8.7 to -4.4. One held up at the machine's chamber walks to the
-    /// nearest floor clear of all of them, out of sight past the care items, rather than resting against the chamber; with nothing
+    /// nearest floor clear of all of them, out of sight past the care items (its reach takes in the way a walk ends short, so the spot
+    /// stands at the kept stretch's edge), rather than resting against the chamber; with nothing
     /// clear anywhere it stays.
     /// </summary>
     [Fact]
@@ -143,7 +144,7 @@ public sealed class CharacterRulesTests
         dispersion.Init(-30, 30);
         dispersion.OnRoomExpansion(-30, 30);
 
-        Assert.Equal(new Vector2(1.75f, 0.09f), dispersion.SpotClearOfPieces(new(-6, 0.09f), 1));
+        Assert.Equal(new Vector2(1.5f, 0.09f), dispersion.SpotClearOfPieces(new(-6, 0.09f), 1));
         Assert.Null(dispersion.SpotClearOfPieces(new(-1, 0.09f), 1));
 
         dispersion.AgainstSpot = static (_, _) => true;
@@ -152,8 +153,8 @@ public sealed class CharacterRulesTests
 
     /// <summary>
     /// A round creature before the plush toys' speaker, which stands from -1 to 2: a box of its reach stands clear of it, but most of
-    /// the points where its figure paints lie over it. Measured by those points it walks to the nearest side where they lie clear, a
-    /// step past it; measured by its reach alone it stays.
+    /// the points where its figure paints lie over it. Measured by those points it walks to the nearest side where no more than two
+    /// fifths of them lie over it wherever its walk ends, up to a step short of the spot; measured by its reach alone it stays.
     /// </summary>
     [Fact]
     public void One_measured_by_what_its_figure_paints_walks_clear_of_a_piece_that_its_reach_stands_clear_of()
@@ -162,15 +163,79 @@ public sealed class CharacterRulesTests
         var dispersion = new CharacterDispersionController
         {
             AgainstSpot = static (_, _) => false,
-            AgainstSpotFor = static (_spot, _paints) => _paints.Count(_point => _spot.X + _point.X is > -1 and < 2 && _point.Y > 0.5f) > _paints.Count / 2,
+            AgainstSpotFor = static (_spot, _paints, _most) => _paints.Count(_point => _spot.X + _point.X is > -1 and < 2 && _point.Y > 0.5f) > _most * _paints.Count,
         };
         dispersion.Init(-10, 10);
         dispersion.OnRoomExpansion(-10, 10);
         var front = new Vector2(0, CharacterDispersionController.MIN_Y_POS_ALLOWED);
 
         Assert.Null(dispersion.SpotClearOfPieces(front, 1));
-        Assert.Equal(front with { X = -0.75f }, dispersion.SpotClearOfPieces(front, 1, figure));
+        Assert.Equal(front with { X = -1.5f }, dispersion.SpotClearOfPieces(front, 1, figure));
         Assert.Null(dispersion.SpotClearOfPieces(front with { X = 5 }, 1, figure));
+    }
+
+    /// <summary>
+    /// The same creature walking out from under a button, to a spot beside the button's stretch, while the speaker stands before the
+    /// floor from -2 to 3: where its walk may end before the speaker, its figure is measured once and it walks on as one measured
+    /// beforehand would; where its walk ends far from any piece its figure is not measured at all (measuring it traces its pictures'
+    /// outlines), and it keeps its spot.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(3.2f, 1)]
+    [InlineData(6f, 0)]
+    public void One_walking_out_from_under_a_button_has_its_figure_measured_only_where_its_walk_may_end_before_a_piece(float _x, int _measures)
+    {
+        Vector2[] figure = [new(-0.5f, 1), new(0, 1), new(0.5f, 1), new(0, 0)];
+        var dispersion = new CharacterDispersionController
+        {
+            AgainstSpot = static (_, _) => false,
+            NearAPieceBehind = static (_spot, _) => _spot.X is > -2 and < 3,
+            AgainstSpotFor = static (_spot, _paints, _most) => _paints.Count(_point => _spot.X + _point.X is > -1 and < 2 && _point.Y > 0.5f) > _most * _paints.Count,
+        };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+        var spot = new Vector2(_x, CharacterDispersionController.MIN_Y_POS_ALLOWED);
+        var measured = 0;
+
+        var sent = dispersion.SpotWhereItsWalkEndsClear(spot, 1, () =>
+        {
+            measured++;
+            return figure;
+        });
+
+        Assert.Equal(_measures, measured);
+        Assert.Equal(dispersion.SpotClearOfPieces(spot, 1, figure, _whereItEnds: true), sent);
+        if (_x == 0) Assert.NotNull(sent);
+    }
+
+    /// <summary>
+    /// A piece stands behind the floor from -4 to 4, its foot at a depth of 0.5: a tall figure standing before it paints over it more
+    /// the further back it stands, wholly from the foot back, while a box of its reach stands clear of it. One held up and sent off
+    /// with its figure measured is sent where its walk, ending anywhere up to its arrival distance short of the spot, leaves no more
+    /// than half of the figure over the piece, so that it does not walk on a moment later; and some are still sent before the piece.
+    /// </summary>
+    [Fact]
+    public void One_held_up_before_a_piece_is_sent_where_its_walk_ends_clear_of_it_even_short_of_the_spot()
+    {
+        const float FOOT = 0.5f;
+        IReadOnlyList<Vector2> figure = [.. Enumerable.Range(0, 10).Select(static _i => new Vector2(0, 0.05f + _i * 0.1f))];
+        static float Over(Vector2 _spot, IReadOnlyList<Vector2> _paints) =>
+            MathF.Abs(_spot.X) >= 4 ? 0 : _paints.Count(_point => _point.Y > 2 * (FOOT - _spot.Y)) / (float)_paints.Count;
+        var dispersion = new CharacterDispersionController
+        {
+            AgainstSpot = static (_, _) => false,
+            NearAPieceBehind = static (_spot, _) => MathF.Abs(_spot.X) < 4,
+            AgainstSpotFor = (_spot, _paints, _most) => Over(_spot, _paints) > _most,
+        };
+        dispersion.Init(-10, 10);
+        dispersion.OnRoomExpansion(-10, 10);
+        var short_ = CharacterDispersionController.WALK_ENDS_WITHIN;
+
+        var spots = Enumerable.Range(0, 300).Select(_ => dispersion.GetNewRandomPosition(Vector3.Zero, Vector3.UnitX, 1, () => figure).XY).ToList();
+        Assert.All(spots, _spot => Assert.All((Vector2[])[_spot, _spot + new Vector2(0, short_), _spot + new Vector2(-short_, 0), _spot + new Vector2(short_, 0)], _end =>
+            Assert.True(Over(_end, figure) <= CharacterDispersionController.MOST_AGAINST_A_PIECE, $"sent to {_spot}, its walk may end at {_end} with {Over(_end, figure):P0} of it over the piece")));
+        Assert.Contains(spots, static _spot => MathF.Abs(_spot.X) < 4);
     }
 
     /// <summary>

@@ -11,6 +11,12 @@ public abstract class TouchShape : Component
 
     public Vector2 Offset { get; set; }
 
+    /// <summary>
+    /// The picture that shows what this shape answers for: of two shapes at one depth that both name theirs, the one whose picture is
+    /// drawn over the other's takes the finger, as a player sees it.
+    /// </summary>
+    public Renderer? DrawnBy { get; set; }
+
     public Bounds Bounds
     {
         get

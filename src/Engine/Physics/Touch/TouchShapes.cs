@@ -1,6 +1,9 @@
 namespace Engine.Physics;
 
-/// <summary>Finds the enabled touch shapes at a place, nearest first; of two at one depth, the one enabled later comes first.</summary>
+/// <summary>
+/// Finds the enabled touch shapes at a place, nearest first; of two at one depth, the one whose picture is drawn over the other's comes
+/// first where both name their pictures, and otherwise the one enabled later.
+/// </summary>
 public sealed class TouchShapes : EngineSystem
 {
     private readonly List<TouchShape> shapes = [];
@@ -55,10 +58,13 @@ public sealed class TouchShapes : EngineSystem
             if ((_layers & 1 << shape.Owner.Layer) == 0 || !shape.Overlaps(_area)) continue;
             var depth = shape.Transform.Position.Z;
             var index = 0;
-            while (index < _results.Count && _results[index].Transform.Position.Z < depth) index++;
+            while (index < _results.Count && (_results[index].Transform.Position.Z < depth || _results[index].Transform.Position.Z == depth && DrawnOver(_results[index], shape))) index++;
             _results.Insert(index, shape);
         }
 
         return _results.Count;
     }
+
+    private static bool DrawnOver(TouchShape _shape, TouchShape _other) =>
+        _shape.DrawnBy is { } picture && _other.DrawnBy is { } other && Sortable.DrawnAfter(picture, other);
 }

@@ -52,19 +52,29 @@ public abstract partial class CharacterBase
         if (x == Position.X)
         {
             return characterDispersionController.HidesSpot?.Invoke(OnFloorPlan(Position), Clearance) == true
-                ? characterDispersionController.GetNewRandomPosition(Clearance).XY
+                ? characterDispersionController.GetNewRandomPosition(Clearance, FigureForSpots).XY
                 : characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance);
         }
 
         var spot = OnFloorPlan(Position) with { X = characterDispersionController.SpotBeside(x, Clearance) };
-        if (!_heldUp) return spot;
+        if (!_heldUp) return EndsClearOfPieces(spot);
         // Round what stopped it, but no more across the floor's depth than along it: a way mostly across the depth keeps it behind
         // the buttons for seconds, and held up again on it, it turns back along the stretch.
         var along = MathF.Abs(spot.X - Position.X);
         spot.Y = Position.Z + Maths.Clamp(AcrossTheFloor(Position.Z) - Position.Z, -along, along);
         SlipPastNeighbours();
-        return spot;
+        return EndsClearOfPieces(spot);
     }
+
+    /// <summary>
+    /// A spot beside a button's stretch, or where a walk there would end a little short of it, may stand before a piece behind, as the
+    /// plush toys' canopy beside the care items of a wide monitor: there it moves on to the nearest floor where the walk ends clear.
+    /// </summary>
+    private Vector2 EndsClearOfPieces(Vector2 _spot) =>
+        characterDispersionController?.SpotWhereItsWalkEndsClear(_spot, Clearance, FigureForSpots) ?? _spot;
+
+    /// <summary>Measures the points where the character's figure paints about its feet, for the spots it is sent to; none to measure by its reach alone.</summary>
+    protected virtual Func<IReadOnlyList<Vector2>>? FigureForSpots => null;
 
     /// <summary>
     /// Behind the buttons, in a crowd, the neighbours that hold one up may themselves be held up, or stand talking: the one held up

@@ -54,9 +54,35 @@ public sealed class CharacterDispersionController : IDisposable
 
     /// <summary>
     /// As <see cref="AgainstSpot"/>, for a figure measured by the points where it paints, about its feet (x from them, height above
-    /// them), rather than by its reach: a round or tall creature paints over a piece behind it where a figure of its reach stands clear.
+    /// them), rather than by its reach: whether more than the given share of them would lie over a piece behind it. A round or tall
+    /// creature paints over a piece behind it where a figure of its reach stands clear.
     /// </summary>
-    public Func<Vector2, IReadOnlyList<Vector2>, bool>? AgainstSpotFor { get; set; }
+    public Func<Vector2, IReadOnlyList<Vector2>, float, bool>? AgainstSpotFor { get; set; }
+
+    /// <summary>
+    /// The share of what a figure paints over a piece behind it past which one resting there walks on: past half, it covers the piece's
+    /// face.
+    /// </summary>
+    public const float MOST_AGAINST_A_PIECE = 0.5f;
+
+    /// <summary>
+    /// The most of what a figure paints that may lie over a piece behind the spot it is sent to: less than what makes one resting there
+    /// walk on, since its figure may have been measured in another pose than it rests in, and the framing's own look samples it finer.
+    /// </summary>
+    public const float MOST_AGAINST_A_SPOT = 0.4f;
+
+    /// <summary>
+    /// How far short of its spot, along the floor and across its depth, a walk may end: the spot's clearance of the pieces behind is
+    /// weighed over all of that stretch, so that one that stops short still stops clear the first time.
+    /// </summary>
+    public const float WALK_ENDS_WITHIN = 0.3f;
+
+    /// <summary>Where a walk may end about its spot, as steps from it: the spot, and short of it to either side and from the back.</summary>
+    private static readonly Vector2[] endsOfAWalk =
+    [
+        Vector2.Zero, new(-WALK_ENDS_WITHIN, 0), new(WALK_ENDS_WITHIN, 0), new(0, WALK_ENDS_WITHIN),
+        new(-0.7f * WALK_ENDS_WITHIN, 0.7f * WALK_ENDS_WITHIN), new(0.7f * WALK_ENDS_WITHIN, 0.7f * WALK_ENDS_WITHIN),
+    ];
 
     /// <summary>
     /// Whether a figure reaching so far either side of its x, standing at a spot (x, depth), would stand before any of the pieces
@@ -94,11 +120,15 @@ public sealed class CharacterDispersionController : IDisposable
         foreach (var zone in roomZones) zone.ToggleZone(_left <= zone.MidPoint && zone.MidPoint <= _right);
     }
 
-    /// <summary>A spot in the emptiest zone; <paramref name="_clearance"/> is how far the walker reaches either side of its x.</summary>
-    public Vector3 GetNewRandomPosition(float _clearance = CLEAR_OF_STRIP) => SendTo(FindEmptiestZone(0, _side: 0), _clearance);
+    /// <summary>
+    /// A spot in the emptiest zone; <paramref name="_clearance"/> is how far the walker reaches either side of its x. Given, <paramref
+    /// name="_figure"/> measures the points where the walker's figure paints about its feet, asked only for a spot before a piece.
+    /// </summary>
+    public Vector3 GetNewRandomPosition(float _clearance = CLEAR_OF_STRIP, Func<IReadOnlyList<Vector2>>? _figure = null) =>
+        SendTo(FindEmptiestZone(0, _side: 0), _clearance, _figure);
 
-    public Vector3 GetNewRandomPosition(Vector3 _fromPosition, Vector3 _preferredDirection, float _clearance = CLEAR_OF_STRIP) =>
-        FindEmptiestZone(_fromPosition.X, Maths.Sign(_preferredDirection.X)) is { } zone ? SendTo(zone, _clearance) : GetNewRandomPosition(_clearance);
+    public Vector3 GetNewRandomPosition(Vector3 _fromPosition, Vector3 _preferredDirection, float _clearance = CLEAR_OF_STRIP, Func<IReadOnlyList<Vector2>>? _figure = null) =>
+        FindEmptiestZone(_fromPosition.X, Maths.Sign(_preferredDirection.X)) is { } zone ? SendTo(zone, _clearance, _figure) : GetNewRandomPosition(_clearance, _figure);
 
     public void UpdateZoneFill(List<Vector3> _positions)
     {
@@ -157,8 +187,9 @@ public sealed class CharacterDispersionController : IDisposable
         return emptiest;
     }
 
-    private Vector3 SendTo(RoomZone? _zone, float _clearance)
+    private Vector3 SendTo(RoomZone? _zone, float _clearance, Func<IReadOnlyList<Vector2>>? _figure)
     {
+        IReadOnlyList<Vector2>? figure = null;
         _zone?.SetCharacterAsGoingToZone();
         var best = Vector2.Zero;
         var bestClearance = -1f;
@@ -175,7 +206,7 @@ public sealed class CharacterDispersionController : IDisposable
                 Maths.Clamp(x, walkBoundLeft + WALL_MARGIN, walkBoundRight - WALL_MARGIN), Rng.Range(MIN_Y_POS_ALLOWED, MAX_Y_POS_ALLOWED));
             // A spot mostly hidden behind an event's piece is drawn again, as one on a stretch kept clear is; the last is kept.
             if (HidesSpot?.Invoke(spot, _clearance) == true && (i < SEPARATION_RETRY_COUNT - 1 || bestClearance >= 0)) continue;
-            while (spot.Y > MIN_Y_POS_ALLOWED && AgainstSpot?.Invoke(spot, _clearance) == true) spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, spot.Y - FORWARD_STEP);
+            while (spot.Y > MIN_Y_POS_ALLOWED && AgainstWhereItEnds(spot)) spot.Y = MathF.Max(MIN_Y_POS_ALLOWED, spot.Y - FORWARD_STEP);
             var clearance = ClearanceAt(spot);
             if (clearance <= bestClearance) continue;
             best = spot;
@@ -183,23 +214,41 @@ public sealed class CharacterDispersionController : IDisposable
         }
 
         return best.WithZ(0);
+
+        // By its reach, and where it would stand before a piece behind, by what its figure paints, wherever about the spot it stops.
+        bool AgainstWhereItEnds(Vector2 _spot)
+        {
+            foreach (var end in endsOfAWalk)
+            {
+                var at = _spot + end;
+                if (AgainstSpot?.Invoke(at, _clearance) == true) return true;
+                if (_figure is null || AgainstSpotFor is not { } by || NearAPieceBehind?.Invoke(at, _clearance) == false) continue;
+                if ((figure ??= _figure()).Count > 0 && by(at, figure, MOST_AGAINST_A_SPOT)) return true;
+            }
+
+            return false;
+        }
     }
 
     /// <summary>
     /// Where one standing at <paramref name="_at"/> (x, depth) mostly against a piece behind it, as one that walked into the matching
     /// machine's side and stopped there, stands clear of it instead; none where it stands clear already, or where no floor at its
     /// depth and none before it is clear. It keeps its depth and steps along the floor to the nearest side where it covers no piece,
-    /// is hidden by none and stands on no stretch kept clear, a step past that so that a walk ending a little short still ends clear;
-    /// where a step forward clears it sooner, it comes forward. The nearest side may lie out of sight: on a tablet the floor in view
-    /// between the bottom corner's buttons and the care items can be all before the machine and an event's piece beside it. It stays
-    /// off the front of the floor before the nursery's plush toys and passes round the piece rather than through it.
+    /// is hidden by none and stands on no stretch kept clear, and covers none wherever within <see cref="WALK_ENDS_WITHIN"/> of the
+    /// spot its walk ends, so that a walk ending a little short still ends clear; where a step forward clears it sooner, it comes
+    /// forward. Measured by what its figure paints, the spot leaves it with no more than <see cref="MOST_AGAINST_A_SPOT"/> over a
+    /// piece, a margin below what made it walk on. The nearest side may lie out of sight: on a tablet the floor in view between the
+    /// bottom corner's buttons and the care items can be all before the machine and an event's piece beside it. It stays off the
+    /// front of the floor before the nursery's plush toys and passes round the piece rather than through it. Asked <paramref
+    /// name="_whereItEnds"/>, of a spot that one is sent to, it answers none where a walk there ends clear, and otherwise the nearest
+    /// spot where one does.
     /// </summary>
-    public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP, IReadOnlyList<Vector2>? _figure = null)
+    public Vector2? SpotClearOfPieces(Vector2 _at, float _clearance = CLEAR_OF_STRIP, IReadOnlyList<Vector2>? _figure = null, bool _whereItEnds = false)
     {
-        if (!Against(_at)) return null;
+        if (_whereItEnds ? ClearWhereItEnds(_at) : !Against(_at, MOST_AGAINST_A_PIECE)) return null;
         var forward = _at;
-        while (forward.Y > MIN_Y_POS_ALLOWED && Against(forward)) forward.Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP);
-        var forwardClears = !Against(forward);
+        while (forward.Y > MIN_Y_POS_ALLOWED && !ClearWhereItEnds(forward)) forward.Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP);
+        var forwardClears = ClearWhereItEnds(forward);
         float left = walkBoundLeft + WALL_MARGIN, right = walkBoundRight - WALL_MARGIN;
         var farthest = MathF.Max(_at.X - left, right - _at.X);
         for (var step = FORWARD_STEP; step <= farthest && !(forwardClears && step > _at.Y - forward.Y); step += FORWARD_STEP)
@@ -208,17 +257,45 @@ public sealed class CharacterDispersionController : IDisposable
             {
                 var x = _at.X + side * step;
                 if (x < left || x > right || !ClearOfPiecesAt(new Vector2(x, _at.Y))) continue;
-                return new Vector2(Maths.Clamp(x + side * FORWARD_STEP, left, right), _at.Y);
+                return new Vector2(x, _at.Y);
             }
         }
 
-        return forwardClears ? forward with { Y = MathF.Max(MIN_Y_POS_ALLOWED, forward.Y - FORWARD_STEP) } : null;
+        return forwardClears ? forward : null;
 
-        bool Against(Vector2 _spot) =>
-            _figure is { } figure && AgainstSpotFor is { } by ? by(_spot, figure) : AgainstSpot?.Invoke(_spot, _clearance) == true;
+        bool Against(Vector2 _spot, float _most) =>
+            _figure is { } figure && AgainstSpotFor is { } by ? by(_spot, figure, _most) : AgainstSpot?.Invoke(_spot, _clearance) == true;
+
+        // The spot itself first: along a piece most spots are against it, and weighing where a walk may end costs several measures.
+        bool ClearWhereItEnds(Vector2 _spot)
+        {
+            foreach (var end in endsOfAWalk)
+            {
+                if (Against(_spot + end, MOST_AGAINST_A_SPOT)) return false;
+            }
+
+            return true;
+        }
 
         bool ClearOfPiecesAt(Vector2 _spot) =>
-            SpotAside(_spot.X, _clearance) == _spot.X && !Against(_spot) && HidesSpot?.Invoke(_spot, _clearance) != true;
+            SpotAside(_spot.X, _clearance) == _spot.X && HidesSpot?.Invoke(_spot, _clearance) != true && ClearWhereItEnds(_spot);
+    }
+
+    /// <summary>
+    /// Where one sent to <paramref name="_spot"/> walks on to so that its walk ends clear of the pieces behind, as <see
+    /// cref="SpotClearOfPieces"/> asked where it ends; none where it ends clear there. Its figure is measured only where the walk may
+    /// end before a piece, as for a spot handed out: measuring it traces the outline of each picture that it shows, and one walking out
+    /// from under a button far from any piece traced those of its walk for nothing, a couple of hundred kilobytes a time.
+    /// </summary>
+    public Vector2? SpotWhereItsWalkEndsClear(Vector2 _spot, float _clearance, Func<IReadOnlyList<Vector2>>? _figure)
+    {
+        if (_figure is null || AgainstSpotFor is null) return SpotClearOfPieces(_spot, _clearance, _whereItEnds: true);
+        foreach (var end in endsOfAWalk)
+        {
+            if (NearAPieceBehind?.Invoke(_spot + end, _clearance) != false) return SpotClearOfPieces(_spot, _clearance, _figure(), _whereItEnds: true);
+        }
+
+        return null;
     }
 
     /// <summary>

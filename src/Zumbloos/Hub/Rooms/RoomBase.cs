@@ -617,10 +617,11 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
 
     /// <summary>
     /// Whether a figure that paints at these points about its feet, standing at a spot (x, depth) of the floor, would paint more than
-    /// half of them over the event's pieces or the matching machine behind it, by their outlines: a round creature before the plush
-    /// toys' speaker covered most of its cabinet where a box of its reach stood mostly clear of it.
+    /// the given share of them (half, for one resting there) over the event's pieces or the matching machine behind it, by their
+    /// outlines: a round creature before the plush toys' speaker covered most of its cabinet where a box of its reach stood mostly
+    /// clear of it.
     /// </summary>
-    private bool AgainstEventPiecesFor(Vector2 _spot, IReadOnlyList<Vector2> _paints)
+    private bool AgainstEventPiecesFor(Vector2 _spot, IReadOnlyList<Vector2> _paints, float _most)
     {
         if (!HasHouseParts || _paints.Count == 0) return false;
         var pieces = itemsDisplay.EventItemsDisplayHandler?.GetItems();
@@ -648,7 +649,7 @@ public abstract partial class RoomBase : AspectRatioManager, IAssetBundleLoader,
             }
         }
 
-        return over > MOST_OF_A_FIGURE_BEFORE * shown;
+        return over > _most * shown;
 
         void Add(SceneObject _piece)
         {

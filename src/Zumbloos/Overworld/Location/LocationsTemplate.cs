@@ -55,12 +55,13 @@ public static class LocationsTemplate
             // The cat's house is drawn over the back left of the event's island, its lawn over the island's flowers and small cups: it
             // answers a finger over what stands on the lawn alone, and stands a hair nearer than the island, so that a finger on it
             // reaches the house before the island's paint under it.
-            button.AddTouchOutline(_content.Sprite($"{_layout.Picture}#{STANDING}"));
+            button.AddTouchOutline(_content.Sprite($"{_layout.Picture}#{STANDING}")).DrawnBy = sprite;
             button.Transform.LocalPosition = button.Transform.LocalPosition with { Z = -OVER_THE_ISLAND };
         }
         else
         {
-            button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y);
+            // Of two places under a finger at one depth, the one drawn over the other takes it.
+            button.AddTouchBox(bounds.Width, bounds.Height, bounds.Center.X, bounds.Center.Y).DrawnBy = sprite;
         }
 
         var area = NewButton(_area);

@@ -8,7 +8,7 @@ namespace Zumbloos.Hub.Characters.Adults;
 public sealed partial class AnimalBehaviour
 {
     private const float MOVE_FORCE = 50f;
-    private const float ARRIVAL_DISTANCE = 0.3f;
+    private const float ARRIVAL_DISTANCE = CharacterDispersionController.WALK_ENDS_WITHIN;
     private const float SLOW_WALK_SPEED_THRESHOLD = 0.65f;
     private const float SLOW_WALK_GRACE_TIME = 0.5f;
     private const float PUSHBACK_VELOCITY_THRESHOLD = 0.2f;
@@ -67,7 +67,23 @@ public sealed partial class AnimalBehaviour
             ? OnFloorPlan(draggableItem.Transform.Position)
             : null;
 
-    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition(Clearance).XY;
+    public Vector2 GetNewDestination() => TemptingSpot ?? characterDispersionController.GetNewRandomPosition(Clearance, FigureForSpots).XY;
+
+    /// <summary>
+    /// Where the room has pieces to stand against, the points where its figure paints, for a spot it is sent to: a spot weighed by a
+    /// box of its reach alone left a round creature resting over the piece behind it, to walk on a moment later. They are the points
+    /// of its last rest where it was measured at rest, since it will rest there: its figure paints otherwise in the walk, and a spot
+    /// clear of the piece by its walking figure left it resting with over half of it over the plush toys' canopy.
+    /// </summary>
+    protected override Func<IReadOnlyList<Vector2>>? FigureForSpots =>
+        characterDispersionController?.AgainstSpotFor is null ? null : figureForSpots ??= RestingFigure;
+
+    private Func<IReadOnlyList<Vector2>>? figureForSpots;
+
+    /// <summary>The points where its figure painted as last measured at rest, about its feet.</summary>
+    private readonly List<Vector2> restingFigure = [];
+
+    private IReadOnlyList<Vector2> RestingFigure() => restingFigure.Count > 0 ? restingFigure : PaintedAboutItsFeet();
 
     public void SetWalkstate() => SetWalkstate(GetNewDestination());
 
@@ -136,6 +152,8 @@ public sealed partial class AnimalBehaviour
         // Where the room has no pieces to stand against, or it stands before none of them, its figure is not measured at all.
         if (characterDispersionController is not { AgainstSpotFor: not null } dispersion) return false;
         if (dispersion.NearAPieceBehind?.Invoke(OnFloorPlan(Position), Clearance) == false || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        restingFigure.Clear();
+        restingFigure.AddRange(figure);
         if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
@@ -312,13 +330,13 @@ public sealed partial class AnimalBehaviour
         MatchGaitToSpeed();
         if (EvaluatePushback(ref pushbackTimer, Time.Delta, rb, steer, PUSHBACK_VELOCITY_THRESHOLD, PUSHBACK_TIME_THRESHOLD, out var push))
         {
-            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance).XY);
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), push, Clearance, FigureForSpots).XY);
         }
         // One held up turns away from what holds it, to a spot of its own, rather than stand pressed there where it may cover a piece.
         // A walk that a routine or a scene waits on keeps to the longer count, so that its spot is still reached.
         else if (HasLostHeadway(steer) && onDestinationReached is null && !WalksOnFromUnderAButton(_heldUp: true))
         {
-            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), -steer, Clearance).XY);
+            SetWalkstate(characterDispersionController.GetNewRandomPosition(Position.WithY(0), -steer, Clearance, FigureForSpots).XY);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class MainRoom : HouseRoom
     /// <summary>How far, in world units, the camera may slide from the nursery's frame to frame an event's area.</summary>
     private const float EVENT_FRAMING_REACH = 3.5f;
 
-    /// <summary>How far, in world units, the arrival through the kitchen door may slide on a wide monitor: the door stays in view.</summary>
+    /// <summary>How far, in world units, the arrival through the kitchen door may slide on a wide monitor at the least: the door stays in view.</summary>
     private const float KITCHEN_DOOR_ARRIVAL_REACH = 3f;
 
     /// <summary>Pixels kept between an event's piece and a button.</summary>
@@ -216,7 +216,15 @@ public sealed partial class MainRoom : HouseRoom
     protected override float DoorArrivalFrame(float _doorX) =>
         IsWideThroughKitchenDoor ? camMovement.FramedFromLeft(_doorX) : base.DoorArrivalFrame(_doorX);
 
-    protected override float DoorArrivalReach => IsWideThroughKitchenDoor ? KITCHEN_DOOR_ARRIVAL_REACH : base.DoorArrivalReach;
+    /// <summary>
+    /// A wide monitor's arrival through the kitchen door may slide as far as the width it shows beyond the framed view, the door's own
+    /// frame then still whole in view. Which plush toy lies on which of the nursery's spots is drawn anew at each opening, and at
+    /// 2560 x 1080 the two by the matching machine, 2.7 apart, may leave no view within the shorter reach that cuts neither of them nor
+    /// the one further left and hides neither under the care items: the one nearest the machine was left a third under them.
+    /// </summary>
+    protected override float DoorArrivalReach => IsWideThroughKitchenDoor
+        ? MathF.Max(KITCHEN_DOOR_ARRIVAL_REACH, 2 * camMovement.Camera.OrthographicSize * (camMovement.Camera.Aspect - Interaction.CameraMovement.FRAMED_ASPECT))
+        : base.DoorArrivalReach;
 
     private bool IsWideThroughKitchenDoor => NavigationCache.PreviousScene == Scenes.SecondRoom && camMovement.Camera.Aspect > Interaction.CameraMovement.FRAMED_ASPECT;
 
