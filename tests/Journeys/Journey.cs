@@ -26,6 +26,18 @@ public static class Journey
     /// </summary>
     private static readonly int? seed = int.TryParse(Environment.GetEnvironmentVariable("ZUMBLOOS_SEED"), out var wanted) ? wanted : null;
 
+    /// <summary>A new house with one creature, played from the start menu into the room, where the journey goes on.</summary>
+    public static void PlayInTheRoom(string _dataFolder, Action<GameDriver> _play)
+    {
+        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_dataFolder);
+        Play(_dataFolder, _game =>
+        {
+            _game.ReachStartMenu();
+            _game.EnterRoom();
+            _play(_game);
+        });
+    }
+
     /// <summary>Starts the game on a data folder, plays, and quits. Any unexpected error in the log fails the journey.</summary>
     public static void Play(string _dataFolder, Action<GameDriver> _play, DriverOptions? _options = null, Action? _start = null)
     {

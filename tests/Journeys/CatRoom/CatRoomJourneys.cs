@@ -215,11 +215,8 @@ public sealed class CatRoomJourneys
     [Fact]
     public void A_new_players_map_leads_to_the_cat_room_and_its_sign_back_to_the_main_room() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.PlayInTheRoom(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
             _game.EnterCatRoomByMap();
             Assert.Equal(AnimalTypes.PinkyHeart, _game.Find<Den>().VisitorType);
             _game.ScrollTo(_game.Find<Den>().backSign.Owner);

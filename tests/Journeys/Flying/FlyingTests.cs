@@ -250,11 +250,8 @@ public sealed class FlyingTests
     [Fact]
     public void TheGamesListLeadsThroughTheMapToAFlightAndHomeLeadsBack() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.PlayInTheRoom(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
             _game.TapWhenVisible("GamesButton");
             _game.UntilVisible("FlyingGame");
             _game.Wait(1); // the popup takes no tap while it grows

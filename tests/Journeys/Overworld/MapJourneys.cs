@@ -16,11 +16,8 @@ public sealed class MapJourneys
     public void The_map_button_leads_to_the_map_whose_nursery_leads_back_and_back_goes_from_the_room_to_the_map_to_the_start_menu() =>
         FreshProcess.Run(static _folder =>
         {
-            new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-            Journey.Play(_folder, _game =>
+            Journey.PlayInTheRoom(_folder, _game =>
             {
-                _game.ReachStartMenu();
-                _game.EnterRoom();
                 _game.EnterMap();
 
                 var camera = _game.Find<CameraController>();
@@ -69,11 +66,8 @@ public sealed class MapJourneys
     [Fact]
     public void A_tap_whose_finger_another_window_takes_is_made_again_and_one_seen_to_lift_is_not() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.PlayInTheRoom(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
             var (presses, clicks, focusGoesAt) = (0, 0, (TouchPhase?)TouchPhase.Began);
             _game.Stepped += () =>
             {
@@ -162,11 +156,8 @@ public sealed class MapJourneys
     [Fact]
     public void Only_a_short_still_tap_is_a_tap_and_the_zoom_buttons_show_only_the_way_that_is_left() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.PlayInTheRoom(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
             _game.EnterMap();
             var camera = _game.Find<CameraController>();
 
@@ -286,11 +277,8 @@ public sealed class MapJourneys
     [Fact]
     public void A_new_creatures_egg_shows_over_the_dimmed_map_and_hops_into_the_nursery_in_under_three_seconds() => FreshProcess.Run(static _folder =>
     {
-        new PreparedSave().WithOnboarding().WithCreature(AnimalTypes.PinkyHeart).WriteTo(_folder);
-        Journey.Play(_folder, static _game =>
+        Journey.PlayInTheRoom(_folder, static _game =>
         {
-            _game.ReachStartMenu();
-            _game.EnterRoom();
             _game.EnterMap();
             var finished = 0;
             var egg = _game.Find<EggUnlockedAnimation>();

@@ -4,24 +4,19 @@ namespace Zumbloos.Tests.Rooms;
 
 public sealed class RoomAreaFrameTests
 {
-    private static readonly RoomAreaData everyShape = new()
-    {
-        name = "Every shape",
-        room = RoomID.Orangery,
-        area = RoomAreas.OrangeryTrees,
-        InitialCameraPosition = 1,
-        WideCameraPosition = 2,
-        NarrowCameraPosition = 3,
-        WideTabletCameraPosition = 4,
-    };
+    private static readonly RoomAreaData everyShape = OrchardArea("Every shape", RoomAreas.OrangeryTrees, _wide: 2, _wideTablet: 4);
+    private static readonly RoomAreaData narrowOnly = OrchardArea("Narrow only", RoomAreas.OrangeryPet);
 
-    private static readonly RoomAreaData narrowOnly = new()
+    /// <summary>An area of the orchard opening at 1 and at 3 on a narrow screen, with a wide screen's and a wide tablet's places if given.</summary>
+    private static RoomAreaData OrchardArea(string _name, RoomAreas _area, float? _wide = null, float? _wideTablet = null) => new()
     {
-        name = "Narrow only",
+        name = _name,
         room = RoomID.Orangery,
-        area = RoomAreas.OrangeryPet,
+        area = _area,
         InitialCameraPosition = 1,
+        WideCameraPosition = _wide,
         NarrowCameraPosition = 3,
+        WideTabletCameraPosition = _wideTablet,
     };
 
     // The screen's width and height, and the middle of the frame that an area with a place for every shape, and one with a
