@@ -24,6 +24,23 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
     private const float PLUSH_TOY_BUTTON_MAX_SCALE = 1.28f;
     private const float PLUSH_TOY_BUTTON_MIN_SCALE = 0.87f;
 
+    /// <summary>
+    /// How far the plush banner reaches from the screen's lower right corner at its own size, across and up, in the interface's units:
+    /// its 400 x 340 box about a point 230 in and 200 up.
+    /// </summary>
+    private static readonly Vector2 PLUSH_TOY_BUTTON_REACH = new(430, 370);
+
+    /// <summary>
+    /// Where the strawberry egg on the meadow ends, with a little room to spare, in the interface's units, which the title picture
+    /// shares since both go by the screen's height: its right side from the screen's middle, and its foot from the bottom.
+    /// </summary>
+    private const float EGG_RIGHT = 965;
+
+    private const float EGG_FOOT = 222;
+
+    /// <summary>The interface's height, in its units, whatever the screen's shape.</summary>
+    private const float INTERFACE_HEIGHT = 1536;
+
     public const int POPUPS_SORTING_ORDER = FADE_SORTING_ORDER + 1;
 
     public required IntroImageLoader imageLoader;
@@ -57,8 +74,18 @@ public sealed class StartMenuManager : SceneManagerBase, IAssetBundleLoader
     public override void UpdateAssets(bool _aspectActuallyChanged = false)
     {
         base.UpdateAssets();
-        plushToyButton.Transform.Parent?.LocalScale = new Vector3(MathHelper.Remap(
-            CurrentAspect, SCALE_START_ASPECT, SCALE_END_ASPECT, PLUSH_TOY_BUTTON_MAX_SCALE, PLUSH_TOY_BUTTON_MIN_SCALE));
+        float scale = MathHelper.Remap(CurrentAspect, SCALE_START_ASPECT, SCALE_END_ASPECT, PLUSH_TOY_BUTTON_MAX_SCALE, PLUSH_TOY_BUTTON_MIN_SCALE);
+        plushToyButton.Transform.Parent?.LocalScale = new Vector3(MathF.Min(scale, ClearOfTheEggScale(CurrentAspect)));
+    }
+
+    /// <summary>
+    /// The largest the plush banner may be and stand clear of the strawberry egg: beside it where the screen is wide enough, else under
+    /// its foot. On a tablet its rim lay over the egg.
+    /// </summary>
+    private static float ClearOfTheEggScale(float _aspect)
+    {
+        float beside = (INTERFACE_HEIGHT * _aspect / 2 - EGG_RIGHT) / PLUSH_TOY_BUTTON_REACH.X;
+        return MathF.Max(beside, EGG_FOOT / PLUSH_TOY_BUTTON_REACH.Y);
     }
 
     public override void ClearAssets() => imageLoader.UnloadImage();

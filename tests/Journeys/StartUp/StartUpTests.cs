@@ -188,6 +188,39 @@ public sealed class StartUpTests
         }));
 
     /// <summary>
+    /// No button of the menu stands over an egg on the meadow, whatever the window's shape, the egg held by the box of what it paints
+    /// and the button by its own: a tablet had the plush banner's rim over the strawberry egg, which a child taps as readily.
+    /// </summary>
+    [Fact]
+    public void On_any_window_the_menus_buttons_stand_clear_of_the_eggs() =>
+        FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+        {
+            _game.ReachStartMenu();
+            var picture = _game.Find<IntroImageLoader>().background.Owner;
+            var eggs = picture.GetAllInChildren<TitleCreature>(true).Select(static _creature => _creature.view)
+                .Where(static _view => _view.Rig.Path.StartsWith("creatures/egg/", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(eggs);
+            List<string> faults = [];
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (1280, 720), (2560, 1080)])
+            {
+                _game.Resize(width, height);
+                _game.Wait(0.2f);
+                var shown = eggs.Where(static _view => _view.IsActiveAndEnabled)
+                    .Select(static _view => (_view.Owner.Parent!.Name, Rect: _view.Skeleton.PictureBounds(ContentBundle.BuiltIn).Transformed(_view.WorldMatrix)))
+                    .Where(static _creature => _creature.Rect.Overlaps(Screen.SafeArea)).ToList();
+                var buttons = Stage.Current.FindAll<UiControl>().Where(static _button => _button is UiButton or UiToggle && _button.Owner.IsActiveInScene)
+                    .Select(static _button => (_button.Owner.Name, Rect: _button.Owner.Rect().ScreenRect)).ToList();
+                Assert.Contains(buttons, static _button => _button.Name == "PlushBanner");
+                faults.AddRange(from button in buttons
+                                from egg in shown
+                                where button.Rect.Overlaps(egg.Rect)
+                                select $"At {width} x {height}, {button.Name} at {Span(button.Rect)} stands over {egg.Name} at {Span(egg.Rect)}");
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }));
+
+    /// <summary>
     /// On an event's days the start menu's own pieces sit whole on the meadow or in the sky, or out of the picture, and clear of
     /// every button and of the name at every window's shape; and where the evening has a smiling moon, it shows whole in the sky,
     /// clear of the name, the buttons, the house in the middle (the cottage, or the portal), the sun, the balloon and the creatures.

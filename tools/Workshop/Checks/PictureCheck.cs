@@ -17,6 +17,7 @@ internal static class PictureCheck
         {
             sample.Clear(Color.Clear);
             sample.Paint(sample.Area, _painter => _painter.DrawStretched(_sprite, sample.Area, Matrix3x2.Identity, Color.White));
+            var uneven = SliceCheck.UnevenBand(_sprite);
             _sprite.Release();
 
             // Variables may switch a piece off, as for a creature without a tail.
@@ -25,6 +26,17 @@ internal static class PictureCheck
             if (CutSides(_sprite.Overrun) is { Length: > 0 } cut)
             {
                 Log.Error($"The picture {_sprite} runs off its box by {cut}: draw it inside, or mark a tile or framed view data-crop.");
+            }
+
+            bool known = SliceCheck.knownUneven.Contains(_sprite.Name);
+            if (uneven is not null && !known)
+            {
+                Log.Error($"The nine-sliced picture {_sprite} changes along its stretch in {uneven}: keep its shapes in the corners, "
+                    + "or keep what crosses a band straight along it.");
+            }
+            else if (uneven is null && known && _sprite.Border != default)
+            {
+                Log.Error($"The nine-sliced picture {_sprite} is even along its stretch now: take it off the check's list of known ones.");
             }
         });
     }
