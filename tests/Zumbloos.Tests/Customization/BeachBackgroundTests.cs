@@ -84,6 +84,37 @@ public sealed class BeachBackgroundTests
     }
 
     /// <summary>
+    /// The winter beach lies under snow from the water's edge to the front: none of the sunny beach's green shows on it, by the
+    /// greatest difference by which a pixel's green passes both its red and its blue. The sunny beach's grass tufts and seaweed stood
+    /// green at the back of the snow. The mint of the bucket passes by a twentieth; grass green passes by a fifth or more.
+    /// </summary>
+    [Fact]
+    public void NoGrassGreenShowsOnTheWinterSnow()
+    {
+        var sand = ContentBundle.BuiltIn.Sprite("events/backgrounds/dressup_background3_winter");
+        var bounds = sand.Bounds;
+        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
+        using var pixels = new RenderTexture(width, height);
+        pixels.Clear(Color.Clear);
+        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+
+        // From the file's y of 0, above the foam and below the near palm's lowest frond, down to its front edge; the file's y runs
+        // down and the texture's rows count up from the bottom.
+        var green = (X: 0, Y: 0, By: 0f);
+        for (int y = 0; y < (int)MathF.Round(-bounds.Y * 100); y += 2)
+        {
+            for (int x = 0; x < width; x += 2)
+            {
+                var pixel = pixels.GetPixel(x, (int)MathF.Round(-y - bounds.Y * 100));
+                var by = pixel.A < 0.5f ? 0 : pixel.G - MathF.Max(pixel.R, pixel.B);
+                if (by > green.By) green = (x + (int)MathF.Round(bounds.X * 100), y, by);
+            }
+        }
+
+        Assert.True(green.By < 0.1f, $"green shows on the snow at x {green.X}, y {green.Y}, its green past its red and blue by {green.By:0.00}");
+    }
+
+    /// <summary>
     /// The sea's picture stops a little below the shore, where the sand in front is solid from side to side: what lay under the sand
     /// cost a wide screen a third of the sea's pixels in every frame for nothing. Cut any higher, the sea would leave a gap above the sand.
     /// </summary>
