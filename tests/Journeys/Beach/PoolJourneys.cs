@@ -288,7 +288,9 @@ public sealed class PoolJourneys
                 _game.Until(() => refraction.IsAttached && MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE),
                     "the water to keep its drawing of the floor", 2);
 
-                // The view rests, and the water is drawn in every frame from here on.
+                // The view rests with its pictures made, and the water is drawn in every frame from here on.
+                _game.Until(static () => ScreenSurface.WorkersAreIdle, "the pictures in view to be made", 10);
+                _game.Step();
                 var (presented, finished) = (0, DriverCalls.Now.Finishes);
                 _game.Window!.Presented += () => presented++;
                 _game.Until(() => presented >= PRESENTED_FRAMES, "the water to be drawn in some frames", 10);
