@@ -86,9 +86,10 @@ public static unsafe class DriverCalls
     /// <param name="Draws">The draws, each of which may lay down many of the drawing library's shapes at once.</param>
     /// <param name="ShadedPixels">The pixels that the draws shaded, on every target: a frame's are counted a few frames later, when the
     /// driver has drawn it, so only a lap's average is the lap's own.</param>
+    /// <param name="Finishes">The times the game had the driver carry out all that was drawn and waited for it to be done.</param>
     public record struct Counts(long Targets, long Programs, long Compiles, long Uploads, long UploadedPixels, long TargetTicks = 0, long UploadTicks = 0,
         long BufferTicks = 0, long FlushTicks = 0, long DrawTicks = 0, long Draws = 0, long ShadedPixels = 0, long Copies = 0, long SlowUploads = 0,
-        long SlowUploadTicks = 0, long CopyTicks = 0)
+        long SlowUploadTicks = 0, long CopyTicks = 0, long Finishes = 0)
     {
         public readonly double TargetMilliseconds => DriverCalls.Milliseconds(TargetTicks);
 
@@ -113,7 +114,7 @@ public static unsafe class DriverCalls
             _a.Targets - _b.Targets, _a.Programs - _b.Programs, _a.Compiles - _b.Compiles, _a.Uploads - _b.Uploads, _a.UploadedPixels - _b.UploadedPixels,
             _a.TargetTicks - _b.TargetTicks, _a.UploadTicks - _b.UploadTicks, _a.BufferTicks - _b.BufferTicks, _a.FlushTicks - _b.FlushTicks,
             _a.DrawTicks - _b.DrawTicks, _a.Draws - _b.Draws, _a.ShadedPixels - _b.ShadedPixels, _a.Copies - _b.Copies, _a.SlowUploads - _b.SlowUploads,
-            _a.SlowUploadTicks - _b.SlowUploadTicks, _a.CopyTicks - _b.CopyTicks);
+            _a.SlowUploadTicks - _b.SlowUploadTicks, _a.CopyTicks - _b.CopyTicks, _a.Finishes - _b.Finishes);
 
         public override readonly string ToString() =>
             $"{Targets} targets in {TargetMilliseconds:0.0} ms, {Programs} programs ({Compiles} compiled), {Uploads} uploads of {UploadedPixels / 1000.0:0.#} K pixels in " +
@@ -390,7 +391,7 @@ public static unsafe class DriverCalls
     {
         var start = Stopwatch.GetTimestamp();
         finish();
-        counts.FlushTicks += Stopwatch.GetTimestamp() - start;
+        (counts.FlushTicks, counts.Finishes) = (counts.FlushTicks + Stopwatch.GetTimestamp() - start, counts.Finishes + 1);
     }
 
     [UnmanagedCallersOnly]

@@ -1,9 +1,11 @@
 using Journeys.Characters;
 using Journeys.Events;
 using Journeys.Furniture;
+using Journeys.Hosting;
 using Zumbloos.Animals;
 using Zumbloos.Animals.Cat;
 using Zumbloos.Data;
+using Zumbloos.Desktop.Window;
 using Zumbloos.Hub.Beach.Pool;
 using Zumbloos.Hub.Beach.Water;
 using Zumbloos.Hub.Beach.Water.TestScene;
@@ -23,6 +25,9 @@ public sealed class PoolJourneys
 {
     private const float NEAR_Z = -4.2f;
     private const float FAR_Z = -2.4f;
+
+    /// <summary>Frames presented with the water in view and the view at rest.</summary>
+    private const int PRESENTED_FRAMES = 30;
 
     /// <summary>Where a creature is let go over the water, and where on the sand beside the pool it is put down again.</summary>
     private static readonly Vector2 overWater = new(BeachPoolTemplate.POOL_X - 1.3f, -0.6f);
@@ -266,6 +271,35 @@ public sealed class PoolJourneys
         }, ChristmasRoomPlay.FOURTH_OF_DECEMBER));
 
     /// <summary>
+    /// In a window drawn through OpenGL, the water in view draws over its kept drawing of the floor below it without having the driver
+    /// carry out the frame's drawing so far and wait for it: the frames that waited there were the second room's slowest. The kept
+    /// drawing is drawn again only when the view reaches past it, and only that frame waits.
+    /// </summary>
+    [Fact]
+    public void In_a_window_the_water_in_view_is_drawn_without_the_frame_waiting_for_the_driver() =>
+        OwnDisplay.Play("1600x1000", static _folder =>
+        {
+            DriverCalls.IsCounting = true;
+            OnTheBeach(_folder, static _game =>
+            {
+                var pool = _game.Find<BeachPoolController>();
+                _game.LookAt(pool);
+                var refraction = pool.refraction!;
+                _game.Until(() => refraction.IsAttached && MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE),
+                    "the water to keep its drawing of the floor", 2);
+
+                // The view rests with its pictures made, and the water is drawn in every frame from here on.
+                _game.Until(static () => ScreenSurface.WorkersAreIdle, "the pictures in view to be made", 10);
+                _game.Step();
+                var (presented, finished) = (0, DriverCalls.Now.Finishes);
+                _game.Window!.Presented += () => presented++;
+                _game.Until(() => presented >= PRESENTED_FRAMES, "the water to be drawn in some frames", 10);
+                var waits = DriverCalls.Now.Finishes - finished;
+                Assert.True(waits <= 1, $"{waits} of {presented} frames with the water in view waited for the driver's drawing.");
+            }, new DriverOptions { HasWindow = true });
+        });
+
+    /// <summary>
     /// The pool in view with its swim rings put away, so that none floating in front of the swimmer takes the finger meant for it,
     /// and the beach's creature come out and standing.
     /// </summary>
@@ -285,7 +319,7 @@ public sealed class PoolJourneys
             .With("KitchenDoorState", (int)RoomDoorState.Open).With("TeleportingTutorialComplete", 1).WriteTo(_folder);
         Journey.Play(_folder, _game =>
         {
-            if (_options is null) _game.EnterRoom();
+            if (_options is null or { NowUtc: null }) _game.EnterRoom();
             else _game.EnterChristmasRoom();
             _game.EnterMap();
             _game.Tap(nameof(RoomAreas.SecondBeach));

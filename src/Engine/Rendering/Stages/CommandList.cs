@@ -195,19 +195,20 @@ public sealed class CommandList(string _name) : IDisposable
             var view = _camera.View;
             if (!view.Overlaps(_area)) return true;
 
-            // The frame waits here for what it has drawn so far, as a copy of the screen made it wait, though nothing is copied. A
-            // software driver hands each part of the drawing to its threads and takes on the next meanwhile, in a batch of its own that
-            // it keeps for good; never waited for, it ran that far ahead on the beach that a wide window held some 15 MB more of them.
-            if (_painter.Gpu is { } context)
-            {
-                context.Flush(submit: true, synchronous: true);
-                PictureAtlas.HandedOver();
-            }
-
             var (needed, perUnit, system) = (_area.Intersect(view), _camera.PixelHeight / view.Height, RenderSystem.Current);
             if (kept is { Whole: { } whole } && kept.PerUnit == perUnit && shape.Gpu == _painter.Gpu && Holds(whole, needed))
             {
                 if (system.BackdropLook(_camera, _drawnTo, whole) is { } look && look == kept.Look) return true;
+            }
+
+            // A frame that draws the backdrop again waits here for what it has drawn so far, as a copy of the screen made it wait. A
+            // software driver hands each part of the drawing to its threads and takes on the next meanwhile, in a batch of its own that
+            // it keeps for good; never waited for, it ran that far ahead on the beach that a wide window held some 15 MB more of them.
+            // A frame that keeps the drawing hands nothing on before its end, and waits for nothing.
+            if (_painter.Gpu is { } context)
+            {
+                context.Flush(submit: true, synchronous: true);
+                PictureAtlas.HandedOver();
             }
 
             // Drawn at the copy's scale, a pixel more around the area for the softening's reach, from the pictures at the screen's.
@@ -232,9 +233,25 @@ public sealed class CommandList(string _name) : IDisposable
             var into = SKRect.Create(width, height);
             if (_blur > 0) DrawSoftened(canvas, drawn, into, _blur);
             else canvas.DrawImage(drawn, into, into, ImagePatch.Sampling, paint);
-            Image = surface!.Snapshot();
+            Image = MovedIn(surface!.Snapshot(), _painter.Gpu);
             (Shows, kept) = (drawnArea, (held, perUnit, drawnLook));
             return true;
+        }
+
+        /// <summary>
+        /// The kept drawing's pixels moved into a texture that the driver only reads. A software driver that shades from a texture it
+        /// drew itself first carries out, and waits for, all that the frame has drawn so far, at every frame's draw of the water that
+        /// reads it; one moved in it reads as it reads a picture.
+        /// </summary>
+        private static SKImage MovedIn(SKImage _drawn, GRContext? _gpu)
+        {
+            if (_gpu is null) return _drawn;
+
+            using var pixels = _drawn.ToRasterImage();
+            if (pixels?.ToTextureImage(_gpu, false, false) is not { } moved) return _drawn;
+
+            _drawn.Dispose();
+            return GpuReleases.Held(moved);
         }
 
         /// <summary>Whether one part of the world holds the whole of another.</summary>
