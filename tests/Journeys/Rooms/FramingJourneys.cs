@@ -3549,6 +3549,72 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
     }
 
+    /// <summary>How far from its spot a plush toy may come to rest and still count as lying on it, so that the room leaves it there.</summary>
+    private const float NUDGED_ON_ITS_SPOT = 0.1f;
+
+    /// <summary>
+    /// The nursery lays its plush toys on its spots in an order drawn anew at each opening, so the view that an arrival through the
+    /// kitchen door comes to rest on holds every one of the room's plush toys on every one of the spots, nudged a little either way as
+    /// it may lie there, whole on the screen and with no more of it under the buttons, bars and care items than the room allows, or
+    /// wholly out of view: whichever way the draw lays them, a view as near the door frames them clear. Where a wide monitor's arrival
+    /// slid 3 units at the most, it stopped between the two spots by the matching machine, 2.7 apart, with the one at x -7 cut at the
+    /// screen's side and the one at x -9.7 under the care items.
+    /// </summary>
+    [Theory]
+    [EverySize]
+    public void Back_through_the_kitchen_door_the_view_holds_any_plush_toy_on_any_spot_clear(string _size)
+    {
+        using var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
+        {
+            _game.EnterRoom();
+            _game.Wait(1);
+            _game.GoThroughKitchenDoor();
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+            UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
+            _game.UntilVisible("MapButton");
+            _game.Wait(1);
+            UntilTheViewStands(_game);
+
+            var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
+            var data = room.plushiesManager.spawnData;
+            var spots = Zumbloos.LTE.LimitedTimeEventsManager.Instance.IsEventActive ? data.AllSpawnPoints : data.SpawnPoints;
+            var toys = Stage.Current.FindAll<PlushieToy>().Where(static _toy => _toy.Owner.IsActiveInScene).ToList();
+            Assert.True(toys.Count > 1, $"{toys.Count} plush toys in the room: no other layout to draw");
+            var fixedPieces = FixedPieces();
+            var camera = Camera.Main!;
+            HashSet<string> faults = [];
+            foreach (var toy in toys)
+            {
+                // The toy is measured where it lies, then moved in the world as far as from the floor under it to the spot's.
+                var lies = MathHelper.OnFloor(toy.Transform.Position.X, toy.Transform.Position.Z);
+                var (drawn, touched) = (WorldBounds(toy.Owner), StageFraming.Touched(toy.Owner)!.Value);
+                foreach (var spot in spots)
+                {
+                    foreach (float nudge in (float[])[-NUDGED_ON_ITS_SPOT, 0, NUDGED_ON_ITS_SPOT])
+                    {
+                        var shift = new Vector2(spot.X + nudge - lies.X, MathHelper.GetYFromZ(spot.Y) - lies.Y);
+                        var shown = OnScreen(camera, Rect.FromMinMax(drawn.Min + shift, drawn.Max + shift));
+                        var touch = OnScreen(camera, Rect.FromMinMax(touched.Min + shift, touched.Max + shift));
+                        string where = $"The main room through its door at {_size}: {toy.Owner.Name} on the spot at x {spot.X}";
+                        if ((shown.X < 0 && shown.XMax > 0) || (shown.X < Screen.Width && shown.XMax > Screen.Width))
+                            faults.Add($"{where} would stand half off the screen, at {shown.X:0} to {shown.XMax:0}");
+                        var inView = Clip(touch, ScreenBounds);
+                        var under = touch.Overlaps(ScreenBounds) ? fixedPieces.Where(_piece => !Apart(_piece.Rect, inView)).ToList() : [];
+                        float hidden = under.Sum(_piece => Clip(inView, _piece.Rect) is var part ? part.Width * part.Height : 0);
+                        if (hidden > StageFraming.MOST_HIDDEN * touch.Width * touch.Height)
+                            faults.Add($"{where} would stand under {string.Join(", ", under.Select(static _piece => _piece.Name))}");
+                    }
+                }
+            }
+
+            Assert.True(faults.Count == 0, $"The view at x {room.camMovement.Transform.Position.X:0.00}:\n{string.Join("\n", faults)}");
+        }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
+    }
+
     /// <summary>The room's doors whose middle stands out of view: the one it was entered by is one of them.</summary>
     private static IEnumerable<string> DoorOutOfView(string _where) =>
         Stage.Current.FindAll<Zumbloos.Hub.Toys.Doors.RoomDoor>().Select(static _door => ScreenRect(_door.Owner)).Where(static _door => !ScreenBounds.Contains(_door.Center))
