@@ -444,8 +444,11 @@ internal sealed class RenderSystem : EngineSystem
 
     /// <summary>
     /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
-    /// view are not wanted any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses,
-    /// the rest goes at once, rather than piling up with the new view's pictures while they are made.
+    /// view are not wanted any more, though they were drawn a moment ago. Those of the world that the old view drew beyond the new one's
+    /// surroundings go as the jump is seen, before the new view's pictures are made in its first drawing: a jump from the mall's doors
+    /// to its middle at 2560 x 1080 otherwise held the doors' backdrops beside the middle's, some 20 MB above the mall's resting peak.
+    /// Once a drawing of the screen has told what the new view uses, the rest goes at once, rather than piling up with the new view's
+    /// pictures while they are made.
     /// </summary>
     private void FollowMainView()
     {
@@ -468,7 +471,12 @@ internal sealed class RenderSystem : EngineSystem
         var step = view.Center - lastLook.Centre;
         var moved = Vector2.Abs(step);
         var hasJumped = moved.X > view.Width || moved.Y > view.Height;
-        if (camera == lastLook.Camera && hasJumped) jumpFrame = Time.Frame;
+        if (camera == lastLook.Camera && hasJumped)
+        {
+            jumpFrame = Time.Frame;
+            Rasteriser.ReleaseBeyond(Near(view, Reachable(camera)));
+        }
+
         if (camera == lastLook.Camera && !hasJumped) pace = step;
         lastLook = (camera, view.Center);
     }
