@@ -98,6 +98,7 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The frame in which a strip of the interface over the screen was last set at one go to a place that shows nothing of
     /// where it was; -1 once what it showed before has gone.</summary>
     private int stripJumpFrame = -1;
+    private Painter? noting;
     private int drawnFrame = -1;
     private long drawnCount;
 
@@ -474,11 +475,32 @@ internal sealed class RenderSystem : EngineSystem
         if (camera == lastLook.Camera && hasJumped)
         {
             jumpFrame = Time.Frame;
+            NoteView(camera);
             Rasteriser.ReleaseBeyond(Near(view, Reachable(camera)));
         }
 
         if (camera == lastLook.Camera && !hasJumped) pace = step;
         lastLook = (camera, view.Center);
+    }
+
+    /// <summary>
+    /// Has each picture that the camera's view draws note that it is drawn there, with none made: a picture that several things share,
+    /// as a particle, a creature's part or an emote is, was noted where the old view last drew it, and would go at a jump to be made again
+    /// in the new view's first drawing.
+    /// </summary>
+    private void NoteView(Camera _camera)
+    {
+        using var canvas = new SKNoDrawCanvas(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        var painter = noting ??= new Painter { Mode = PaintMode.Rehearse, OnlyNotes = true };
+        var view = _camera.View;
+        painter.Begin(canvas, view, Screen.Size);
+        painter.DrawsMainView = true;
+        foreach (var renderer in renderers)
+        {
+            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) DrawOne(renderer, painter);
+        }
+
+        painter.DrawsMainView = false;
     }
 
     /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back

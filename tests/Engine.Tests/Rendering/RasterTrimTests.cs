@@ -505,8 +505,9 @@ public sealed class RasterTrimTests : PictureTest
 
     /// <summary>
     /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as the jump is seen, before
-    /// the new view's are made in its first drawing, but keeps one that it drew where the new view's surroundings now reach; a shorter
-    /// move keeps them all, and in either case what the new view shows stays.
+    /// the new view's are made in its first drawing, but keeps one that it drew where the new view's surroundings now reach, and one
+    /// that the old view drew last and the new view draws too, as a particle that both show; a shorter move keeps them all, and in
+    /// either case what the new view shows stays.
     /// </summary>
     [Theory]
     [InlineData(3f, 0f, false)]
@@ -519,6 +520,8 @@ public sealed class RasterTrimTests : PictureTest
         var world = new SceneObject("World").Spawn();
         var to = view * new Vector2(_widths, _heights);
         var (old, next, beside) = (Place(Vector2.Zero, "old"), Place(to, "next"), Place(to + new Vector2(0.55f * view.X, 0), "beside"));
+        var shared = Place(to, "shared");
+        world.AddSprite("SharedOld", shared, 0, 0);
 
         // The picture beside the new view's place was drawn once by a view there, before the camera came to the old one.
         LookAt(to + new Vector2(0.55f * view.X, 0));
@@ -532,10 +535,12 @@ public sealed class RasterTrimTests : PictureTest
         Frames(1);
         Assert.Equal(_isKept, old.HasPixels);
         Assert.True(beside.HasPixels, "The jump let go of a picture in the new view's surroundings.");
+        Assert.True(shared.HasPixels, "The jump let go of a picture that the new view draws too.");
 
         Drawn();
         Assert.Equal(_isKept, old.HasPixels);
         Assert.True(next.HasPixels);
+        Assert.True(shared.HasPixels);
 
         Sprite Place(Vector2 _at, string _name)
         {
