@@ -99,6 +99,8 @@ internal sealed class RenderSystem : EngineSystem
     /// where it was; -1 once what it showed before has gone.</summary>
     private int stripJumpFrame = -1;
     private Painter? noting;
+    private SKNoDrawCanvas? notingCanvas;
+    private (int, int) notingSize;
     private int drawnFrame = -1;
     private long drawnCount;
 
@@ -490,7 +492,15 @@ internal sealed class RenderSystem : EngineSystem
     /// </summary>
     private void NoteView(Camera _camera)
     {
-        using var canvas = new SKNoDrawCanvas(Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        // The canvas is kept for the next jump, as a room swept to and fro jumps again and again.
+        var size = (Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        if (notingCanvas is null || notingSize != size)
+        {
+            notingCanvas?.Dispose();
+            (notingCanvas, notingSize) = (new SKNoDrawCanvas(size.Item1, size.Item2), size);
+        }
+
+        var canvas = notingCanvas;
         var painter = noting ??= new Painter { Mode = PaintMode.Rehearse, OnlyNotes = true };
         var view = _camera.View;
         painter.Begin(canvas, view, Screen.Size);
