@@ -504,13 +504,15 @@ internal sealed class RenderSystem : EngineSystem
         var painter = noting ??= new Painter { Mode = PaintMode.Rehearse, OnlyNotes = true };
         var view = _camera.View;
         painter.Begin(canvas, view, Screen.Size);
-        painter.DrawsMainView = true;
+        // What a rehearsal would reach around the view is the view alone: a world's interface would otherwise note what lies a view
+        // beyond it, which the jump then keeps.
+        (painter.DrawsMainView, painter.Surroundings) = (true, view);
         foreach (var renderer in renderers)
         {
             if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) DrawOne(renderer, painter);
         }
 
-        painter.DrawsMainView = false;
+        (painter.DrawsMainView, painter.Surroundings) = (false, null);
     }
 
     /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back
