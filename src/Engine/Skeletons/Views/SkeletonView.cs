@@ -237,7 +237,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             if (tint.A > 0) _painter.DrawSprite(picture, matrix, tint, Material ?? material, OwnProperties);
         }
 
-        if (_painter.Mode == PaintMode.Rehearse) PrepareAhead(_painter, world);
+        // A pass that only notes where pictures are drawn makes nothing ready: the faces it went through would count as made.
+        if (_painter is { Mode: PaintMode.Rehearse, OnlyNotes: false }) PrepareAhead(_painter, world);
     }
 
     protected override void Update() => Advance(Delta);
