@@ -98,6 +98,9 @@ internal sealed class RenderSystem : EngineSystem
     /// <summary>The frame in which a strip of the interface over the screen was last set at one go to a place that shows nothing of
     /// where it was; -1 once what it showed before has gone.</summary>
     private int stripJumpFrame = -1;
+    private Painter? noting;
+    private SKNoDrawCanvas? notingCanvas;
+    private (int, int) notingSize;
     private int drawnFrame = -1;
     private long drawnCount;
 
@@ -459,8 +462,11 @@ internal sealed class RenderSystem : EngineSystem
 
     /// <summary>
     /// Keeps the main view's pace. When the main camera jumps to a place that shows nothing of where it was, the pictures around the old
-    /// view are not wanted any more, though they were drawn a moment ago. Once a drawing of the screen has told what the new view uses,
-    /// the rest goes at once, rather than piling up with the new view's pictures while they are made.
+    /// view are not wanted any more, though they were drawn a moment ago. Those of the world that the old view drew beyond the new one's
+    /// surroundings go as the jump is seen, before the new view's pictures are made in its first drawing: a jump from the mall's doors
+    /// to its middle at 2560 x 1080 otherwise held the doors' backdrops beside the middle's, some 20 MB above the mall's resting peak.
+    /// Once a drawing of the screen has told what the new view uses, the rest goes at once, rather than piling up with the new view's
+    /// pictures while they are made.
     /// </summary>
     private void FollowMainView()
     {
@@ -477,9 +483,45 @@ internal sealed class RenderSystem : EngineSystem
         var step = view.Center - lastLook.Centre;
         var moved = Vector2.Abs(step);
         var hasJumped = moved.X > view.Width || moved.Y > view.Height;
-        if (camera == lastLook.Camera && hasJumped) jumpFrame = Time.Frame;
+        if (camera == lastLook.Camera && hasJumped)
+        {
+            jumpFrame = Time.Frame;
+            NoteView(camera);
+            Rasteriser.ReleaseBeyond(Near(view, Reachable(camera)));
+        }
+
         if (camera == lastLook.Camera && !hasJumped) pace = step;
         lastLook = (camera, view.Center);
+    }
+
+    /// <summary>
+    /// Has each picture that the camera's view draws note that it is drawn there, with none made: a picture that several things share,
+    /// as a particle, a creature's part or an emote is, was noted where the old view last drew it, and would go at a jump to be made again
+    /// in the new view's first drawing.
+    /// </summary>
+    private void NoteView(Camera _camera)
+    {
+        // The canvas is kept for the next jump, as a room swept to and fro jumps again and again.
+        var size = (Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        if (notingCanvas is null || notingSize != size)
+        {
+            notingCanvas?.Dispose();
+            (notingCanvas, notingSize) = (new SKNoDrawCanvas(size.Item1, size.Item2), size);
+        }
+
+        var canvas = notingCanvas;
+        var painter = noting ??= new Painter { Mode = PaintMode.Rehearse, OnlyNotes = true };
+        var view = _camera.View;
+        painter.Begin(canvas, view, Screen.Size);
+        // What a rehearsal would reach around the view is the view alone: a world's interface would otherwise note what lies a view
+        // beyond it, which the jump then keeps.
+        (painter.DrawsMainView, painter.Surroundings) = (true, view);
+        foreach (var renderer in renderers)
+        {
+            if (IsFor(_camera, renderer) && view.Overlaps(renderer.WorldBounds)) DrawOne(renderer, painter);
+        }
+
+        (painter.DrawsMainView, painter.Surroundings) = (false, null);
     }
 
     /// <summary>Every frame paints the cameras' textures, whether a window draws it or skips it, so a picture that the game reads back

@@ -535,29 +535,43 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as soon as the new view has
-    /// been drawn, while a shorter move keeps them, and in either case what the new view shows stays.
+    /// A camera that jumps to a place that shows nothing of its old view lets go of the old view's pictures as the jump is seen, before
+    /// the new view's are made in its first drawing, but keeps one that it drew where the new view's surroundings now reach, and one
+    /// that the old view drew last and the new view draws too, as a particle that both show; a shorter move keeps them all, and in
+    /// either case what the new view shows stays.
     /// </summary>
     [Theory]
     [InlineData(3f, 0f, false)]
     [InlineData(0f, 2.5f, false)]
     [InlineData(0.6f, 0f, true)]
-    public void A_camera_that_jumps_lets_go_of_its_old_view_once_the_new_one_is_drawn(float _widths, float _heights, bool _isKept)
+    public void A_camera_that_jumps_lets_go_of_its_old_view_before_the_new_one_is_drawn(float _widths, float _heights, bool _isKept)
     {
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
         var view = camera.View.Size;
         var world = new SceneObject("World").Spawn();
-        var (old, next) = (Place(Vector2.Zero, "old"), Place(view * new Vector2(_widths, _heights), "next"));
+        var to = view * new Vector2(_widths, _heights);
+        var (old, next, beside) = (Place(Vector2.Zero, "old"), Place(to, "next"), Place(to + new Vector2(0.55f * view.X, 0), "beside"));
+        var shared = Place(to, "shared");
+        world.AddSprite("SharedOld", shared, 0, 0);
+
+        // The picture beside the new view's place was drawn once by a view there, before the camera came to the old one.
+        LookAt(to + new Vector2(0.55f * view.X, 0));
+        ScreenSurface.Capture().Dispose();
+        LookAt(Vector2.Zero);
         Drawn();
         Assert.True(old.HasPixels);
+        Assert.True(beside.HasPixels);
 
-        camera.Owner.At(view.X * _widths, view.Y * _heights, camera.Transform.Position.Z);
+        LookAt(to);
         Frames(1);
-        Assert.True(old.HasPixels);
+        Assert.Equal(_isKept, old.HasPixels);
+        Assert.True(beside.HasPixels, "The jump let go of a picture in the new view's surroundings.");
+        Assert.True(shared.HasPixels, "The jump let go of a picture that the new view draws too.");
 
         Drawn();
         Assert.Equal(_isKept, old.HasPixels);
         Assert.True(next.HasPixels);
+        Assert.True(shared.HasPixels);
 
         Sprite Place(Vector2 _at, string _name)
         {
@@ -565,6 +579,8 @@ public sealed class RasterTrimTests : PictureTest
             world.AddSprite(_name, picture, _at.X, _at.Y);
             return picture;
         }
+
+        void LookAt(Vector2 _at) => camera.Owner.At(_at.X, _at.Y, camera.Transform.Position.Z);
 
         static void Drawn()
         {

@@ -58,6 +58,10 @@ public sealed partial class Painter
     /// view's scale alone.</summary>
     internal bool RehearsesZoomedOut { get; set; }
 
+    /// <summary>Whether a rehearsal only notes where the main view draws each picture, and has none made: at a jump of the view, what
+    /// the new view draws is told before the old view's pictures go.</summary>
+    internal bool OnlyNotes { get; set; }
+
     /// <summary>How much larger than it stands a rehearsal makes pictures ready for: a renderer that is about to grow says by how much.</summary>
     internal float Growth { get; set; } = 1;
 
@@ -398,6 +402,7 @@ public sealed partial class Painter
 
         if (DrawsMainView && _sprite.Texture is null) _sprite.Rasters.SeenAt = _rect.Transformed(_matrix);
         else if (DrawsOverlays && _sprite.Texture is null) _sprite.Rasters.ShownAt = (_rect.Transformed(_matrix), Time.Frame);
+        if (OnlyNotes) return null;
 
         var m = _matrix * view;
         var scales = Vector2.Abs(new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) * _stretch) * PictureScale / Sprite.PIXELS_PER_UNIT;

@@ -439,6 +439,16 @@ internal static class Rasteriser
         }
     }
 
+    /// <summary>
+    /// Lets go of the pictures of the world that the main view last drew outside the given part of it, and not since the frame began,
+    /// as a jump of the view leaves them; the interface's stay.
+    /// </summary>
+    public static void ReleaseBeyond(Rect _near)
+    {
+        foreach (var set in sets) set.ReleaseLeftBehind(_near, null, Time.Frame, Time.Frame);
+        sets.RemoveWhere(static _set => _set.IsEmpty);
+    }
+
     /// <summary>Lets go of the pictures of the interface over the screen unused since that frame, and of none of the world's.</summary>
     public static void ReleaseShownUnusedSince(int _frame)
     {

@@ -112,29 +112,32 @@ public sealed class Skeleton
     {
         HashSet<(Slot, Attachment)> found = [];
         HashSet<string> states = [];
-        foreach (var clip in _clips)
-        {
-            foreach (var (target, signal) in clip.States)
-            {
-                states.Clear();
-                for (var time = 0f; time < clip.Duration + Time.FRAME; time += Time.FRAME)
-                {
-                    if (signal(Math.Min(time, clip.Duration)) is { } state) states.Add(state);
-                }
+        foreach (var clip in _clips) AddAttachmentsOf(clip, found, states);
+        return found;
+    }
 
-                foreach (var slot in slots)
+    /// <summary>Adds the pictures that the clip shows in each slot, in every state it gives it from its start to its end, to those
+    /// found, in the order it shows them; the states are a scratch set of the caller's.</summary>
+    internal void AddAttachmentsOf(Clip _clip, HashSet<(Slot, Attachment)> _found, HashSet<string> _states)
+    {
+        foreach (var (target, signal) in _clip.States)
+        {
+            _states.Clear();
+            for (var time = 0f; time < _clip.Duration + Time.FRAME; time += Time.FRAME)
+            {
+                if (signal(Math.Min(time, _clip.Duration)) is { } state) _states.Add(state);
+            }
+
+            foreach (var slot in slots)
+            {
+                if (slot.StateTarget != target) continue;
+                foreach (var state in _states)
                 {
-                    if (slot.StateTarget != target) continue;
-                    foreach (var state in states)
-                    {
-                        for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
-                            found.Add((slot, attachment));
-                    }
+                    for (var attachment = slot.AttachmentFor(state); attachment?.Page is not null; attachment = attachment.Over)
+                        _found.Add((slot, attachment));
                 }
             }
         }
-
-        return found;
     }
 
     /// <summary>The slots from back to front, as posed now.</summary>

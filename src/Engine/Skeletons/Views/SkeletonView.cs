@@ -14,6 +14,10 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private (AttachmentBoxes Pictures, (Skin? Skin, int Version) Look)? picturesPosedAhead;
     private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
     private (Skin? Skin, int Version) clipPicturesLook;
+
+    /// <summary>Where a clip's pictures are listed before they are kept: a crowd plays clips for the first time all through a scene, and
+    /// sets made afresh for each were most of what the figures' drawing allocated.</summary>
+    private (HashSet<(Slot, Attachment)> Found, HashSet<string> States)? listing;
     private (Skin? Skin, int Version)? facesLook;
     private int facesReady;
 
@@ -237,7 +241,8 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             if (tint.A > 0) _painter.DrawSprite(picture, matrix, tint, Material ?? material, OwnProperties);
         }
 
-        if (_painter.Mode == PaintMode.Rehearse) PrepareAhead(_painter, world);
+        // A pass that only notes where pictures are drawn makes nothing ready: the faces it went through would count as made.
+        if (_painter is { Mode: PaintMode.Rehearse, OnlyNotes: false }) PrepareAhead(_painter, world);
     }
 
     protected override void Update() => Advance(Delta);
@@ -350,8 +355,12 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
             clipPicturesLook = look;
         }
 
-        if (!clipPictures.TryGetValue(_clip, out var pictures)) clipPictures[_clip] = pictures = [.. Skeleton.AttachmentsOf([_clip])];
-        return pictures;
+        if (clipPictures.TryGetValue(_clip, out var pictures)) return pictures;
+
+        var (found, states) = listing ??= ([], []);
+        found.Clear();
+        Skeleton.AddAttachmentsOf(_clip, found, states);
+        return clipPictures[_clip] = found.Count == 0 ? [] : [.. found];
     }
 
     /// <summary>The figure's skin and the edits made to it and to the rig's default one: what its pictures depend on.</summary>
