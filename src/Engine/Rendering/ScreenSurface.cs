@@ -225,6 +225,9 @@ public sealed class ScreenSurface : IDisposable
     /// <summary>Whether the workers have done all that the frames handed them: what is left of it waits for the next frame to take up.</summary>
     public static bool WorkersAreIdle => Rasteriser.WorkersAreIdle;
 
+    /// <summary>The pixels of pictures that frames made on their own thread rather than leave to the workers, since the start.</summary>
+    public static long AreaMadeHere => Rasteriser.AreaMadeHere;
+
     /// <summary>Draws the stage. False if pictures were missing: the workers are making them, and this frame is not fit to show; to show it
     /// all the same, <see cref="Finish"/> it. Waiting for pictures, it makes at once only those that no other scale can stand in for.</summary>
     public bool DrawStage(bool _waitForPictures)

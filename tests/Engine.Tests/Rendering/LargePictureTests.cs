@@ -129,6 +129,55 @@ public sealed class LargePictureTests : PictureTest
         }
     }
     /// <summary>
+    /// A view that jumps to another height, as the map's zoom does, finds a ground's tile wanted at a new scale: in pieces zoomed in,
+    /// whole zoomed out, each within the pixels that a frame may make itself. The frame draws the scale it left in their place and
+    /// leaves every one of them to the workers, for a tile of the map's ground took the frame 8 to 17 ms to make; the next frames
+    /// show the new scale, made without the frame's thread.
+    /// </summary>
+    [Theory]
+    [InlineData(12f, 5f)]
+    [InlineData(5f, 20f)]
+    public void A_zoom_leaves_a_ground_tile_at_its_new_scale_to_the_workers_while_the_scale_it_left_stands_in(float _from, float _to)
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        camera.OrthographicSize = _from;
+        var tile = Bundle.Sprite(Svg("<rect width='1000' height='1000' fill='#0f0'/>", "data-box='0 0 1000 1000'", $"tile{_from}"));
+        (tile.IsShownInParts, tile.IsTile) = (true, true);
+        new SceneObject("Ground").Spawn().AddSprite("Tile", tile);
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            var waited = Stopwatch.StartNew();
+            while (!(surface.DrawStage(_waitForPictures: false) && surface.StoodIn == 0 && ScreenSurface.WorkersAreIdle) && waited.Elapsed < TimeSpan.FromSeconds(10))
+                Frames(1);
+
+            camera.OrthographicSize = _to;
+            Frames(1);
+            var madeHere = ScreenSurface.AreaMadeHere;
+            Assert.True(surface.DrawStage(_waitForPictures: false), "The frame after the zoom has a gap");
+            Assert.True(surface.StoodIn > 0, "The tile was drawn at its new scale at once");
+            Assert.True(ScreenSurface.AreaMadeHere == madeHere, $"The frame after the zoom made {ScreenSurface.AreaMadeHere - madeHere} pixels of the tile itself");
+
+            waited.Restart();
+            do
+            {
+                while (!ScreenSurface.WorkersAreIdle && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+                Frames(1);
+            } while (!(surface.DrawStage(_waitForPictures: false) && surface.StoodIn == 0) && waited.Elapsed < TimeSpan.FromSeconds(10));
+            Assert.True(surface.StoodIn == 0, $"The tile still drew {surface.StoodIn} parts from the scale it left");
+            Assert.True(ScreenSurface.AreaMadeHere == madeHere, $"The frames after the zoom made {ScreenSurface.AreaMadeHere - madeHere} pixels of the tile themselves");
+            Assert.Equal(0xff00ff00u, (uint)Marshal.ReadInt32(pixels, 4 * (360 * Screen.Width + 640)));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
+
+    /// <summary>
     /// Zoomed out from a scale that a large picture was made in pieces at, to one that it is small enough to make whole at, it is made whole
     /// rather than from all the larger pieces that the wider view would then need; those go once it is drawn.
     /// </summary>

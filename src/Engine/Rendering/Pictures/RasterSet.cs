@@ -215,12 +215,15 @@ internal sealed class RasterSet(Sprite _sprite)
     /// <summary>
     /// Whether the frame may make a new raster itself. Shapes that a change of scene let go of are recorded again by whatever makes
     /// the pixels, which costs the frame's thread as much as the pixels do; a worker records them while another scale of the picture
-    /// stands in, as it does through a zoom. A picture with nothing to stand in is made at once all the same.
+    /// stands in, as it does through a zoom. A tile of a ground is left to the workers whenever something stands in, its shapes
+    /// recorded or not: a piece of the map's ground within the frame's millisecond of pixels took the frame 8 to 17 ms, as its zoom
+    /// or a fling met one, since the ground is drawn in far more shapes a pixel than anything else. A picture with nothing to stand
+    /// in is made at once all the same.
     /// </summary>
     /// <param name="_pieces">For a piece, the pieces it is one of, which cannot stand in for it; other scales' pieces can.</param>
     private bool MayMakeNow(GRContext? _gpu, RasterPieces? _pieces = null)
     {
-        if (_sprite.Drawing.Commands.IsValueCreated) return true;
+        if (_sprite.Drawing.Commands.IsValueCreated && !IsGroundTile) return true;
         if (Sharpest(_gpu, KeptCopyServes) is not null) return false;
         if (_pieces is null) return true;
 
@@ -451,6 +454,9 @@ internal sealed class RasterSet(Sprite _sprite)
     /// be without a copy, and the copy stands in only beyond that room, rather than the frame waiting.
     /// </summary>
     private bool KeptCopyServes => _sprite.IsShownInParts;
+
+    /// <summary>Whether it is a tile of a ground shown in parts, as the map's are.</summary>
+    private bool IsGroundTile => _sprite is { IsShownInParts: true, IsTile: true };
 
     /// <summary>The sharpest raster that a painter can draw at once: for a window's painter, one that is in a texture already.</summary>
     /// <param name="_keptToo">Whether the small copy counts.</param>

@@ -103,6 +103,9 @@ internal static class Rasteriser
 
     public static void ViewZoomed() => ZoomFrame = Time.Frame;
 
+    /// <summary>The pixels that the frame's own thread made, rather than the workers, since the start.</summary>
+    public static long AreaMadeHere { get; private set; }
+
     /// <summary>Screenfuls of pixels moved into textures in one frame while a view come to rest from a zoom is drawn partly from the scale
     /// it left: the whole view's new pixels go in within a few frames, and the old ones with them, at a cost that a screen's size bounds.</summary>
     private const float VIEW_UPLOADS_PER_FRAME = 1;
@@ -140,6 +143,7 @@ internal static class Rasteriser
     /// </summary>
     public static void MakeHere(Raster _raster, GRContext? _gpu)
     {
+        AreaMadeHere += _raster.Area;
         var wasUploaded = _raster.IsUploaded;
         _raster.Make(canvas ??= new(), _gpu);
         if (!wasUploaded && _raster.IsUploaded) Uploading(_raster);
