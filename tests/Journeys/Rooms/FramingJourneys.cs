@@ -3489,21 +3489,13 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void A_room_entered_through_a_door_opens_with_the_door_in_view_and_nothing_a_player_touches_under_the_buttons(string _size)
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        using var folder = FullHouseThatHasSeenTheSecondRoom();
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
-            _game.Wait(1);
-            _game.GoThroughKitchenDoor();
-            _game.UntilVisible("MapButton");
-            _game.Wait(1);
+            FromTheNurseryThroughTheKitchenDoor(_game);
             List<string> covered = [.. UnderTheButtons($"The second room through its door at {_size}"), .. DoorOutOfView($"The second room at {_size}")];
 
-            _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
-            UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
-            _game.UntilVisible("MapButton");
-            _game.Wait(1);
+            BackIntoTheNurseryThroughItsDoor(_game);
             covered.AddRange([.. UnderTheButtons($"The main room through its door at {_size}", _withPlushToys: true), .. PlushToysCut($"The main room at {_size}"), .. DoorOutOfView($"The main room at {_size}")]);
             Assert.True(covered.Count == 0, string.Join("\n", covered));
         }, new DriverOptions { Size = DriverOptions.ParseSize(_size) }));
@@ -3521,8 +3513,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [Fact]
     public void A_wide_monitor_back_through_the_kitchen_door_again_and_again_frames_each_layout_of_the_plush_toys_clear()
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        using var folder = FullHouseThatHasSeenTheSecondRoom();
         FreshProcess.Run(folder.Path, "2560x1080", static (_folder, _size) => Journey.Play(_folder, _game =>
         {
             _game.EnterRoom();
@@ -3531,13 +3522,8 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             HashSet<string> layouts = [];
             for (var entry = 1; entry <= KITCHEN_DOOR_ENTRIES; entry++)
             {
-                _game.GoThroughKitchenDoor();
-                _game.UntilVisible("MapButton");
-                _game.Wait(1);
-                _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
-                UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
-                _game.UntilVisible("MapButton");
-                _game.Wait(1);
+                ThroughTheKitchenDoor(_game);
+                BackIntoTheNurseryThroughItsDoor(_game);
                 var where = $"The main room through its door at {_size}, entry {entry}";
                 faults.AddRange([.. UnderTheButtons(where, _withPlushToys: true), .. PlushToysCut(where), .. DoorOutOfView(where), .. CreaturesUnderTheButtons(where)]);
                 layouts.Add(string.Join(", ", Stage.Current.FindAll<PlushieToy>().OrderBy(static _toy => _toy.Transform.Position.X).Select(static _toy => _toy.Owner.Name)));
@@ -3564,19 +3550,11 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     [EverySize]
     public void Back_through_the_kitchen_door_the_view_holds_any_plush_toy_on_any_spot_clear(string _size)
     {
-        using var folder = new TemporaryFolder();
-        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        using var folder = FullHouseThatHasSeenTheSecondRoom();
         FreshProcess.Run(folder.Path, _size, static (_folder, _size) => Journey.Play(_folder, _game =>
         {
-            _game.EnterRoom();
-            _game.Wait(1);
-            _game.GoThroughKitchenDoor();
-            _game.UntilVisible("MapButton");
-            _game.Wait(1);
-            _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
-            UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
-            _game.UntilVisible("MapButton");
-            _game.Wait(1);
+            FromTheNurseryThroughTheKitchenDoor(_game);
+            BackIntoTheNurseryThroughItsDoor(_game);
             UntilTheViewStands(_game);
 
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
@@ -4497,6 +4475,39 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     }
 
     /// <summary>Waits for the scene, then until a player may leave it again and no fade stands over it.</summary>
+    /// <summary>The full house's save, with the second room seen and the teleporting lesson done, so that its doors lead straight through.</summary>
+    private static TemporaryFolder FullHouseThatHasSeenTheSecondRoom()
+    {
+        var folder = new TemporaryFolder();
+        PreparedSave.ReadFrom(Journey.FullHouse).With("SecondRoomVisited", 1).With("TeleportingTutorialComplete", 1).WriteTo(folder.Path);
+        return folder;
+    }
+
+    /// <summary>Into the nursery, and on through its kitchen door into the second room, once the second room's buttons show.</summary>
+    private static void FromTheNurseryThroughTheKitchenDoor(GameDriver _game)
+    {
+        _game.EnterRoom();
+        _game.Wait(1);
+        ThroughTheKitchenDoor(_game);
+    }
+
+    /// <summary>Through the nursery's kitchen door into the second room, once its buttons show.</summary>
+    private static void ThroughTheKitchenDoor(GameDriver _game)
+    {
+        _game.GoThroughKitchenDoor();
+        _game.UntilVisible("MapButton");
+        _game.Wait(1);
+    }
+
+    /// <summary>Back from the second room through its door into the nursery, once the nursery's buttons show.</summary>
+    private static void BackIntoTheNurseryThroughItsDoor(GameDriver _game)
+    {
+        _game.Tap(_game.Find<Zumbloos.Hub.Toys.Doors.RoomDoor>().Pixel(2));
+        UntilOpen(_game, Scenes.MainRoom, "the nursery to open");
+        _game.UntilVisible("MapButton");
+        _game.Wait(1);
+    }
+
     private static void UntilOpen(GameDriver _game, Scenes _scene, string _what)
     {
         _game.UntilScene(_scene);

@@ -73,10 +73,7 @@ public sealed class BeachBackgroundTests
     {
         var sand = ContentBundle.BuiltIn.Sprite("events/backgrounds/dressup_background3_winter");
         var bounds = sand.Bounds;
-        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
-        using var pixels = new RenderTexture(width, height);
-        pixels.Clear(Color.Clear);
-        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+        using var pixels = DrawnAtAHundredAUnit(sand);
 
         // The file's y runs down; the texture's rows count up from the bottom.
         var pixel = pixels.GetPixel((int)MathF.Round(_x - bounds.X * 100), (int)MathF.Round(-_y - bounds.Y * 100));
@@ -93,10 +90,8 @@ public sealed class BeachBackgroundTests
     {
         var sand = ContentBundle.BuiltIn.Sprite("events/backgrounds/dressup_background3_winter");
         var bounds = sand.Bounds;
-        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
-        using var pixels = new RenderTexture(width, height);
-        pixels.Clear(Color.Clear);
-        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+        using var pixels = DrawnAtAHundredAUnit(sand);
+        var width = pixels.Width;
 
         // From the file's y of 0, above the foam and below the near palm's lowest frond, down to its front edge; the file's y runs
         // down and the texture's rows count up from the bottom.
@@ -127,15 +122,22 @@ public sealed class BeachBackgroundTests
         var sand = ContentBundle.BuiltIn.Sprite(_sand);
         var bounds = sand.Bounds;
         Assert.True(sea.X <= bounds.X && sea.X + sea.Width >= bounds.X + bounds.Width, $"the sea {sea} spans the sand {bounds}");
-        var (width, height) = ((int)MathF.Round(bounds.Width * 100), (int)MathF.Round(bounds.Height * 100));
-        using var pixels = new RenderTexture(width, height);
-        pixels.Clear(Color.Clear);
-        pixels.Paint(bounds, _painter => _painter.DrawSprite(sand, Matrix3x2.Identity, Color.White));
+        using var pixels = DrawnAtAHundredAUnit(sand);
+        var (width, height) = (pixels.Width, pixels.Height);
 
         // A few pixels above the sea's edge, past the softening of its last row, the sand already hides all of it.
         var row = (int)MathF.Round((sea.Y - bounds.Y) * 100) + 4;
         Assert.InRange(row, 0, height - 1);
         var seen = Enumerable.Range(0, width).Select(_x => (X: _x, Pixel: pixels.GetPixel(_x, row))).ToList();
         Assert.All(seen, _seen => Assert.True(_seen.Pixel.A > 0.999f, $"the sea's edge shows through the sand at x {_seen.X}: {_seen.Pixel}"));
+    }
+
+    /// <summary>A picture drawn at a hundred pixels a unit over its own bounds, its texture's rows counting up from the bottom.</summary>
+    private static RenderTexture DrawnAtAHundredAUnit(Sprite _picture)
+    {
+        var pixels = new RenderTexture((int)MathF.Round(_picture.Bounds.Width * 100), (int)MathF.Round(_picture.Bounds.Height * 100));
+        pixels.Clear(Color.Clear);
+        pixels.Paint(_picture.Bounds, _painter => _painter.DrawSprite(_picture, Matrix3x2.Identity, Color.White));
+        return pixels;
     }
 }
