@@ -26,6 +26,30 @@ public sealed class PainterTests : PictureTest
         Near(Color.Clear, ColorAt(5.6f, 1.5f, tiled));
     }
 
+    /// <summary>
+    /// A picture whose bands tile repeats its middle, red then blue, a whole number of times, so that the last blue meets the far
+    /// border; stretched, the same picture's middle is one long red and one long blue.
+    /// </summary>
+    [Fact]
+    public void A_picture_whose_bands_tile_repeats_its_middle_a_whole_number_of_times()
+    {
+        const string BANDS = """
+            <rect width="100" height="100" fill="#0f0"/><rect x="25" width="25" height="100" fill="#f00"/><rect x="50" width="25" height="100" fill="#00f"/>
+            """;
+        var tiled = Bundle.Sprite(Svg(BANDS, "data-box='0 0 100 100' data-slice='25 0 25 0' data-slice-tiled=''", "tiled"));
+        var stretched = Bundle.Sprite(Svg(BANDS, "data-box='0 0 100 100' data-slice='25 0 25 0'", "stretched"));
+
+        // 1.6 units of middle take three bands of 0.53 each: red, blue; red, blue; red, blue.
+        var area = new Rect(0, 0, 2.1f, 1);
+        Color At(Sprite _sprite, float _x) => ColorAt(_x, 0.5f, _painter => _painter.DrawSliced(_sprite, area, 1, HERE, Color.White));
+
+        Assert.Equal([GREEN, RED, BLUE, RED, BLUE, RED, BLUE, GREEN], new[] { 0.1f, 0.35f, 0.7f, 0.9f, 1.2f, 1.45f, 1.75f, 2.0f }
+            .Select(_x => Rounded(At(tiled, _x))));
+        Assert.Equal([RED, RED, BLUE, BLUE], new[] { 0.35f, 0.9f, 1.2f, 1.75f }.Select(_x => Rounded(At(stretched, _x))));
+
+        static Color Rounded(Color _color) => new(MathF.Round(_color.R), MathF.Round(_color.G), MathF.Round(_color.B));
+    }
+
     [Fact]
     public void A_quad_whose_sides_are_not_parallel_reaches_all_four_corners()
     {

@@ -25,32 +25,71 @@ internal static class SliceCheck
 
     /// <summary>
     /// The pictures known to change along a stretched band, each still to be mended: the snow's scallops along the Christmas card's
-    /// and frost's tops, the hill across the event viewport's floor, and dashes, checks, stripes and cracks drawn across a band, which
-    /// want a tile rather than a stretch. Any other picture that changes so is named, and so is one of these once it is even.
+    /// and frost's tops, the hill across the event viewport's floor, and dashes drawn across a band, which want a tile rather than a
+    /// stretch. Any other picture that changes so is named, and so is one of these once it is even.
     /// </summary>
     public static readonly HashSet<string> knownUneven =
     [
         "events/christmas/calendar/popup#card", "events/christmas/calendar/popup#frost", "events/common/popup#viewport-floor",
-        "minigames/swipe/items#leafPatch", "minigames/swipe/items#noodleCrackLeft", "minigames/swipe/items#noodleCrackRight",
-        "minigames/swipe/items#spinnerBar", "minigames/swipe/items#spinnerCrackLeft", "minigames/swipe/items#spinnerCrackRight",
-        "toys/grill/panel#border", "toys/kitchen/food/panel#strip", "wardrobe/panel/panel#set-border",
+        "minigames/swipe/items#leafPatch", "wardrobe/panel/panel#set-border",
     ];
 
-    /// <summary>Where one of the sprite's stretched bands changes along its stretch, as "the top band, stretched across, at 120,14 px", or nothing.</summary>
+    /// <summary>
+    /// Where one of the sprite's stretched bands changes along its stretch, as "the top band, stretched across, at 120,14 px", or
+    /// nothing. For a picture whose bands tile, where one of them does not join the next of itself, as "the bands across meet
+    /// unlike, at 160,40 px".
+    /// </summary>
     public static string? UnevenBand(Sprite _sprite)
     {
         var border = _sprite.Border;
         if (border == default) return null;
 
         var size = _sprite.Size * Sprite.PIXELS_PER_UNIT;
-        float scale = MathF.Min(1, MOST_PIXELS / MathF.Max(size.X, size.Y));
+
+        // A tiled band is compared with itself a band's length on, which only whole pixels show the same.
+        float scale = _sprite.TilesBands ? 1 : MathF.Min(1, MOST_PIXELS / MathF.Max(size.X, size.Y));
         var (width, height) = ((int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale));
         using var picture = new RenderTexture(width, height);
         picture.Clear(Color.Clear);
         picture.Paint(picture.Area, _painter => _painter.DrawStretched(_sprite, picture.Area, Matrix3x2.Identity, Color.White));
         float toPixels = Sprite.PIXELS_PER_UNIT * scale;
         var cuts = new Border(border.Left * toPixels, border.Top * toPixels, border.Right * toPixels, border.Bottom * toPixels);
-        return UnevenBand(picture.Bytes, width, height, cuts) is ({ } band, var at) ? $"{band}, at {at.X / scale:0},{at.Y / scale:0} px" : null;
+        var found = _sprite.TilesBands ? SeamedBand(picture.Bytes, width, height, cuts) : UnevenBand(picture.Bytes, width, height, cuts);
+        return found is ({ } band, var at) ? $"{band}, at {at.X / scale:0},{at.Y / scale:0} px" : null;
+    }
+
+    /// <summary>
+    /// The first tiled band of a picture of four bytes a pixel, its rows from the top, that does not join the next of itself, with a
+    /// pixel there: what lies about its first cut must be what lies about its last, as one band's end is drawn against the next's start.
+    /// </summary>
+    public static (string Band, Vector2 At)? SeamedBand(ReadOnlySpan<byte> _pixels, int _width, int _height, Border _cuts)
+    {
+        int across = (int)MathF.Round(_width - _cuts.Left - _cuts.Right), upright = (int)MathF.Round(_height - _cuts.Top - _cuts.Bottom);
+        if (across > 0 && _cuts.Left + _cuts.Right > 0)
+        {
+            int first = (int)MathF.Round(_cuts.Left);
+            for (int y = 0; y < _height; y++)
+            {
+                for (int x = Math.Max(0, first - AT_THE_CUT - 1); x <= first + AT_THE_CUT && x + across < _width; x++)
+                {
+                    if (Changes(_pixels, (y * _width + x) * 4, across * 4)) return ("the bands across meet unlike", new Vector2(x, y));
+                }
+            }
+        }
+
+        if (upright > 0 && _cuts.Top + _cuts.Bottom > 0)
+        {
+            int first = (int)MathF.Round(_cuts.Top);
+            for (int x = 0; x < _width; x++)
+            {
+                for (int y = Math.Max(0, first - AT_THE_CUT - 1); y <= first + AT_THE_CUT && y + upright < _height; y++)
+                {
+                    if (Changes(_pixels, (y * _width + x) * 4, upright * _width * 4)) return ("the bands upright meet unlike", new Vector2(x, y));
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -27,6 +27,9 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
     /// </summary>
     public float Softness { get; private init; } = 1;
 
+    /// <summary>Whether its slices' middle bands are repeated along their length rather than stretched, as a pattern is.</summary>
+    public bool TilesBands { get; private init; }
+
     /// <summary>For a vector drawing, the union of its shapes in the file's pixels: a mask cut from it clips by this path.</summary>
     public Lazy<SKPath?> Silhouette { get; private init; } = NO_SILHOUETTE;
 
@@ -126,7 +129,7 @@ internal sealed record Drawing(Lazy<SKPicture?> Commands, SKRect Box, bool IsCro
                     Reached = reach,
                     Source = again,
                 };
-            drawing = drawing with { Softness = ReadSoftness(own["data-soft"]) };
+            drawing = drawing with { Softness = ReadSoftness(own["data-soft"]), TilesBands = own["data-slice-tiled"] is not null };
             return own["data-vector"] is null ? drawing : drawing with
             {
                 IsVector = true,

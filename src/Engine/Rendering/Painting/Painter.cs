@@ -187,7 +187,11 @@ public sealed partial class Painter
         _share.Right >= 1 ? _rect.Right + _marginX : _rect.Left + _share.Right * _rect.Width,
         _share.Bottom >= 1 ? _rect.Bottom + _marginY : _rect.Top + _share.Bottom * _rect.Height);
 
-    /// <summary>Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it.</summary>
+    /// <summary>
+    /// Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it. A picture whose bands
+    /// tile repeats each middle band instead, a whole number of times, each a little longer or shorter than its own length so that the
+    /// last one meets the far border where its own pattern does.
+    /// </summary>
     /// <param name="_borderScale">The rectangle's units for each unit of the sprite.</param>
     public void DrawSliced(Sprite _sprite, Rect _rect, float _borderScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
@@ -206,11 +210,27 @@ public sealed partial class Painter
         var source = Cuts(patch.Inside, border, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
         var target = Cuts(_rect.Flipped(), border, new Vector2(scale));
         var paint = brush.ForPicture(_tint, _material);
+        var band = (_sprite.Size - new Vector2(border.Left + border.Right, border.Top + border.Bottom)) * scale;
+        var (across, upright) = _sprite.TilesBands
+            ? (Repeats(target.X[2] - target.X[1], band.X), Repeats(target.Y[2] - target.Y[1], band.Y))
+            : (1, 1);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
-                patch.Draw(canvas, Cell(source, column, row), Cell(target, column, row), paint);
+            {
+                var (from, to) = (Cell(source, column, row), Cell(target, column, row));
+                var (times, timesUp) = (column == 1 ? across : 1, row == 1 ? upright : 1);
+                var step = new Vector2(to.Width / times, to.Height / timesUp);
+                for (var y = 0; y < timesUp; y++)
+                {
+                    for (var x = 0; x < times; x++)
+                        patch.Draw(canvas, from, SKRect.Create(to.Left + x * step.X, to.Top + y * step.Y, step.X, step.Y), paint);
+                }
+            }
         }
+
+        // As many whole bands as come nearest to filling the length, and at least one; a band of no length of its own is stretched.
+        static int Repeats(float _length, float _band) => _band <= 0 ? 1 : Math.Max(1, (int)MathF.Round(_length / _band));
 
         static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
             new(_box.Left, _box.Left + _border.Left * _scale.X, _box.Right - _border.Right * _scale.X, _box.Right),

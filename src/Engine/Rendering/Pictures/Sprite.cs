@@ -80,6 +80,12 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Whether a sliced picture repeats its middle bands rather than stretching them, as a pattern along an edge is drawn: its
+    /// <c>data-slice-tiled</c> says so.
+    /// </summary>
+    public bool TilesBands => Drawing.TilesBands;
+
     public Border Border => new(
         Drawing.Slices.Left / PIXELS_PER_UNIT,
         Drawing.Slices.Top / PIXELS_PER_UNIT,

@@ -108,15 +108,7 @@ public static class SwipeLevelBuilder
         var solid = owner.AddSprite("Noodle", Item(Noodle(_thing))).Sorted(SortingLayer.Default, 4);
         solid.DrawMode = SpriteDrawMode.Sliced;
         solid.Size = size;
-        var pieces = new List<SceneObject>();
-        foreach (var (piece, side) in new[] { ("noodleCrackLeft", -1), ("noodleCrackRight", 1) })
-        {
-            var part = owner.AddSprite(piece, Item(piece), side * size.X / 4, 0).Sorted(SortingLayer.Default, 4);
-            part.DrawMode = SpriteDrawMode.Sliced;
-            part.Size = size with { X = size.X / 2 };
-            pieces.Add(part.Owner);
-        }
-
+        var pieces = AddHalves(owner, size, "noodleBreaking", "noodleCrack", 4);
         var collider = owner.AddBoxCollider(new Vector3(size, 1));
         collider.Surface = new Surface(Friction: 0, Bounce: 0.9f);
         var obstacle = owner.Add(new SwipeAndShootObstacle
@@ -129,6 +121,32 @@ public static class SwipeLevelBuilder
             destroyableSprites = pieces,
         });
         owner.Add(new SwipeAndShootRefHolder { collectable = obstacle });
+    }
+
+    /// <summary>
+    /// The two halves that a breakable obstacle shows and that fly apart when it breaks, each with a crack across its middle, the
+    /// right one's turned the other way. A crack is drawn at the obstacle's thickness, across it: a tall noodle's runs sideways.
+    /// </summary>
+    private static List<SceneObject> AddHalves(SceneObject _owner, Vector2 _size, string _half, string _crack, int _order)
+    {
+        var cracked = Item(_crack);
+        var isTall = _size.Y > _size.X;
+        float across = isTall ? _size.X / 2 : _size.Y;
+        List<SceneObject> halves = [];
+        foreach (var (name, side) in new[] { ("BreakingLeft", -1), ("BreakingRight", 1) })
+        {
+            var half = _owner.AddSprite(name, Item(_half), side * _size.X / 4, 0).Sorted(SortingLayer.Default, _order);
+            half.DrawMode = SpriteDrawMode.Sliced;
+            half.Size = _size with { X = _size.X / 2 };
+            var crack = half.Owner.AddSprite("Crack", cracked).Sorted(SortingLayer.Default, _order + 1);
+            crack.FlipX = side > 0;
+            float scale = across / cracked.Size.Y;
+            crack.Transform.LocalScale = new Vector3(scale, scale, 1);
+            if (isTall) crack.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            halves.Add(half.Owner);
+        }
+
+        return halves;
     }
 
     private static string Noodle(SwipeLevelObject _thing) => (Math.Abs(Maths.RoundToInt(_thing.X * 3 + _thing.Y * 7)) % 3) switch
@@ -154,15 +172,7 @@ public static class SwipeLevelBuilder
         var bar = owner.AddSprite("Bar", Item("spinnerBar")).Sorted(SortingLayer.Default, 5);
         bar.DrawMode = SpriteDrawMode.Sliced;
         bar.Size = size;
-        var pieces = new List<SceneObject>();
-        foreach (var (piece, side) in new[] { ("spinnerCrackLeft", -1), ("spinnerCrackRight", 1) })
-        {
-            var part = owner.AddSprite(piece, Item(piece), side * size.X / 4, 0).Sorted(SortingLayer.Default, 5);
-            part.DrawMode = SpriteDrawMode.Sliced;
-            part.Size = size with { X = size.X / 2 };
-            pieces.Add(part.Owner);
-        }
-
+        var pieces = AddHalves(owner, size, "spinnerBreaking", "spinnerCrack", 5);
         var body = owner.Add(new Body { IsKinematic = true, UsesGravity = false });
         var collider = owner.AddBoxCollider(new Vector3(size, 1));
         collider.Surface = new Surface(Friction: 0, Bounce: 0.9f);
