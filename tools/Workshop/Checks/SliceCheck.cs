@@ -30,7 +30,6 @@ internal static class SliceCheck
     /// </summary>
     public static readonly HashSet<string> knownUneven =
     [
-        "events/christmas/calendar/popup#card", "events/christmas/calendar/popup#frost",
         "minigames/swipe/items#leafPatch", "minigames/swipe/items#noodleCrackLeft", "minigames/swipe/items#noodleCrackRight",
         "minigames/swipe/items#spinnerBar", "minigames/swipe/items#spinnerCrackLeft", "minigames/swipe/items#spinnerCrackRight",
         "toys/grill/panel#border", "toys/kitchen/food/panel#strip", "wardrobe/panel/panel#set-border",
