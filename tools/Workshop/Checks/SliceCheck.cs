@@ -32,7 +32,7 @@ internal static class SliceCheck
     [
         "minigames/swipe/items#leafPatch", "minigames/swipe/items#noodleCrackLeft", "minigames/swipe/items#noodleCrackRight",
         "minigames/swipe/items#spinnerBar", "minigames/swipe/items#spinnerCrackLeft", "minigames/swipe/items#spinnerCrackRight",
-        "toys/grill/panel#border", "toys/kitchen/food/panel#strip", "wardrobe/panel/panel#set-border",
+        "toys/grill/panel#border", "toys/kitchen/food/panel#strip",
     ];
 
     /// <summary>Where one of the sprite's stretched bands changes along its stretch, as "the top band, stretched across, at 120,14 px", or nothing.</summary>
