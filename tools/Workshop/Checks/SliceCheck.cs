@@ -24,15 +24,14 @@ internal static class SliceCheck
     private const int AT_THE_CUT = 2;
 
     /// <summary>
-    /// The pictures known to change along a stretched band, each still to be mended: the snow's scallops along the Christmas card's
-    /// and frost's tops, the hill across the event viewport's floor, and dashes, checks, stripes and cracks drawn across a band, which
-    /// want a tile rather than a stretch. Any other picture that changes so is named, and so is one of these once it is even.
+    /// The pictures known to change along a stretched band, each still to be mended: checks, stripes and cracks drawn across a band,
+    /// which want a tile rather than a stretch. Any other picture that changes so is named, and so is one of these once it is even.
     /// </summary>
     public static readonly HashSet<string> knownUneven =
     [
-        "minigames/swipe/items#leafPatch", "minigames/swipe/items#noodleCrackLeft", "minigames/swipe/items#noodleCrackRight",
-        "minigames/swipe/items#spinnerBar", "minigames/swipe/items#spinnerCrackLeft", "minigames/swipe/items#spinnerCrackRight",
-        "toys/grill/panel#border", "toys/kitchen/food/panel#strip",
+        "minigames/swipe/items#noodleCrackLeft", "minigames/swipe/items#noodleCrackRight", "minigames/swipe/items#spinnerBar",
+        "minigames/swipe/items#spinnerCrackLeft", "minigames/swipe/items#spinnerCrackRight", "toys/grill/panel#border",
+        "toys/kitchen/food/panel#strip",
     ];
 
     /// <summary>Where one of the sprite's stretched bands changes along its stretch, as "the top band, stretched across, at 120,14 px", or nothing.</summary>
