@@ -28,15 +28,10 @@ internal static class PictureCheck
                 Log.Error($"The picture {_sprite} runs off its box by {cut}: draw it inside, or mark a tile or framed view data-crop.");
             }
 
-            bool known = SliceCheck.knownUneven.Contains(_sprite.Name);
-            if (uneven is not null && !known)
+            if (uneven is not null)
             {
                 Log.Error($"The nine-sliced picture {_sprite} changes along its stretch in {uneven}: keep its shapes in the corners, "
                     + "or keep what crosses a band straight along it.");
-            }
-            else if (uneven is null && known && _sprite.Border != default)
-            {
-                Log.Error($"The nine-sliced picture {_sprite} is even along its stretch now: take it off the check's list of known ones.");
             }
         });
     }

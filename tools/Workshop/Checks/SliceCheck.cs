@@ -24,17 +24,6 @@ internal static class SliceCheck
     private const int AT_THE_CUT = 2;
 
     /// <summary>
-    /// The pictures known to change along a stretched band, each still to be mended: the snow's scallops along the Christmas card's
-    /// and frost's tops, the hill across the event viewport's floor, and dashes drawn across a band, which want a tile rather than a
-    /// stretch. Any other picture that changes so is named, and so is one of these once it is even.
-    /// </summary>
-    public static readonly HashSet<string> knownUneven =
-    [
-        "events/christmas/calendar/popup#card", "events/christmas/calendar/popup#frost", "events/common/popup#viewport-floor",
-        "minigames/swipe/items#leafPatch", "wardrobe/panel/panel#set-border",
-    ];
-
-    /// <summary>
     /// Where one of the sprite's stretched bands changes along its stretch, as "the top band, stretched across, at 120,14 px", or
     /// nothing. For a picture whose bands tile, where one of them does not join the next of itself, as "the bands across meet
     /// unlike, at 160,40 px".

@@ -26,8 +26,8 @@ public static class EventPopupTemplate
         var frame = window.AddImage("Frame").Sliced().Stretched();
         var viewport = frame.AddImage("Viewport").Sliced().Stretched(34, 34, 34, 50);
 
-        // The floor stands on the window's foot at its picture's own height, so that it is stretched across only.
-        var floor = viewport.AddImage("Floor").Sliced().Stretched(0, 0, FLOOR_TOP, 0).Hidden();
+        // The floor stands on the window's foot, in a picture of the floor's own size: the hill across it is drawn whole, not stretched.
+        var floor = viewport.AddImage("Floor").Stretched(0, 0, FLOOR_TOP, 0).Hidden();
 
         var rays = viewport.AddImage("Rays").Sized(1100).At(0, 60);
         rays.Owner.Add(new Spinner());

@@ -1,3 +1,6 @@
+using System.Globalization;
+using MiniGames.SwipeAndShoot;
+
 namespace Zumbloos.Tests.Minigames.SwipeAndShoot;
 
 /// <summary>Pictures of the swipe game that a player sees whole, looked at pixel by pixel.</summary>
@@ -31,4 +34,58 @@ public sealed class SwipeArtTests
         int red = around.Count(static _pixel => _pixel.R > 0.8f && _pixel.G < 0.6f);
         Assert.True(white is > 140 and < 220 && red is > 140 and < 220, $"{white} of 360 degrees white and {red} red");
     }
+
+    /// <summary>
+    /// A leaf patch is drawn at the size of the patch that slows the creature, and the dashes of its rim keep one length and spacing
+    /// along every side, however long or short the side: stretched, the long sides' dashes grew into bars and the short ones' shrank.
+    /// </summary>
+    [Theory]
+    [InlineData(2.2f, 3f)]
+    [InlineData(2f, 1.4f)]
+    [InlineData(1.2f, 3.4f)]
+    public void A_leaf_patch_fills_its_patch_and_its_rim_s_dashes_are_alike_on_every_side(float _width, float _height) =>
+        FreshProcess.Run(Number(_width), Number(_height), static (_across, _up) =>
+        {
+            var (width, height) = (float.Parse(_across, CultureInfo.InvariantCulture), float.Parse(_up, CultureInfo.InvariantCulture));
+            var level = SwipeLevelBuilder.Build(new SwipeLevelTemplate
+            {
+                Name = "Leaves",
+                Moves = 1,
+                EndlessModeProgressValue = 0.25f,
+                Start = Vector2.Zero,
+                Objects = [new() { Kind = SwipeLevelObjectKind.Leaves, X = 0, Y = 0, Width = width, Height = height }],
+            });
+            var patch = level.Owner.GetAllInChildren<SpriteRenderer>(true).Single(static _renderer => _renderer.Owner.Name == "Patch");
+            var bounds = patch.WorldBounds;
+            Assert.True(Vector2.Distance(new Vector2(width, height), bounds.Size) < 0.02f, $"a patch of {width} by {height} drawn {bounds.Size}");
+
+            // The patch as the pool draws it, a pixel for each of the file's points; the rim's middle runs 6 of them in from the
+            // patch's edge, and its straight part lies between the corners.
+            var (across, up) = ((int)MathF.Round(width * Sprite.PIXELS_PER_UNIT), (int)MathF.Round(height * Sprite.PIXELS_PER_UNIT));
+            var pixels = new RenderTexture(across, up);
+            pixels.Clear(Color.Clear);
+            pixels.Paint(bounds, patch.Draw);
+            const int RIM = 6, CORNER = 40;
+            List<int> dashes = [], gaps = [];
+            Runs(Enumerable.Range(CORNER, across - 2 * CORNER).Select(_x => pixels.GetPixel(_x, RIM)));
+            Runs(Enumerable.Range(CORNER, up - 2 * CORNER).Select(_y => pixels.GetPixel(RIM, _y)));
+            Assert.True(dashes.Count >= 4 && dashes.Max() - dashes.Min() <= 2 && gaps.Max() - gaps.Min() <= 2,
+                $"dashes of {string.Join(", ", dashes)} and gaps of {string.Join(", ", gaps)} pixels");
+
+            // The runs of the rim's dashes (where the rim's ink lies over the patch's wash) and of the gaps between them, leaving out
+            // the first and last, which the corners cut.
+            void Runs(IEnumerable<Color> _line)
+            {
+                var runs = new List<(bool Dash, int Length)>();
+                foreach (bool dash in _line.Select(static _pixel => _pixel.A > 0.55f))
+                {
+                    if (runs.Count > 0 && runs[^1].Dash == dash) runs[^1] = (dash, runs[^1].Length + 1);
+                    else runs.Add((dash, 1));
+                }
+
+                foreach (var (dash, length) in runs.Skip(1).SkipLast(1)) (dash ? dashes : gaps).Add(length);
+            }
+        });
+
+    private static string Number(float _value) => _value.ToString(CultureInfo.InvariantCulture);
 }

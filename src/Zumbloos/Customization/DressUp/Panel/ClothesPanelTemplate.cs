@@ -218,7 +218,8 @@ public static class ClothesPanelTemplate
     {
         var cell = _container.AddButton("ClothSet", Art("set-cell")).Sized(SET_CELL.X, SET_CELL.Y).Anchored(Anchor.Top);
         var content = cell.AddRect("Content").Stretched();
-        var border = content.AddImage("Border", Art("set-border")).Sliced().Stretched(6).Owner;
+        // The dotted ring is drawn at the cell's own size, so that its dots keep their spacing all round.
+        var border = content.AddImage("Border", Art("set-border")).Stretched(6).Owner;
         var icon = content.AddImage("Icon");
         icon.PreserveAspect = true;
         var (minigame, minigameIcon) = BuildMinigameBadge(content);

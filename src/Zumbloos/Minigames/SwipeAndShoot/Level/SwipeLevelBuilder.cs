@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zumbloos.Sound;
 using Zumbloos.Utilities.Particles;
 
@@ -14,6 +15,13 @@ public static class SwipeLevelBuilder
     private const float PICKUP_RADIUS = 0.45f;
     private const float SPINNER_THICKNESS = 0.42f;
     private const float FLOAT_DEPTH = -0.5f;
+
+    // The leaf patch's rim as items.svg draws it, in pixels: its inset from the patch's edge, its corners' radius, and the length of
+    // a dash and the gap after it, of which the dash is this share.
+    private const float LEAF_RIM_INSET = 6;
+    private const float LEAF_RIM_ROUND = 34;
+    private const float LEAF_DASH_STEP = 24;
+    private const float LEAF_DASH_SHARE = 14f / 24;
     private static readonly Vector3 shadowOffset = new(0.12f, -0.16f, 0.3f);
     private static readonly string[] balloonColors = ["red", "yellow", "blue", "green", "purple", "orange"];
 
@@ -57,6 +65,25 @@ public static class SwipeLevelBuilder
     }
 
     private static Sprite Item(string _id) => SwipeContent.Sprite($"{ITEMS}#{_id}");
+
+    /// <summary>
+    /// The leaf patch drawn at the size of the patch, in units, around its middle: its dashed rim is fitted to go round it a whole
+    /// number of dashes, so that the dashes keep one length and spacing on every side and meet evenly where the rim begins.
+    /// </summary>
+    private static Sprite LeafPatch(float _width, float _height)
+    {
+        var (width, height) = (_width * Sprite.PIXELS_PER_UNIT, _height * Sprite.PIXELS_PER_UNIT);
+        var (rimWidth, rimHeight) = (width - 2 * LEAF_RIM_INSET, height - 2 * LEAF_RIM_INSET);
+        float round = MathF.Min(LEAF_RIM_ROUND, MathF.Min(rimWidth, rimHeight) / 2);
+        float rim = 2 * (rimWidth + rimHeight - 4 * round) + MathF.Tau * round;
+        float step = rim / MathF.Max(1, MathF.Round(rim / LEAF_DASH_STEP));
+        float dash = step * LEAF_DASH_SHARE;
+        return SwipeContent.Sprite($"{ITEMS}#leafPatch", new Variables(
+            ("left", Number(-width / 2)), ("top", Number(-height / 2)), ("width", Number(width)), ("height", Number(height)),
+            ("rim-width", Number(rimWidth)), ("rim-height", Number(rimHeight)), ("dashes", $"{Number(dash)} {Number(step - dash)}")));
+
+        static string Number(float _value) => _value.ToString("0.###", CultureInfo.InvariantCulture);
+    }
 
     private static SwipeObjectShadow AddShadow(SceneObject _owner, string _picture, float _scale = 1)
     {
@@ -241,9 +268,7 @@ public static class SwipeLevelBuilder
     private static void AddLeaves(SceneObject _parent, SwipeLevelObject _thing)
     {
         var owner = _parent.AddChild("SlowDown", _thing.X, _thing.Y, FLOAT_DEPTH + 0.3f);
-        var patch = owner.AddSprite("Patch", Item("leafPatch")).Sorted(SortingLayer.Floor, 9);
-        patch.DrawMode = SpriteDrawMode.Sliced;
-        patch.Size = new Vector2(_thing.Width, _thing.Height);
+        owner.AddSprite("Patch", LeafPatch(_thing.Width, _thing.Height)).Sorted(SortingLayer.Floor, 9);
         var floating = new List<SwipeFloatingFx>();
         int across = Math.Max(1, Maths.RoundToInt(_thing.Width / 0.7f)), down = Math.Max(1, Maths.RoundToInt(_thing.Height / 0.7f));
         for (int i = 0; i < across * down; i++)
