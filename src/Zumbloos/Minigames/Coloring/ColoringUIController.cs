@@ -206,11 +206,9 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
             int whole = 0;
             for (int i = 0; i < pictureButtons.Count; i++)
             {
-                var button = pictureButtons[i];
-                float half = button.frameImage.Rect.Width / 2;
-                float middle = _row.Padding.Left + i * (slot + _spacing) + slot / 2 + button.PositionOffset.X;
-                if (middle + half <= view) whole++;
-                if (middle - half >= end) whole++;
+                var (left, right) = FrameSpan(_row, i, slot, _spacing);
+                if (right <= view) whole++;
+                if (left >= end) whole++;
             }
 
             return whole;
@@ -227,6 +225,15 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         }
 
         return best;
+    }
+
+    /// <summary>Where a drawing's frame starts and ends along the row's content, at a spacing of the row's slots.</summary>
+    private (float Left, float Right) FrameSpan(RowLayout _row, int _index, float _slot, float _spacing)
+    {
+        var button = pictureButtons[_index];
+        float middle = _row.Padding.Left + _index * (_slot + _spacing) + _slot / 2 + button.PositionOffset.X;
+        float half = button.frameImage.Rect.Width / 2;
+        return (middle - half, middle + half);
     }
 
     /// <summary>
@@ -247,12 +254,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         var lines = pictureButtons.Select(static (_button, _i) => (Button: _button, Index: _i)).GroupBy(_pair => _pair.Button.PositionOffset.Y >= split).ToList();
         foreach (var line in lines)
         {
-            var frames = line.Select(_pair =>
-            {
-                float middle = _row.Padding.Left + _pair.Index * (slot + _row.Spacing) + slot / 2 + _pair.Button.PositionOffset.X;
-                float half = _pair.Button.frameImage.Rect.Width / 2;
-                return (Left: middle - half, Right: middle + half);
-            }).ToList();
+            var frames = line.Select(_pair => FrameSpan(_row, _pair.Index, slot, _row.Spacing)).ToList();
 
             // Short of the frame that a side cuts, at the start the right side and at the end the left one, in the gap before it: a frame's
             // smoothed edge would show as a sliver at the very side of its rectangle.
