@@ -247,7 +247,7 @@ public sealed class UiCanvas : Renderer
     private SceneObject? Hit(SceneObject _object, Vector2 _point)
     {
         if (!Holds(_object) || _object.Get<UiGroup>() is { Enabled: true, BlocksPointer: false }) return null;
-        if (_object.Get<UiClip>() is { Enabled: true } clip && !clip.Rect.ContainsWorldPoint(_point)) return null;
+        if (_object.Get<UiClip>() is { Enabled: true } clip && !clip.ContainsWorldPoint(_point)) return null;
         for (int i = _object.Children.Count - 1; i >= 0; i--)
         {
             if (Hit(_object.Children[i], _point) is { } hit) return hit;

@@ -80,4 +80,26 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(0.5f, picture.GetPixel(580, 560).G, 0.02f);
         Assert.Equal(Color.Black, picture.GetPixel(600, 560));
     }
+
+    /// <summary>
+    /// A clip of parts, as a strip of two lines that end at different places, shows its children and passes a finger on to them only
+    /// inside a part: beside the upper part and under the lower one, nothing shows and nothing is reached, though the clip's rectangle
+    /// spans both.
+    /// </summary>
+    [Fact]
+    public void AClipOfPartsShowsAndReachesItsChildrenOnlyInsideItsParts()
+    {
+        var clip = Canvas.AddElement("Clip", new UiClip { Parts = [new(-200, 0, 200, 100), new(-100, -100, 300, 100)] }).Sized(400, 200);
+        clip.AddImage("Fill").Stretched().Blocking();
+        new SceneObject("Camera").Spawn().Add(new Camera { Background = Color.Black });
+        Frames(1);
+
+        using var picture = ScreenSurface.Capture();
+        foreach (var (offset, shown) in new (Vector2, bool)[] { (new(-100, 50), true), (new(100, 50), false), (new(100, -50), true), (new(-150, -50), false) })
+        {
+            var point = Middle + offset;
+            var (drawn, reached) = (picture.GetPixel((int)point.X, (int)point.Y) != Color.Black, Pointers.Current.IsOverInterface(point));
+            Assert.True((drawn, reached) == (shown, shown), $"{offset} from the middle is drawn {drawn} and reached {reached}, where it should be {shown}.");
+        }
+    }
 }

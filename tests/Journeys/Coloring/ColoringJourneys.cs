@@ -114,8 +114,9 @@ public sealed class ColoringJourneys
         }));
 
     /// <summary>
-    /// Once the teleport walkthrough is done the second room's six join the row, which scrolls where it is wider than the screen and
-    /// stands centred where it fits; the second room's drawing leads back to the second room's wall.
+    /// Once the teleport walkthrough is done the second room's six join the row, which scrolls where it is wider than the screen, each
+    /// of its two lines showing whole frames at either end, and stands centred where it fits; the second room's drawing leads back
+    /// to the second room's wall.
     /// </summary>
     [Fact]
     public void The_second_rooms_drawings_join_a_row_that_scrolls_only_when_too_wide_and_lead_to_the_second_room() => FreshProcess.Run(static _folder =>
@@ -141,6 +142,7 @@ public sealed class ColoringJourneys
             _game.Wait(3);
             _game.Release();
             AssertClear(ui.scrollForwardButton, ui.PictureButtons[^1]);
+            AssertLaidOut(_game, ui);
 
             _game.Resize(2560, 1080);
             _game.Wait(1.5f);
@@ -150,6 +152,11 @@ public sealed class ColoringJourneys
             _game.Resize(1024, 768);
             _game.Wait(1.5f);
             Assert.True(ui.scrollRect.Enabled);
+            AssertLaidOut(_game, ui);
+            _game.Press("ScrollForward");
+            _game.Wait(4);
+            _game.Release();
+            AssertClear(ui.scrollForwardButton, ui.PictureButtons[^1]);
             AssertLaidOut(_game, ui);
             _game.Resize(2560, 1080);
             _game.Wait(1.5f);
@@ -312,17 +319,18 @@ public sealed class ColoringJourneys
             if (still) Assert.True(shown.X >= 0 && shown.XMax <= Screen.Width, $"{name} is not whole on the screen.");
         }
 
-        // A row that scrolls opens with the next frame cut by the view's right side, a clear part of it in sight: on a tablet the side
-        // cut a sliver off one frame and only a corner's star off the frame before it.
-        if (!still && MathF.Abs(_ui.drawingsContent.ScreenRect.X - view.X) < 1)
+        // A row that scrolls, at rest at either end, shows each frame of both lines whole or not at all: its two lines stand half a
+        // drawing apart, and one side for both cut a frame of one line or the other, a third to two thirds of it in sight.
+        var content = _ui.drawingsContent.ScreenRect;
+        if (!still && (MathF.Abs(content.X - view.X) < 1 || MathF.Abs(content.XMax - view.XMax) < 1))
         {
-            var cut = _ui.PictureButtons.Select(static _button => (_button.rect.Owner.Name, Rect: _button.frameImage.Rect.ScreenRect))
-                .Where(_frame => _frame.Rect.X < view.XMax && _frame.Rect.XMax > view.XMax).ToList();
-            Assert.True(cut.Count > 0, $"No frame is cut by the row's view at {Span(view)} {where}.");
-            foreach (var (name, rect) in cut)
+            var viewport = _ui.scrollRect.Viewport;
+            var parts = viewport.Owner.Get<UiClip>()!.Parts?.Select(_part => ScreenRectOf(viewport, _part)).ToList() ?? [view];
+            foreach (var drawing in _ui.PictureButtons)
             {
-                float shown = (view.XMax - rect.X) / rect.Width;
-                Assert.True(shown is >= 0.32f and <= 0.68f, $"The row's view at {Span(view)} shows {shown:P0} of {name} at {Span(rect)} {where}.");
+                var frame = drawing.frameImage.Rect.ScreenRect;
+                float shown = parts.Sum(_part => Area(frame.Intersect(_part))) / Area(frame);
+                Assert.True(shown is < 0.01f or > 0.99f, $"The row's view at {Span(view)} shows {shown:P0} of {drawing.rect.Owner.Name} at {Span(frame)} {where}.");
             }
         }
 
@@ -344,6 +352,14 @@ public sealed class ColoringJourneys
         }
     }
 
+
+    private static Rect ScreenRectOf(UiRect _rect, Rect _local)
+    {
+        var world = _local.Transformed(_rect.Transform.LocalToWorld2D);
+        return Rect.FromMinMax(_rect.WorldToScreen(world.Min), _rect.WorldToScreen(world.Max));
+    }
+
+    private static float Area(Rect _rect) => Math.Max(0, _rect.Width) * Math.Max(0, _rect.Height);
 
     /// <summary>An arrow stands beside the drawing at its end of the row, not over it, once the row has scrolled to that end.</summary>
     private static void AssertClear(HoldButton _arrow, DrawingSelectButton _drawing)

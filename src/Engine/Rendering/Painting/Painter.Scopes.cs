@@ -50,6 +50,13 @@ public sealed partial class Painter
         PushOutline(_matrix, _smooth);
     }
 
+    /// <summary>Shows what is drawn until <see cref="Pop"/> only inside these rectangles, which stand apart or side by side.</summary>
+    public void PushClip(IReadOnlyList<Rect> _rects, in Matrix3x2 _matrix)
+    {
+        foreach (var rect in _rects) outline.AddRect(rect.Flipped());
+        PushOutline(_matrix, _smooth: false);
+    }
+
     /// <summary>Shows what is drawn until <see cref="Pop"/> only inside, or only outside, the sprite's shape.</summary>
     public void PushMask(Sprite _sprite, in Matrix3x2 _matrix, bool _inside = true) => PushMask(_sprite, _sprite.Bounds, _matrix, _inside);
 

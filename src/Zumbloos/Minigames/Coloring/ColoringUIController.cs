@@ -32,17 +32,16 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     public const float ROW_PADDING = 120;
 
     /// <summary>
-    /// A row that scrolls is seen between its arrows, which reach 250 units in from the screen's sides: no drawing passes under one,
-    /// and the next drawing shows cut at the view's side beside the arrow that leads to it.
+    /// A row that scrolls is seen between its arrows, which reach 250 units in from the screen's sides: no drawing passes under one.
     /// </summary>
     private const float SCROLLING_ROW_SIDE = 260;
 
-    /// <summary>The least and the most of the next drawing's frame, as shares of its width, that a row which scrolls opens with in sight.</summary>
-    private const float LEAST_CUT_SHOWN = 0.4f;
-    private const float MOST_CUT_SHOWN = 0.6f;
-
     /// <summary>The room at each end of a row that scrolls, inside its view: its first and last drawings stand clear of the arrows.</summary>
     private const float SCROLLING_ROW_PADDING = 80;
+
+    /// <summary>How far short of the frame that a side would cut a line ends, in the gap before it, where the gap is wide enough.</summary>
+    private const float LINE_END_MARGIN = 16;
+
     /// <summary>The row's view starts this far below the screen's top, under the header.</summary>
     public const float ROW_TOP = 330;
 
@@ -105,6 +104,11 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
     private UiRect? lastColorBtnTransform;
     private UiRect? lastEffectBtnTransform;
 
+    /// <summary>Each line of a scrolling row: its part of the view's left side at the row's end, its right side at the start, and its band.</summary>
+    private readonly List<(float Left, float Right, float Bottom, float Top)> lineEnds = [];
+    private Rect[] lineParts = [];
+    private float lineReveal;
+
     public event Action<PaletteTypes>? OnPaletteTabClick;
     public event Action<Color>? OnPaletteColorButtonClick;
     public event Action<Material, Color>? OnPaletteEffectButtonClick;
@@ -143,8 +147,8 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
     /// <summary>
     /// A row that fits the screen stands centred and still; a longer one scrolls from its left end, in a view between the arrows,
-    /// so that neither covers a drawing. A row that stands still needs no scroll bar: its view
-    /// reaches down into the bar's band, and its drawings move apart to fill that taller view, as on a wide monitor.
+    /// so that neither covers a drawing, and each of its two lines opens and ends on whole frames. A row that stands still needs no
+    /// scroll bar: its view reaches down into the bar's band, and its drawings move apart to fill that taller view, as on a wide monitor.
     /// </summary>
     public void InitializeScroll()
     {
@@ -152,6 +156,9 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
         foreach (var button in pictureButtons) button.rect.AnchoredPosition = button.PositionOffset;
         drawingsContent.Transform.LocalScale = Vector3.One;
+        var clip = scrollRect.Viewport.Owner.Get<UiClip>()!;
+        clip.Parts = null;
+        lineParts = [];
         scrollRect.Owner.Rect().Stretched(0, 0, ROW_TOP, SCROLLING_ROW_BOTTOM);
         var row = drawingsContent.Owner.Get<RowLayout>()!;
         row.Padding = row.Padding with { Left = ROW_PADDING, Right = ROW_PADDING };
@@ -162,7 +169,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         {
             scrollRect.Owner.Rect().Stretched(SCROLLING_ROW_SIDE, SCROLLING_ROW_SIDE, ROW_TOP, SCROLLING_ROW_BOTTOM);
             row.Padding = row.Padding with { Left = SCROLLING_ROW_PADDING, Right = SCROLLING_ROW_PADDING };
-            row.Spacing = CutSpacing(row);
+            row.Spacing = FullestSpacing(row);
             drawingsContent.RebuildLayout();
         }
 
@@ -176,43 +183,118 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
         drawingsContent.AnchorMax = drawingsContent.AnchorMax with { X = x };
         drawingsContent.AnchoredPosition = drawingsContent.AnchoredPosition with { X = 0 };
         if (!scrolls) SpreadStillRow();
+        else
+        {
+            FindLineEnds(row);
+            PlaceLineParts();
+            clip.Parts = lineParts;
+        }
     }
 
     /// <summary>
-    /// The spacing, nearest none, at which a row that scrolls opens with the next drawing cut by the view's right side, two fifths to
-    /// three fifths of its frame in sight, so that it reads as a hint to scroll: on a tablet the side cut a mere sliver off
-    /// the next frame, where the frame before it lost only a corner's ornament. None where no spacing within reach does so.
+    /// The spacing, nearest none, at which a row that scrolls shows the most whole frames at its start and at its end together: on a
+    /// tablet the third drawing of the upper line comes in whole, where the view's side would otherwise cut a third off it.
     /// </summary>
-    private float CutSpacing(RowLayout _row)
+    private float FullestSpacing(RowLayout _row)
     {
         if (pictureButtons.Count == 0) return 0;
-        float side = scrollRect.Owner.Rect().Width;
+        float view = scrollRect.Owner.Rect().Width;
         float slot = pictureButtons[0].rect.Owner.Parent!.Rect().Width;
-        bool ReadsAsAHint(float _spacing)
+        int Whole(float _spacing)
         {
-            bool cut = false;
+            float end = _row.Padding.Left + _row.Padding.Right + pictureButtons.Count * slot + (pictureButtons.Count - 1) * _spacing - view;
+            int whole = 0;
             for (int i = 0; i < pictureButtons.Count; i++)
             {
-                var button = pictureButtons[i];
-                float half = button.frameImage.Rect.Width / 2;
-                float middle = _row.Padding.Left + i * (slot + _spacing) + slot / 2 + button.PositionOffset.X;
-                if (middle - half >= side || middle + half <= side) continue;
-                float shown = (side - middle + half) / (2 * half);
-                if (shown is < LEAST_CUT_SHOWN or > MOST_CUT_SHOWN) return false;
-                cut = true;
+                var (left, right) = FrameSpan(_row, i, slot, _spacing);
+                if (right <= view) whole++;
+                if (left >= end) whole++;
             }
 
-            return cut;
+            return whole;
         }
 
         const float STEP = 2;
-        for (float shift = 0; shift <= slot * MOST_ROW_CLOSER; shift += STEP)
+        var (best, most) = (0f, Whole(0));
+        for (float shift = STEP; shift <= slot * MOST_ROW_CLOSER; shift += STEP)
         {
-            if (ReadsAsAHint(-shift)) return -shift;
-            if (ReadsAsAHint(shift)) return shift;
+            foreach (float spacing in (float[])[-shift, shift])
+            {
+                if (Whole(spacing) is var whole && whole > most) (best, most) = (spacing, whole);
+            }
         }
 
-        return 0;
+        return best;
+    }
+
+    /// <summary>Where a drawing's frame starts and ends along the row's content, at a spacing of the row's slots.</summary>
+    private (float Left, float Right) FrameSpan(RowLayout _row, int _index, float _slot, float _spacing)
+    {
+        var button = pictureButtons[_index];
+        float middle = _row.Padding.Left + _index * (_slot + _spacing) + _slot / 2 + button.PositionOffset.X;
+        float half = button.frameImage.Rect.Width / 2;
+        return (middle - half, middle + half);
+    }
+
+    /// <summary>
+    /// Where each of a scrolling row's two lines ends at the row's start and at its end: the two lines stand half a drawing apart
+    /// along the row, so a view's side cuts a frame of one line or the other, a third to two thirds of it in sight. At the row's start
+    /// a line's part of the view stops in the gap after its last whole frame, at the row's end it starts in the gap before its first whole
+    /// one, and in between both parts reach the view's sides.
+    /// </summary>
+    private void FindLineEnds(RowLayout _row)
+    {
+        lineEnds.Clear();
+        if (pictureButtons.Count == 0) return;
+
+        var view = scrollRect.Viewport.LocalRect;
+        float slot = pictureButtons[0].rect.Owner.Parent!.Rect().Width;
+        float end = Math.Max(0, drawingsContent.Width - view.Width);
+        float split = (pictureButtons.Min(static _button => _button.PositionOffset.Y) + pictureButtons.Max(static _button => _button.PositionOffset.Y)) / 2;
+        var lines = pictureButtons.Select(static (_button, _i) => (Button: _button, Index: _i)).GroupBy(_pair => _pair.Button.PositionOffset.Y >= split).ToList();
+        foreach (var line in lines)
+        {
+            var frames = line.Select(_pair => FrameSpan(_row, _pair.Index, slot, _row.Spacing)).ToList();
+
+            // Short of the frame that a side cuts, at the start the right side and at the end the left one, in the gap before it: a frame's
+            // smoothed edge would show as a sliver at the very side of its rectangle.
+            float right = view.Width, left = 0;
+            foreach (var (from, to) in frames)
+            {
+                if (from < view.Width && to > view.Width)
+                    right = from - Math.Min(LINE_END_MARGIN, (from - frames.Where(_frame => _frame.Right <= from).Select(static _frame => _frame.Right).DefaultIfEmpty(0).Max()) / 2);
+                if (from < end && to > end)
+                    left = to - end + Math.Min(LINE_END_MARGIN, (frames.Where(_frame => _frame.Left >= to).Select(static _frame => _frame.Left).DefaultIfEmpty(end + view.Width).Min() - to) / 2);
+            }
+
+            // The upper line shows above the middle between the lines, the lower below it; a single line, over the view's height.
+            float middle = view.Center.Y + split;
+            var (upper, single) = (line.Key, lines.Count == 1);
+            lineEnds.Add((view.X + left, view.X + right, upper && !single ? middle : view.YMin, upper || single ? view.YMax : middle));
+        }
+
+        lineParts = new Rect[lineEnds.Count];
+        lineReveal = Math.Min(slot, end / 2);
+    }
+
+    /// <summary>
+    /// Each line's part of the view, as far as the row has scrolled: over the first and the last drawing's width of the way, a line's
+    /// side moves between where it ends at rest and the view's side, so that the frame beyond slides in under it.
+    /// </summary>
+    private void PlaceLineParts()
+    {
+        if (lineParts.Length == 0) return;
+
+        var view = scrollRect.Viewport.LocalRect;
+        float scrolled = -drawingsContent.AnchoredPosition.X;
+        float end = Math.Max(0, drawingsContent.Width - view.Width);
+        float fromStart = lineReveal > 0 ? Maths.Clamp01(scrolled / lineReveal) : 1;
+        float fromEnd = lineReveal > 0 ? Maths.Clamp01((end - scrolled) / lineReveal) : 1;
+        for (int i = 0; i < lineParts.Length; i++)
+        {
+            var (left, right, bottom, top) = lineEnds[i];
+            lineParts[i] = Rect.FromMinMax(new Vector2(left + (view.X - left) * fromEnd, bottom), new Vector2(right + (view.XMax - right) * fromStart, top));
+        }
     }
 
     /// <summary>
@@ -500,6 +582,7 @@ public sealed class ColoringUIController : UIManagerBase<ScorePopup>
 
         float limit = drawingsContent.Width - scrollRect.Owner.Rect().Width;
         scrollSlider.Value = limit > 0 ? Maths.Clamp01(-drawingsContent.AnchoredPosition.X / limit) : 0;
+        PlaceLineParts();
     }
 
     private void MoveScroll(float _distance)
