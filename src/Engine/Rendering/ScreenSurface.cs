@@ -235,6 +235,7 @@ public sealed class ScreenSurface : IDisposable
         if (surface?.Canvas is not { } canvas) return false;
 
         GpuReleases.Drain();
+        CommandList.CompileAsked(context);
 
         // Behind a closed curtain nothing of the stage shows, and the frame's time is the build's: whatever is ready goes into
         // textures at once, a picture new in the middle of the drawing too, rather than a screenful's share a frame, which left a

@@ -981,39 +981,63 @@ public sealed class RasterTrimTests : PictureTest
     /// <summary>
     /// A zoom that comes to rest has the view's own pictures made at the new scale before the ground around the view: the pieces of a
     /// tile that lie beside the view wait while a picture in the view is still drawn from the scale the zoom left, rather than being
-    /// painted beside the whole view's old and new pixels at once, and come once the view is whole.
+    /// painted beside the whole view's old and new pixels at once, and come once the view is whole. The workers are held for the
+    /// zoom's first frames, so that the view waits for them however quickly or slowly this machine paints.
     /// </summary>
     [Fact]
     public void A_zoom_has_the_view_made_at_its_new_scale_before_the_ground_around_it()
     {
+        const int HELD_FRAMES = 4;
         Screen.Resize(1280, 720);
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
 
-        // Thousands of shapes keep a worker busy for some frames; the tile runs far past the zoomed view's sides, in pieces.
-        var dots = string.Concat(Enumerable.Range(0, 24000).Select(static _i => $"<circle cx='{_i % 80 * 5}' cy='{_i / 80 % 80 * 5}' r='4' fill='#{_i % 7}a0'/>"));
-        var slow = new SceneObject("slow").At(-2, 2).Spawn().AddSprite("slow", Bundle.Sprite(Svg(dots, "data-box='0 0 400 400'", "slow")));
+        // The tile runs far past the zoomed view's sides, in pieces.
+        var inView = new SceneObject("inView").At(-2, 2).Spawn()
+            .AddSprite("inView", Bundle.Sprite(Svg("<circle cx='200' cy='200' r='200' fill='#0a0'/>", "data-box='0 0 400 400'", "inView")));
         var ground = Bundle.Sprite(Svg("<rect width='3000' height='400' fill='#0f0'/>", "data-box='0 0 3000 400'", "ground"));
         (ground.IsShownInParts, ground.IsTile) = (true, true);
         var tile = new SceneObject("ground").At(-15, 2).Spawn().AddSprite("ground", ground);
 
-        var (frame, zoomFrame, before, whileSlowWaits, waitingFrames) = (0, -1, 0f, 0, 0);
-        DrawnAsInAWindow(60, () =>
+        // A worker takes this before it paints anything; the game's thread may take it again at will.
+        var workers = typeof(ScreenSurface).Assembly.GetType("Engine.Rendering.Rasteriser")!
+            .GetField("paintingGate", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var (frame, zoomFrame, before, whileViewWaits, waitingFrames, isHeld) = (0, -1, 0f, 0, 0, false);
+        try
         {
-            if (zoomFrame < 0 && frame++ >= 20 && Scales(slow.Sprite!, _madeOnly: true) is [var made])
-                (before, zoomFrame, camera.OrthographicSize) = (made, frame, camera.OrthographicSize / 2);
-            else if (zoomFrame >= 0 && ++frame - zoomFrame <= 12 && !Scales(slow.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before))
+            DrawnAsInAWindow(60, () =>
             {
-                whileSlowWaits = Math.Max(whileSlowWaits, NewPieces());
-                waitingFrames++;
-            }
-        }, () =>
+                if (zoomFrame < 0 && frame++ >= 20 && Scales(inView.Sprite!, _madeOnly: true) is [var made])
+                {
+                    Monitor.Enter(workers, ref isHeld);
+                    (before, zoomFrame, camera.OrthographicSize) = (made, frame, camera.OrthographicSize / 2);
+                }
+                else if (zoomFrame >= 0 && ++frame - zoomFrame <= HELD_FRAMES)
+                {
+                    // What the frames since the zoom asked for, all drawn while the workers were held.
+                    whileViewWaits = Math.Max(whileViewWaits, NewPieces());
+                    if (!Scales(inView.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before)) waitingFrames++;
+                }
+                else if (isHeld) Let();
+            }, () =>
+            {
+                Assert.Equal(HELD_FRAMES, waitingFrames);
+                Assert.True(whileViewWaits < NewPieces(), $"{whileViewWaits} pieces of the ground were asked for while the view waited, {NewPieces()} in the end.");
+            }, () => zoomFrame >= 0 && !isHeld && Scales(inView.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before) &&
+                NewPieces() > whileViewWaits);
+        }
+        finally
         {
-            Assert.InRange(waitingFrames, 2, 12);
-            Assert.True(whileSlowWaits < NewPieces(), $"{whileSlowWaits} pieces of the ground were asked for while the view waited, {NewPieces()} in the end.");
-        }, () => zoomFrame >= 0 && Scales(slow.Sprite!, _madeOnly: true).Exists(_scale => _scale > 1.5f * before) && NewPieces() > whileSlowWaits);
+            if (isHeld) Let();
+        }
 
         // The tile is made at no more than one and a half screenfuls, under twice the scale before the zoom.
         int NewPieces() => Scales(tile.Sprite!).Count(_scale => _scale > 1.3f * before);
+
+        void Let()
+        {
+            Monitor.Exit(workers);
+            isHeld = false;
+        }
     }
 
     /// <summary>

@@ -11,7 +11,27 @@ public sealed class CommandList(string _name) : IDisposable
     private readonly List<Command> commands = [];
     private readonly Dictionary<string, ScreenCopy> temporaries = [];
 
+    /// <summary>Whether a renderer has asked for the softening to be compiled ahead, since the last drawing on the window's context.</summary>
+    private static bool isSofteningAsked;
+
     public string Name { get; } = _name;
+
+    /// <summary>
+    /// Has the next drawing on the window's context compile the softening of <see cref="CopyScreen"/> and <see cref="CopyBackdrop"/>,
+    /// off the screen, unless that context has already: a renderer out of view whose copy is softened once it comes into view, as the
+    /// pool's water, asks for it while it waits, and the frame that first shows it then does not wait for the driver to compile the
+    /// program, some twenty milliseconds of a software driver's. A context made afresh at a change of scene starts without it.
+    /// </summary>
+    public static void SoftenAhead() => isSofteningAsked = true;
+
+    /// <summary>Compiles the softening on the context if a renderer asked for it. Only the thread that draws on the context calls it.</summary>
+    internal static void CompileAsked(GRContext? _gpu)
+    {
+        if (!isSofteningAsked || _gpu is null) return;
+
+        isSofteningAsked = false;
+        ScreenCopy.CompileSoftening(_gpu);
+    }
 
     /// <summary>Keeps a texture of the camera's size, divided by <paramref name="_downsample"/>, under a name that the list's other
     /// commands use. It lives as long as the list.</summary>
@@ -144,6 +164,9 @@ public sealed class CommandList(string _name) : IDisposable
             """;
 
         private static SKRuntimeEffect? softening;
+
+        /// <summary>The context on which the softening was last compiled ahead.</summary>
+        private static WeakReference<GRContext>? softenedOn;
 
         private readonly SKPaint paint = new() { IsAntialias = false };
         private readonly List<Rect> gaps = [];
@@ -310,6 +333,24 @@ public sealed class CommandList(string _name) : IDisposable
             }
 
             return surface.Canvas;
+        }
+
+        /// <summary>Softens a picture of two pixels on a context that has not had the softening compiled ahead yet.</summary>
+        public static void CompileSoftening(GRContext _gpu)
+        {
+            if (softenedOn is not null && softenedOn.TryGetTarget(out var softened) && softened == _gpu) return;
+
+            softenedOn = new WeakReference<GRContext>(_gpu);
+            var info = new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var from = SKSurface.Create(_gpu, false, info);
+            using var into = SKSurface.Create(_gpu, false, info);
+            if (from is null || into is null) return;
+
+            from.Canvas.Clear(SKColors.Transparent);
+            using var picture = from.Snapshot();
+            using var copy = new ScreenCopy(1);
+            copy.DrawSoftened(into.Canvas, picture, SKRect.Create(info.Width, info.Height), 1);
+            _gpu.Flush();
         }
 
         /// <summary>Draws the picture into the part of the copy, blurred as a Gaussian of the deviation given in the copy's pixels.</summary>

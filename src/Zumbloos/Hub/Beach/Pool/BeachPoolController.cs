@@ -151,7 +151,8 @@ public sealed class BeachPoolController : Component
         }
     }
 
-    /// <summary>The screen is copied for the water only while the water is in view, and only once its look is loaded.</summary>
+    /// <summary>The screen is copied for the water only while the water is in view, and only once its look is loaded; out of view,
+    /// the copy's softening is compiled ahead for the frame that first shows it.</summary>
     protected override void LateUpdate()
     {
         if (refraction is null) return;
@@ -159,6 +160,7 @@ public sealed class BeachPoolController : Component
         var isSeen = waterMaterial is not null && waterRenderer is { IsActiveAndEnabled: true } water && refraction.cam is { } camera
             && camera.View.Overlaps(water.WorldBounds);
         if (refraction.Enabled != isSeen) refraction.Enabled = isSeen;
+        if (!isSeen && waterMaterial is not null) CommandList.SoftenAhead();
     }
 
     protected override void OnDestroy() => Unload();
