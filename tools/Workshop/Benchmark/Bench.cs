@@ -190,7 +190,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     private static string DescribeAllocations(Figures _figures, int _frames) =>
         $"Where {_figures.Scene} at {_figures.Size} allocated, a frame, over its {_frames} timed frames:\n" + string.Join("\n",
-            AllocationAccount.Largest(ALLOCATING_PLACES).Select(_place => $"{(double)_place.Bytes / _frames,8:0.0} B  {_place.Calls,6} calls  {_place.Place}"));
+            AllocationAccount.Largest(ALLOCATING_PLACES).Select(_place => $"{(double)_place.Bytes / _frames,8:0.0} B  {_place.Calls,6} calls  {_place.Place}")) +
+        $"\nThe places of its frames that took longest themselves, a frame:\n" + string.Join("\n",
+            AllocationAccount.Slowest(ALLOCATING_PLACES).Select(_place => $"{_place.Time.TotalMilliseconds * 1000 / _frames,8:0.0} µs  {_place.Place}"));
 
     private static double Megabytes(long _bytes) => Math.Round(_bytes / 1048576.0, 1);
 

@@ -71,6 +71,26 @@ public sealed class RoomPartyTests
         Assert.All(items, static _item => Assert.False(_item.Owner.IsActive));
     });
 
+    /// <summary>
+    /// Each decoration is drawn unscaled in the room, where its pixels are made at the size it is shown: scaled there, they would be
+    /// made at the next step of scales up and shrunk as they are drawn. The baubles, drawn from the tree's own, stand where the tree's
+    /// scaled them, at the same size.
+    /// </summary>
+    [Fact]
+    public void EveryDecorationIsDrawnAtTheSizeItsPicturesAreMadeAt() => FreshProcess.Run(static _folder =>
+    {
+        Stage.Open(new Host { DataFolder = _folder, Seed = 3 });
+        var items = ChristmasAreaTemplate.BuildRewardItems(new SceneObject("Room"), ContentBundle.BuiltIn).OfType<TreeDecorationRewardItem>().ToList();
+
+        Assert.Equal(ChristmasAreaTemplate.DECORATIONS_PLACES.Sum(static _set => _set.Places.Length), items.Count);
+        Assert.All(items, static _item => Assert.Equal(0, Vector3.Distance(Vector3.One, _item.spriteRenderer.Transform.WorldScale), 3));
+
+        var baubles = Assert.Single(items, static _item => _item.RewardId == EventRewardTags.TREE_DECORATIONS_1).spriteRenderer.Sprite!;
+        var tree = ContentBundle.BuiltIn.Sprite($"{ChristmasAreaTemplate.TREE}#baubles");
+        foreach (var (was, now) in new[] { (tree.Bounds.Min, baubles.Bounds.Min), (tree.Bounds.Max, baubles.Bounds.Max) })
+            Assert.Equal(0, Vector2.Distance((was + tree.Pivot) * ChristmasAreaTemplate.TREE_SCALE, now + baubles.Pivot), 2);
+    });
+
     public static TheoryData<int, int[], bool> WaitingGifts => new()
     {
         // Before the first day nothing waits; on day 3 the first three are due.

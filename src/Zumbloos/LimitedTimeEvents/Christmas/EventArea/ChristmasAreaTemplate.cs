@@ -86,13 +86,15 @@ public static class ChristmasAreaTemplate
     public const float AREA_Z = 3;
 
     /// <summary>
-    /// Each decoration set: its reward, its picture, and where its pieces hang or stand, as x, height above the floor and depth in
-    /// the room, from the area's origin. The tree's two sets are laid on the tree; the rest go round the house, wall to wall. The
-    /// stockings hang right of the giraffe chart, which they hid, and under the rainbow frame, within a wide monitor's view.
+    /// Each decoration set: its reward, its picture, where its pieces hang or stand, as x, height above the floor and depth in
+    /// the room, from the area's origin, and its scale there, at which its puff of snow plays. Each picture holds that scale itself
+    /// and is drawn unscaled, so that its pixels are made at the size it is shown rather than at the next step of scales. The tree's
+    /// two sets are laid on the tree; the rest go round the house, wall to wall. The stockings hang right of the giraffe chart,
+    /// which they hid, and under the rainbow frame, within a wide monitor's view.
     /// </summary>
     public static readonly IReadOnlyList<(string RewardId, string Picture, Vector3[] Places, float Scale)> DECORATIONS_PLACES =
     [
-        (EventRewardTags.TREE_DECORATIONS_1, $"{TREE}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
+        (EventRewardTags.TREE_DECORATIONS_1, $"{DECORATIONS}#baubles", [new(TREE_X, 0, 0.15f)], TREE_SCALE),
         (EventRewardTags.TREE_DECORATIONS_2, $"{DECORATIONS}#tinsel", [new(TREE_X, 0, 0.1f)], TINSEL_SCALE),
         (EventRewardTags.SNOWMEN_PENGUINS, $"{DECORATIONS}#snow-friends", [new(-8.2f, 0, -0.4f)], 1),
         (EventRewardTags.WREATHS, $"{DECORATIONS}#wreath", [new(-8.6f, 3.4f, 1.2f), new(5.6f, 3.6f, 1.2f)], 0.55f),
@@ -140,6 +142,7 @@ public static class ChristmasAreaTemplate
                 var root = _parent.AddChild($"{rewardId[(rewardId.IndexOf('/') + 1)..]}{i}", place.X, Floor(place.Z) + place.Y, place.Z);
                 var sprite = root.AddPiece("Picture", _content.Sprite(picture));
                 root.Transform.LocalScale = new Vector3(scale);
+                sprite.Transform.LocalScale = new Vector3(1 / scale);
                 items.Add(root.Add(new TreeDecorationRewardItem { rewardId = rewardId, spriteRenderer = sprite }));
                 root.SetActive(false);
             }
