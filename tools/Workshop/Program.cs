@@ -96,8 +96,9 @@ internal static class Program
                                       finished scene's memory bound. --lap times each scene for that many seconds after a warm-up of a
                                       quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
                                       --allocations prints, after each scene's line, the twenty places that allocated most in its
-                                      lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system.
-                                      Then the twenty that took longest themselves, a frame, the same way.
+                                      lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system;
+                                      then the twenty that took longest themselves, a frame, the same way; then the ten kinds
+                                      that allocated most summed over all the objects they ran for, and all of the places together.
                                       --trace prints each scene's most resident memory frame by frame, from its building to two
                                       seconds after the loading screen has gone, and the frame that stands highest above both
                                       frames beside it; what each frame of its load took, and the places of the frame, the

@@ -38,6 +38,21 @@ public static class AllocationAccount
         .Take(_count)
         .Select(static _entry => (Place(_entry.Key), _entry.Value.Bytes, _entry.Value.Calls));
 
+    /// <summary>
+    /// The places summed over the objects that each ran for, largest first, with the bytes and the number of places in each: what a
+    /// kind of renderer allocates is spread over every object that it draws, and a room's twenty backdrops, each small in the list of
+    /// places, are together one of its largest costs.
+    /// </summary>
+    public static IEnumerable<(string Place, long Bytes, int Places)> LargestByType(int _count) => counted
+        .Where(static _entry => _entry.Value.Bytes > 0)
+        .GroupBy(static _entry => (_entry.Key.Kind, _entry.Key.Type))
+        .Select(static _group => (Place: Place((_group.Key.Kind, _group.Key.Type, null)), Bytes: _group.Sum(static _entry => _entry.Value.Bytes), Places: _group.Count()))
+        .OrderByDescending(static _group => _group.Bytes)
+        .Take(_count);
+
+    /// <summary>What all the places allocated together.</summary>
+    public static long Bytes => counted.Values.Sum(static _entry => _entry.Bytes);
+
     /// <summary>The places that took longest, with the time that they took themselves, not counting the places inside them.</summary>
     public static IEnumerable<(string Place, TimeSpan Time)> Slowest(int _count) => counted
         .OrderByDescending(static _entry => _entry.Value.Ticks)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Engine.Tests.Platform;
 
@@ -67,6 +68,47 @@ public sealed class AllocationAccountTests : StageTest
         Assert.DoesNotContain(places, static _place => _place.Place.EndsWith(nameof(PhysicsWorld), StringComparison.Ordinal) && _place.Bytes >= Bumped.EACH_HIT);
     }
 
+    /// <summary>
+    /// A renderer's drawing is put down to each object that it draws, and summed over them to its type: two strips of backdrop, each
+    /// a place of its own, are one kind of cost, which the whole of what the places allocated holds with the rest.
+    /// </summary>
+    [Fact]
+    public void Each_kind_of_renderer_is_summed_over_the_objects_that_it_draws()
+    {
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        camera.OrthographicSize = 5;
+        foreach (var (name, x) in new[] { ("Left", -2f), ("Right", 2f) }) new SceneObject(name).At(x, 0).Spawn().Add<Splurge>();
+        new SceneObject("Spending").Spawn().Add<Spender>();
+        using var surface = ScreenSurface.ForProcessor();
+        var pixels = Marshal.AllocHGlobal(Screen.Width * Screen.Height * 4);
+        try
+        {
+            surface.Attach(Screen.Width, Screen.Height, pixels, Screen.Width * 4);
+            surface.DrawStage(_waitForPictures: false);
+            Frames(1);
+            AllocationAccount.Start();
+            for (var i = 0; i < FRAMES; i++)
+            {
+                Frames(1);
+                surface.DrawStage(_waitForPictures: false);
+            }
+            AllocationAccount.Stop();
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        var splurge = $"draw {typeof(Splurge).FullName}";
+        var each = AllocationAccount.Largest(int.MaxValue).Where(_place => _place.Place.StartsWith(splurge, StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, each.Count);
+        var summed = Assert.Single(AllocationAccount.LargestByType(int.MaxValue), _type => _type.Place == splurge);
+        Assert.Equal(2, summed.Places);
+        Assert.Equal(each.Sum(static _place => _place.Bytes), summed.Bytes);
+        Assert.InRange(summed.Bytes, 2 * FRAMES * Splurge.EACH_DRAW, 2 * FRAMES * (Splurge.EACH_DRAW + 500));
+        Assert.InRange(AllocationAccount.Bytes, summed.Bytes + FRAMES * Spender.EACH_FRAME, long.MaxValue);
+    }
+
     /// <summary>A callback's time is its own: what it ran inside it, here a component it added, is counted to that alone.</summary>
     [Fact]
     public void Each_place_is_given_the_time_it_took_itself()
@@ -125,6 +167,17 @@ public sealed class AllocationAccountTests : StageTest
         public byte[] Kept { get; private set; } = [];
 
         protected override void OnCollisionEnter(Collision _hit) => Kept = new byte[EACH_HIT];
+    }
+
+    private sealed class Splurge : Renderer
+    {
+        public const int EACH_DRAW = 2000;
+
+        public byte[] Kept { get; private set; } = [];
+
+        public override Rect WorldBounds => ToWorld(Rect.FromCenter(Vector2.Zero, Vector2.One));
+
+        public override void Draw(Painter _painter) => Kept = new byte[EACH_DRAW];
     }
 
     private sealed class Quiet : Component

@@ -80,6 +80,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>How many of the places that allocate most the allocation account prints.</summary>
     private const int ALLOCATING_PLACES = 20;
 
+    /// <summary>How many of the kinds of place, each summed over the objects it ran for, that allocate most the account prints.</summary>
+    private const int ALLOCATING_TYPES = 10;
+
     /// <summary>How long an entry's trace goes on after the loading screen has gone: past the first frames that the scene shows whole.</summary>
     private const int TRACED_AFTER_ENTRY = 2 * Time.FRAMES_PER_SECOND;
 
@@ -192,7 +195,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         $"Where {_figures.Scene} at {_figures.Size} allocated, a frame, over its {_frames} timed frames:\n" + string.Join("\n",
             AllocationAccount.Largest(ALLOCATING_PLACES).Select(_place => $"{(double)_place.Bytes / _frames,8:0.0} B  {_place.Calls,6} calls  {_place.Place}")) +
         $"\nThe places of its frames that took longest themselves, a frame:\n" + string.Join("\n",
-            AllocationAccount.Slowest(ALLOCATING_PLACES).Select(_place => $"{_place.Time.TotalMilliseconds * 1000 / _frames,8:0.0} µs  {_place.Place}"));
+            AllocationAccount.Slowest(ALLOCATING_PLACES).Select(_place => $"{_place.Time.TotalMilliseconds * 1000 / _frames,8:0.0} µs  {_place.Place}")) +
+        "\nBy what ran, over all the objects that it ran for:\n" + string.Join("\n",
+            AllocationAccount.LargestByType(ALLOCATING_TYPES).Select(_type => $"{(double)_type.Bytes / _frames,8:0.0} B  {_type.Places,6} places {_type.Place}")) +
+        $"\nThe places together allocated {(double)AllocationAccount.Bytes / _frames:0.0} B a frame.";
 
     private static double Megabytes(long _bytes) => Math.Round(_bytes / 1048576.0, 1);
 

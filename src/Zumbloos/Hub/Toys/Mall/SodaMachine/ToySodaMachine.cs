@@ -52,6 +52,7 @@ public sealed class ToySodaMachine : SpineToyBase
     private readonly Wait waitUntilDrinkingIsFinihsed = Wait.Seconds(2);
     private readonly Wait waitUntilDrinkFXFinished = Wait.Seconds(0.8f);
     private readonly Wait waitUntilHappyIsFinished = Wait.Seconds(2);
+    private readonly List<string> skinNames = [];
     private Skin? combinedSodaDrinksSkin;
     private Wait waitUntilDrinkComesOut = Wait.Seconds(0);
     private bool hasCustomSkin;
@@ -243,15 +244,17 @@ public sealed class ToySodaMachine : SpineToyBase
 
     private void TryToRefreshSlots()
     {
-        List<string> names = [];
-        if (FillEmptySlots(slots, allSodaTypes, unavailableSodaTypes, lastSodaType, names)) RebuildSkin(names);
+        skinNames.Clear();
+        if (FillEmptySlots(slots, allSodaTypes, unavailableSodaTypes, lastSodaType, skinNames)) RebuildSkin(skinNames);
     }
 
-    // The machine wears the skins of both shelves together.
-    private void RebuildSkin(IEnumerable<string> _names)
+    // The machine wears the skins of both shelves together. Its one combined skin is filled afresh at each refill, which every slot
+    // that wears it sees at once, rather than made anew with every can served.
+    private void RebuildSkin(List<string> _names)
     {
         var rig = skeletonAnimation.Rig;
-        combinedSodaDrinksSkin = new Skin(COMBINED_SKIN);
+        combinedSodaDrinksSkin ??= new Skin(COMBINED_SKIN);
+        combinedSodaDrinksSkin.Clear();
         foreach (var name in _names)
         {
             if (rig.FindSkin(name) is { } skin) combinedSodaDrinksSkin.Add(skin);
