@@ -89,8 +89,9 @@ internal static class Program
                                       event's news, which the room shows once on an event's day, closed by its button), and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
-                                      a table follows; --memory prints the largest owners of the scene's memory at its peak. A
-                                      scene that holds more memory or allocates more a frame than a finished scene may fails it;
+                                      a table follows; --memory prints the largest owners of the scene's memory at its peak, and
+                                      its pictures' memory by folder. A scene that holds more memory or allocates more a frame
+                                      than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
                                       (or all, or none); --most-memory holds those scenes to that own peak in place of a
                                       finished scene's memory bound. --lap times each scene for that many seconds after a warm-up of a

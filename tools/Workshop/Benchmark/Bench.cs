@@ -77,6 +77,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>How many of the largest owners the account prints.</summary>
     private const int OWNERS_IN_ACCOUNT = 20;
 
+    /// <summary>The folders of pictures that <c>--memory</c> names beside the owners, the largest first.</summary>
+    private const int FOLDERS_IN_ACCOUNT = 8;
+
     /// <summary>How many of the places that allocate most the allocation account prints.</summary>
     private const int ALLOCATING_PLACES = 20;
 
@@ -182,8 +185,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         // Many small owners of one kind (the pictures, the files mapped) each fall below the largest twenty, yet may add up to more.
         var kinds = _account.Holdings.GroupBy(static _holding => _holding.Kind).Select(static _kind => (_kind.Key, Bytes: _kind.Sum(static _holding => _holding.Bytes)))
             .OrderByDescending(static _kind => _kind.Bytes).Select(static _kind => $"{Megabytes(_kind.Bytes),8:0.0} MB  {_kind.Key}");
+        var folders = _account.LargestFolders(FOLDERS_IN_ACCOUNT).Select(static _folder => $"{Megabytes(_folder.Bytes),8:0.0} MB  {_folder.Kind}: {_folder.Owner}");
         return $"The memory of {_figures.Scene} at {_figures.Size}, when it held the most ({Megabytes(_account.Resident):0} MB resident):\n" +
-            string.Join("\n", lines) + "\nBy kind:\n" + string.Join("\n", kinds) + "\n" +
+            string.Join("\n", lines) + "\nBy kind:\n" + string.Join("\n", kinds) + "\nBy folder of pictures:\n" + string.Join("\n", folders) + "\n" +
             $"The account sums to {Megabytes(_account.Total):0} MB, {100.0 * _account.Total / (_figures.OwnPeakMb << 20):0}% of the scene's peak of {_figures.OwnPeakMb} MB; " +
             $"{Megabytes(_account.Named):0} MB of it has a named owner.";
     }
