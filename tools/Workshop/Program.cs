@@ -234,7 +234,7 @@ internal static class Program
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
                 var mostMemory = _line.Read("--most-memory", static _text => long.TryParse(_text, out var megabytes) && megabytes > 0 ? megabytes
                     : throw new LaunchException("bench takes --most-memory in whole megabytes; try --help."));
-                if (Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
+                if (Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted, _line.Has("--allocations"), held,
                     _line.Has("--trace"), mostMemory, _line.Has("--still")) is { } beyond)
                     throw new RunFailure($"The bench found memory or allocation beyond a finished scene's bounds: {beyond}.");
                 break;

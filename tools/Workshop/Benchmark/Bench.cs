@@ -111,7 +111,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
     /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (from five to fifteen seconds).</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
-    /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
+    /// <param name="_accounted">The scene whose memory is put down to its owners at its peak, at each size; none if null.</param>
     /// <param name="_showAllocations">Whether to print, for each scene, the places of the frame that allocate most during its lap.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
@@ -120,7 +120,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <returns>Null if every held scene keeps to its bounds and the changes of scene leave nothing behind; else what went beyond them,
     /// each scene with its figure and its bound, for the bench's closing line.</returns>
     public static string? Run(
-        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
+        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, Scenes? _accounted,
         bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
         bool _holdsView = false)
     {
@@ -142,7 +142,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 var figures = bench.Measure(scene, out var account);
                 rows.Add(figures);
                 Console.WriteLine(JsonConvert.SerializeObject(figures, LINE));
-                if (_showAccount && account is not null) Console.WriteLine(Describe(account, figures));
+                if (scene == _accounted && account is not null) Console.WriteLine(Describe(account, figures));
                 if (_showAllocations) Console.WriteLine(DescribeAllocations(figures, bench.lapFrameCount));
             }
         }
