@@ -228,6 +228,8 @@ internal static class Program
                 var accounted = _line.Read("--memory", ParseScene);
                 Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
                     : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
+                if (accounted is { } named && !scenes.Contains(named))
+                    throw new LaunchException($"bench puts down the memory of a scene that it times: --memory {named} is not among the scenes; try --help.");
                 var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
                 var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
