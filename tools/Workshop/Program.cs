@@ -89,8 +89,9 @@ internal static class Program
                                       event's news, which the room shows once on an event's day, closed by its button), and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
                                       telling each change's peak. --all times every scene, --sizes each at every size given, and
-                                      a table follows; --memory prints the largest owners of the scene's memory at its peak. A
-                                      scene that holds more memory or allocates more a frame than a finished scene may fails it;
+                                      a table follows; --memory prints the largest owners of the scene's memory at its peak, and
+                                      its pictures' memory by folder. A scene that holds more memory or allocates more a frame
+                                      than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
                                       (or all, or none); --most-memory holds those scenes to that own peak in place of a
                                       finished scene's memory bound. --lap times each scene for that many seconds after a warm-up of a
@@ -229,13 +230,15 @@ internal static class Program
                 var accounted = _line.Read("--memory", ParseScene);
                 Scenes[] scenes = _line.Has("--all") ? Bench.TIMED
                     : _line["--scene"] is { } names ? Array.ConvertAll(names.Split(','), ParseScene) : [accounted ?? Scenes.MainRoom];
+                if (accounted is { } named && !scenes.Contains(named))
+                    throw new LaunchException($"bench puts down the memory of a scene that it times: --memory {named} is not among the scenes; try --help.");
                 var sweep = _line["--sizes"] is { } list ? Array.ConvertAll(list.Split(','), ParseSize) : [options.Size];
                 var held = (Memory: Held(_line, "--hold-memory"), Allocation: Held(_line, "--hold-allocation"));
                 var lap = _line.Read("--lap", static _text => int.TryParse(_text, out var seconds) && seconds >= 4 ? seconds
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
                 var mostMemory = _line.Read("--most-memory", static _text => long.TryParse(_text, out var megabytes) && megabytes > 0 ? megabytes
                     : throw new LaunchException("bench takes --most-memory in whole megabytes; try --help."));
-                if (Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted is not null, _line.Has("--allocations"), held,
+                if (Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted, _line.Has("--allocations"), held,
                     _line.Has("--trace"), mostMemory, _line.Has("--still")) is { } beyond)
                     throw new RunFailure($"The bench found memory or allocation beyond a finished scene's bounds: {beyond}.");
                 break;

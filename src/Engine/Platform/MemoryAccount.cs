@@ -25,6 +25,22 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
 
     public IEnumerable<Holding> Largest(int _count) => Holdings.OrderByDescending(static _holding => _holding.Bytes).Take(_count);
 
+    /// <summary>
+    /// The pictures' holdings of each kind summed by the folder of their files, the largest first, each folder named with the count of
+    /// its files: a map's ground is fifty tiles, each too small to be among the largest owners, that together hold more than any of them.
+    /// Only folders of more than one file, since a single file is an owner of its own already.
+    /// </summary>
+    public IEnumerable<Holding> LargestFolders(int _count) => Holdings
+        .Where(static _holding => _holding.Kind.StartsWith(PICTURES, StringComparison.Ordinal) && _holding.Owner.Contains('/'))
+        .GroupBy(static _holding => (_holding.Kind, Folder: _holding.Owner[.._holding.Owner.LastIndexOf('/')]))
+        .Where(static _folder => _folder.Count() > 1)
+        .Select(static _folder => new Holding(_folder.Key.Kind, $"{_folder.Key.Folder}/, {_folder.Count()} files", _folder.Sum(static _holding => _holding.Bytes)))
+        .OrderByDescending(static _holding => _holding.Bytes)
+        .Take(_count);
+
+    /// <summary>What the kinds of the pictures' holdings begin with: their pixels, their shapes, the pixels being painted.</summary>
+    private const string PICTURES = "pictures' ";
+
     /// <summary>The most bytes that the workers paint pictures into at once.</summary>
     public const long MOST_PAINTING_BYTES = Rasteriser.MOST_PAINTING_BYTES;
 

@@ -23,6 +23,35 @@ public sealed class MemoryReportTests
         Assert.Equal(before, Texture.LiveBytes);
         Assert.Contains("textures ", MemoryReport.Line());
     }
+
+    /// <summary>
+    /// Pictures' holdings are summed by folder and by kind apart, the largest first, so that fifty tiles too small to be among the
+    /// largest owners show as the one cost they are; a folder of a single file, what is not a picture, and an owner without a folder,
+    /// are left out, and the count given is kept to.
+    /// </summary>
+    [Fact]
+    public void The_account_sums_the_pictures_of_a_folder_by_kind()
+    {
+        const long TILE = 900 << 10, HOUSE = 2 * TILE, TILE_SHAPES = 300 << 10;
+        MemoryAccount.Holding[] holdings =
+        [
+            new("pictures' pixels", "overworld/world/tile-0-0", TILE),
+            new("pictures' pixels", "overworld/world/tile-0-1", TILE),
+            new("pictures' pixels", "overworld/world/tile-0-2", TILE),
+            new("pictures' pixels", "overworld/locations/house", HOUSE),
+            new("pictures' shapes", "overworld/world/tile-0-0", TILE_SHAPES),
+            new("pictures' shapes", "overworld/world/tile-0-1", TILE_SHAPES),
+            new("pictures' shapes", "paths that the scene's pictures share", HOUSE),
+            new("code and data", "runtime/one.so", HOUSE),
+            new("code and data", "runtime/other.so", HOUSE),
+        ];
+        var account = new MemoryAccount(0, holdings);
+
+        Assert.Equal(
+            [new("pictures' pixels", "overworld/world/, 3 files", 3 * TILE), new("pictures' shapes", "overworld/world/, 2 files", 2 * TILE_SHAPES)],
+            account.LargestFolders(8));
+        Assert.Equal([new MemoryAccount.Holding("pictures' pixels", "overworld/world/, 3 files", 3 * TILE)], account.LargestFolders(1));
+    }
 }
 
 /// <summary>The account weighs the whole process, so it runs alone: another test's pictures would move its figures.</summary>

@@ -390,11 +390,29 @@ public sealed class BenchTests
         var printed = OwnDisplay.On(static () => FreshProcess.Run(Rooms.FramingJourneys.eventDays["Christmas"].Ticks.ToString(CultureInfo.InvariantCulture), static (_folder, _ticks) =>
         {
             var options = new DriverOptions { DataFolder = _folder, NowUtc = new DateTime(long.Parse(_ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc) };
-            Bench.Run(options, [Scenes.MainRoom], [(1024, 768)], 5, 0, false, false, (new HashSet<Scenes>(), new HashSet<Scenes>()));
+            Bench.Run(options, [Scenes.MainRoom], [(1024, 768)], 5, 0, null, false, (new HashSet<Scenes>(), new HashSet<Scenes>()));
         }));
 
         var (closed, lap) = (printed.IndexOf("The event's news was closed by its button.", StringComparison.Ordinal), printed.IndexOf("Memory at frame -", StringComparison.Ordinal));
         Assert.True(closed >= 0 && closed < lap, $"The room's lap did not wait for the event's news to be closed:\n{printed}");
+    }
+
+    /// <summary>
+    /// The memory of the scene that <c>--memory</c> names is put down to its owners, and no other scene's: a sweep of every scene with
+    /// one scene's account asked for printed an account after each scene.
+    /// </summary>
+    [Fact]
+    public void The_memory_account_is_printed_for_the_scene_named_alone()
+    {
+        var printed = OwnDisplay.On(static () => FreshProcess.Run(static _folder =>
+        {
+            Bench.Run(new DriverOptions { DataFolder = _folder }, [Scenes.MainRoom, Scenes.Drawing], [(1024, 768)], 4, 0, Scenes.Drawing, false,
+                (new HashSet<Scenes>(), new HashSet<Scenes>()));
+        }));
+
+        var accounts = Regex.Matches(printed, @"The memory of (\w+) at 1024x768, when it held the most");
+        Assert.True(accounts.Count == 1 && accounts[0].Groups[1].Value == nameof(Scenes.Drawing), $"Not the colouring game's account alone:\n{printed}");
+        Assert.Contains("\"scene\":\"MainRoom\"", printed);
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

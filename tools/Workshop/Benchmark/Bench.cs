@@ -77,6 +77,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <summary>How many of the largest owners the account prints.</summary>
     private const int OWNERS_IN_ACCOUNT = 20;
 
+    /// <summary>The folders of pictures that <c>--memory</c> names beside the owners, the largest first.</summary>
+    private const int FOLDERS_IN_ACCOUNT = 8;
+
     /// <summary>How many of the places that allocate most the allocation account prints.</summary>
     private const int ALLOCATING_PLACES = 20;
 
@@ -111,7 +114,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_sizes">The window's sizes, each a sweep over all the scenes.</param>
     /// <param name="_lapSeconds">How long each scene is timed, after a warm-up of a quarter of that (from five to fifteen seconds).</param>
     /// <param name="_sceneChanges">How many times to go between the room and the Jumper after the timing, telling the memory in use after each.</param>
-    /// <param name="_showAccount">Whether to print the largest owners of each scene's memory at its peak.</param>
+    /// <param name="_accounted">The scene whose memory is put down to its owners at its peak, at each size; none if null.</param>
     /// <param name="_showAllocations">Whether to print, for each scene, the places of the frame that allocate most during its lap.</param>
     /// <param name="_held">The scenes held to a finished scene's bounds of memory and of allocation; the others' figures are only marked.</param>
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
@@ -120,7 +123,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <returns>Null if every held scene keeps to its bounds and the changes of scene leave nothing behind; else what went beyond them,
     /// each scene with its figure and its bound, for the bench's closing line.</returns>
     public static string? Run(
-        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, bool _showAccount,
+        DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, Scenes? _accounted,
         bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
         bool _holdsView = false)
     {
@@ -142,7 +145,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 var figures = bench.Measure(scene, out var account);
                 rows.Add(figures);
                 Console.WriteLine(JsonConvert.SerializeObject(figures, LINE));
-                if (_showAccount && account is not null) Console.WriteLine(Describe(account, figures));
+                if (scene == _accounted && account is not null) Console.WriteLine(Describe(account, figures));
                 if (_showAllocations) Console.WriteLine(DescribeAllocations(figures, bench.lapFrameCount));
             }
         }
@@ -185,8 +188,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         // Many small owners of one kind (the pictures, the files mapped) each fall below the largest twenty, yet may add up to more.
         var kinds = _account.Holdings.GroupBy(static _holding => _holding.Kind).Select(static _kind => (_kind.Key, Bytes: _kind.Sum(static _holding => _holding.Bytes)))
             .OrderByDescending(static _kind => _kind.Bytes).Select(static _kind => $"{Megabytes(_kind.Bytes),8:0.0} MB  {_kind.Key}");
+        var folders = _account.LargestFolders(FOLDERS_IN_ACCOUNT).Select(static _folder => $"{Megabytes(_folder.Bytes),8:0.0} MB  {_folder.Kind}: {_folder.Owner}");
         return $"The memory of {_figures.Scene} at {_figures.Size}, when it held the most ({Megabytes(_account.Resident):0} MB resident):\n" +
-            string.Join("\n", lines) + "\nBy kind:\n" + string.Join("\n", kinds) + "\n" +
+            string.Join("\n", lines) + "\nBy kind:\n" + string.Join("\n", kinds) + "\nBy folder of pictures:\n" + string.Join("\n", folders) + "\n" +
             $"The account sums to {Megabytes(_account.Total):0} MB, {100.0 * _account.Total / (_figures.OwnPeakMb << 20):0}% of the scene's peak of {_figures.OwnPeakMb} MB; " +
             $"{Megabytes(_account.Named):0} MB of it has a named owner.";
     }
