@@ -4022,6 +4022,8 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// pixel into view. Pieces that escaped while each had to be listed: the nursery's toy train under the Games button as the
     /// terrace opened, the end of the trophy corner's keyboard to dance on as a white and lilac sliver under that button on a laptop,
     /// the greenhouse pet corner's kennel cut in half at the left side at every size, and its treats shelf behind a tablet's Shop button.
+    /// Named later, the nursery's balloon picture had hung where the nursery's openings begin, cut at the left side or under the map's
+    /// and home buttons in nearly every opening, at every size.
     /// A piece whose drawing marks it <c>data-tablet-cuts</c> may stand cut at the side of a screen narrower than the rooms are framed
     /// for, which keeps the left of the wide frame only: the beach's juice hut, right of the shower that a tablet's view holds whole.
     /// </summary>

@@ -80,8 +80,9 @@ public static class MainRoomScenery
         // The clock stands on its shelf past the giraffe, its pendulum beating behind the glass under its face, beyond the furthest
         // that a wide monitor's nursery reaches on any day and short of the frames past it: on the wall over the beds, the events' tall
         // capsule beds covered it, and by the window it stood where the fish frame hangs whole in every laptop's view. The duck sits on
-        // the shelf's other end, and the blue butterfly flutters over the clock.
-        Add("HangingMoon", -16.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
+        // the shelf's other end, and the blue butterfly flutters over the clock. The moon hangs over the moon cradle in the sleepy corner,
+        // beside the balloon picture and beyond every view of the nursery: where the balloon picture hangs now, it stood before it.
+        Add("HangingMoon", -17.05f, 7.1f, Tap.Shake(18), InteractionSounds.Glass, Sparkles, 1.1f, _life: Sways, _hangs: true);
         Add("HangingStar", -3f, 7.3f, Tap.Shake(18), InteractionSounds.Glass, Stars, 0.9f, _life: Sways, _hangs: true);
         Add("Blocks", 1.85f, 1.38f, Tap.Jump(), InteractionSounds.WoodShake, Dust,
             _eventDayX: -12.85f, _eventDayEvents: [LimitedTimeEventsType.Glimz, LimitedTimeEventsType.Kawaii, LimitedTimeEventsType.Brillora]);
