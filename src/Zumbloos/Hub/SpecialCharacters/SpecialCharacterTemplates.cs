@@ -17,7 +17,7 @@ namespace Zumbloos.SpecialCharacters;
 /// <summary>Builds the heroine, a doll of no kind yet, and the cat.</summary>
 public static class SpecialCharacterTemplates
 {
-    private const string DOLL_RIG = "special/doll/doll";
+    public const string DOLL_RIG = "special/doll/doll";
 
     public static DotwingBehaviour Dotwing()
     {

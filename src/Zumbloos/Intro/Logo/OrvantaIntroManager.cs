@@ -14,12 +14,15 @@ using Zumbloos.Hub.Giftboxes;
 using Zumbloos.Hub.Sequences.Celebrations;
 using Zumbloos.Hub.Sequences.FlyingHat;
 using Zumbloos.Hub.Toys;
+using Zumbloos.Hub.Toys.Doors;
 using Zumbloos.Hub.Toys.Matching.Scheme;
 using Zumbloos.Minigames.Coloring;
 using Zumbloos.Minigames.Progress;
 using Zumbloos.Overworld;
+using Zumbloos.Pets;
 using Zumbloos.Services.AssetDelivery;
 using Zumbloos.Sound;
+using Zumbloos.SpecialCharacters;
 using Zumbloos.UI.Collectables;
 using Zumbloos.UI.Dialogs.Games;
 using Zumbloos.UI.Dialogs.Promotions;
@@ -87,6 +90,11 @@ public sealed class OrvantaIntroManager : Component
             () => ContentBundle.BuiltIn.Table<CoinRewardsData>("rewards/coins"),
             () => ContentBundle.BuiltIn.Table<RewardedAdsData>("rewards/adverts"),
             () => PlushToyPromoThemeSettings.Shared,
+
+            // The rigs of the nursery's pets, doll and doors, which its build would otherwise read and parse one after another.
+            () => Rig.Load(PetTemplate.RIG),
+            () => Rig.Load(SpecialCharacterTemplates.DOLL_RIG),
+            .. DoorTemplate.Rigs.Select(static Func<object> (_rig) => () => Rig.Load(_rig)),
 
             // What the map's progress counts over, the levels of every game, read on a first visit to the map.
             () => FlyingGameLevelsListData.Shared,

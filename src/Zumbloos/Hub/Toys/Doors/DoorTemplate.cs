@@ -51,13 +51,18 @@ public static class DoorTemplate
         });
     }
 
+    /// <summary>The rigs of the three doors, which the nursery builds as it opens.</summary>
+    public static IEnumerable<string> Rigs => [RigOf("kitchen-door"), RigOf("outside-door"), RigOf("orangery-door")];
+
+    private static string RigOf(string _rig) => $"toys/{_rig}/{_rig}";
+
     private sealed class Parts
     {
         public Parts(string _name, string _rig, Sprite _key, float _width, float _height)
         {
             Frame = new ToyFrame(_name, _width, _height);
             Frame.AddSlot<ZumblooSlot>(ToyFrame.AddSeat(Frame.Back, 0, 0.05f));
-            View = Frame.Back.AddSkeleton("Door", Rig.Load($"toys/{_rig}/{_rig}"));
+            View = Frame.Back.AddSkeleton("Door", Rig.Load(RigOf(_rig)));
             Bubble = MindBubbleTemplate.Build(Frame.Root, 0.7f, 2.2f);
             KeySprite = _key;
             Key = Frame.Front.AddSprite("Key", _key, 0, 2.9f).Transform;
