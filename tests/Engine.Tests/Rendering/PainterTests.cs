@@ -5,6 +5,7 @@ namespace Engine.Tests.Rendering;
 public sealed class PainterTests : PictureTest
 {
     private static readonly Matrix3x2 HERE = Matrix3x2.Identity;
+    private static readonly Color YELLOW = new(1, 1, 0);
 
     /// <summary>One unit square: blue, with a red top border and a green left one.</summary>
     private Sprite Frame => field ??= Bundle.Sprite(Svg("""
@@ -46,9 +47,32 @@ public sealed class PainterTests : PictureTest
         Assert.Equal([GREEN, RED, BLUE, RED, BLUE, RED, BLUE, GREEN], new[] { 0.1f, 0.35f, 0.7f, 0.9f, 1.2f, 1.45f, 1.75f, 2.0f }
             .Select(_x => Rounded(At(tiled, _x))));
         Assert.Equal([RED, RED, BLUE, BLUE], new[] { 0.35f, 0.9f, 1.2f, 1.75f }.Select(_x => Rounded(At(stretched, _x))));
-
-        static Color Rounded(Color _color) => new(MathF.Round(_color.R), MathF.Round(_color.G), MathF.Round(_color.B));
     }
+
+    /// <summary>
+    /// A picture sliced upright only, its top end yellow over red and its bottom one blue over black, drawn shorter than its two ends:
+    /// each end keeps its size and shows its outer part, the top the yellow alone and the bottom the black alone, and nothing of the
+    /// ends is squashed into the red or blue that squashing would show. One sliced both ways still shrinks evenly.
+    /// </summary>
+    [Fact]
+    public void A_picture_sliced_one_way_only_is_cut_not_squashed_where_it_is_shorter_than_its_ends()
+    {
+        const string ENDS = """
+            <rect width="100" height="100" fill="#0f0"/><rect width="100" height="20" fill="#ff0"/><rect y="20" width="100" height="20" fill="#f00"/>
+            <rect y="80" width="100" height="10" fill="#00f"/><rect y="90" width="100" height="10" fill="#000"/>
+            """;
+        var upright = Bundle.Sprite(Svg(ENDS, "data-box='0 0 100 100' data-slice='0 40 0 20'", "upright"));
+        var both = Bundle.Sprite(Svg(ENDS, "data-box='0 0 100 100' data-slice='10 40 10 20'", "both"));
+
+        // 0.3 units of the 0.6 that the ends take: the top shows its outer 0.2, the bottom its outer 0.1.
+        var area = new Rect(0, 0, 1, 0.3f);
+        Color At(Sprite _sprite, float _y) => ColorAt(0.5f, _y, _painter => _painter.DrawSliced(_sprite, area, 1, HERE, Color.White));
+
+        Assert.Equal([Color.Black, YELLOW, YELLOW], new[] { 0.07f, 0.15f, 0.25f }.Select(_y => Rounded(At(upright, _y))));
+        Assert.Equal([BLUE, RED, YELLOW], new[] { 0.07f, 0.15f, 0.25f }.Select(_y => Rounded(At(both, _y))));
+    }
+
+    private static Color Rounded(Color _color) => new(MathF.Round(_color.R), MathF.Round(_color.G), MathF.Round(_color.B));
 
     [Fact]
     public void A_quad_whose_sides_are_not_parallel_reaches_all_four_corners()

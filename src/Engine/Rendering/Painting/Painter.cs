@@ -188,9 +188,11 @@ public sealed partial class Painter
         _share.Bottom >= 1 ? _rect.Bottom + _marginY : _rect.Top + _share.Bottom * _rect.Height);
 
     /// <summary>
-    /// Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it. A picture whose bands
-    /// tile repeats each middle band instead, a whole number of times, each a little longer or shorter than its own length so that the
-    /// last one meets the far border where its own pattern does.
+    /// Stretches the middle and keeps the border, which shrinks evenly where the rectangle is too small for it. A picture sliced along
+    /// one way only would be squashed by that, as nothing across it shrinks with it, so where it is too short for its two ends it keeps
+    /// their size and shows the outer part of each instead, each end's share of the length as its share of the two ends. A picture
+    /// whose bands tile repeats each middle band instead, a whole number of times, each a little longer or shorter than its own length
+    /// so that the last one meets the far border where its own pattern does.
     /// </summary>
     /// <param name="_borderScale">The rectangle's units for each unit of the sprite.</param>
     public void DrawSliced(Sprite _sprite, Rect _rect, float _borderScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
@@ -203,12 +205,14 @@ public sealed partial class Painter
             return;
         }
 
-        var room = _rect.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
-        var scale = Math.Min(_borderScale, Math.Min(room.X, room.Y));
+        var ends = new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        var room = _rect.Size / ends;
+        var scale = ends.X == 0 || ends.Y == 0 ? _borderScale : Math.Min(_borderScale, Math.Min(room.X, room.Y));
         if (_rect.IsEmpty || Ready(_sprite, _rect, new Vector2(scale), _matrix, ref _tint) is not { } patch) return;
 
-        var source = Cuts(patch.Inside, border, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
-        var target = Cuts(_rect.Flipped(), border, new Vector2(scale));
+        var shown = Shown(border, room, scale);
+        var source = Cuts(patch.Inside, shown, new Vector2(patch.Inside.Width, patch.Inside.Height) / _sprite.Size);
+        var target = Cuts(_rect.Flipped(), shown, new Vector2(scale));
         var paint = brush.ForPicture(_tint, _material);
         var band = (_sprite.Size - new Vector2(border.Left + border.Right, border.Top + border.Bottom)) * scale;
         var (across, upright) = _sprite.TilesBands
@@ -232,9 +236,16 @@ public sealed partial class Painter
         // As many whole bands as come nearest to filling the length, and at least one; a band of no length of its own is stretched.
         static int Repeats(float _length, float _band) => _band <= 0 ? 1 : Math.Max(1, (int)MathF.Round(_length / _band));
 
-        static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Border _border, Vector2 _scale) => (
-            new(_box.Left, _box.Left + _border.Left * _scale.X, _box.Right - _border.Right * _scale.X, _box.Right),
-            new(_box.Top, _box.Top + _border.Top * _scale.Y, _box.Bottom - _border.Bottom * _scale.Y, _box.Bottom));
+        // Of each end, in the sprite's units, as much as the rectangle has room for at this scale.
+        static Vector4 Shown(Border _border, Vector2 _room, float _scale)
+        {
+            var (across, upright) = (Math.Min(1, _room.X / _scale), Math.Min(1, _room.Y / _scale));
+            return new(_border.Left * across, _border.Top * upright, _border.Right * across, _border.Bottom * upright);
+        }
+
+        static (Vector4 X, Vector4 Y) Cuts(SKRect _box, Vector4 _ends, Vector2 _scale) => (
+            new(_box.Left, _box.Left + _ends.X * _scale.X, _box.Right - _ends.Z * _scale.X, _box.Right),
+            new(_box.Top, _box.Top + _ends.Y * _scale.Y, _box.Bottom - _ends.W * _scale.Y, _box.Bottom));
 
         // A middle of no width would draw nothing, where a sliver of it is meant to be stretched.
         static SKRect Cell((Vector4 X, Vector4 Y) _cuts, int _column, int _row) => new(

@@ -78,11 +78,15 @@ public sealed class UiImage : UiGraphic
         return Area.FromMinMax(-size * Rect.Pivot, size - size * Rect.Pivot);
     }
 
-    /// <summary>A picture sliced only across grows with its height, so that its round ends stay round.</summary>
+    /// <summary>
+    /// A picture sliced only across grows with its height, so that its round ends stay round; one sliced only upright keeps its ends'
+    /// size, which the painter cuts where there is no room for them.
+    /// </summary>
     private float BorderScale(Sprite _sprite, Area _area)
     {
         var border = _sprite.Border;
         if (border.Top + border.Bottom == 0) return _area.Height / _sprite.Size.Y;
+        if (border.Left + border.Right == 0) return DetailScale * UNITS_PER_SPRITE_UNIT;
         float room = MathF.Min(_area.Width / (border.Left + border.Right), _area.Height / (border.Top + border.Bottom));
         return MathF.Min(DetailScale * UNITS_PER_SPRITE_UNIT, room);
     }

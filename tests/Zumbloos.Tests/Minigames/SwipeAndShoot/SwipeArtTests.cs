@@ -87,5 +87,45 @@ public sealed class SwipeArtTests
             }
         });
 
+    /// <summary>
+    /// An upright noodle is the lying noodle turned a quarter: its picture, shadow, each half and each half's crack are drawn at
+    /// the lying one's sizes and cover the lying one's places with their axes swapped, where they were squeezed into thin pills with a tiny
+    /// crack; and the noodle still collides over its own upright box.
+    /// </summary>
+    [Fact]
+    public void An_upright_noodle_is_drawn_as_the_lying_one_turned_and_collides_as_before() => FreshProcess.Run(static _folder =>
+    {
+        const float LONG = 3, THICK = 0.55f;
+        var level = SwipeLevelBuilder.Build(new SwipeLevelTemplate
+        {
+            Name = "Noodles",
+            Moves = 1,
+            EndlessModeProgressValue = 0.25f,
+            Start = Vector2.Zero,
+            Objects =
+            [
+                new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = LONG, Height = THICK },
+                new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = THICK, Height = LONG },
+            ],
+        });
+        var noodles = level.obstacleParent!.Children;
+        var (lying, upright) = (noodles[0], noodles[1]);
+        Assert.Equal(new Vector3(THICK, LONG, 1), upright.GetAllInChildren<BoxCollider>(true).Single().Size);
+
+        var pieces = lying.GetAllInChildren<SpriteRenderer>(true).Zip(upright.GetAllInChildren<SpriteRenderer>(true)).ToList();
+        Assert.Contains(pieces, static _pair => _pair.First.Owner.Name == "Crack");
+        foreach (var (flat, turned) in pieces)
+        {
+            // The shadow falls the same way below either, so only its shape turns.
+            var (seen, expected) = (turned.WorldBounds, flat.WorldBounds);
+            var place = flat.Owner.Name == "Shadow" ? expected.Center : new Vector2(-expected.Center.Y, expected.Center.X);
+            Assert.True(
+                turned.Size == flat.Size
+                && Vector2.Distance(seen.Size, new Vector2(expected.Height, expected.Width)) < 1e-3f
+                && Vector2.Distance(seen.Center, place) < 1e-3f,
+                $"{turned.Owner.Name} drawn at {turned.Size} over {seen}, where the lying one is {flat.Size} over {expected}");
+        }
+    });
+
     private static string Number(float _value) => _value.ToString(CultureInfo.InvariantCulture);
 }

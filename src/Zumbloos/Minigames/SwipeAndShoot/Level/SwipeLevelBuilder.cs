@@ -132,18 +132,26 @@ public static class SwipeLevelBuilder
     {
         var owner = Place(_parent, OBSTACLE_NAME, _thing, _thing.Angle);
         var size = new Vector2(_thing.Width, _thing.Height);
-        var solid = owner.AddSprite("Noodle", Item(Noodle(_thing))).Sorted(SortingLayer.Default, 4);
+
+        // The noodle's pictures lie down; an upright one is the same noodle turned, so its round ends, halves and crack keep their shape.
+        var isUpright = size.Y > size.X;
+        var lying = isUpright ? new Vector2(size.Y, size.X) : size;
+        var turned = owner.AddChild("Turned");
+        if (isUpright) turned.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        var solid = turned.AddSprite("Noodle", Item(Noodle(_thing))).Sorted(SortingLayer.Default, 4);
         solid.DrawMode = SpriteDrawMode.Sliced;
-        solid.Size = size;
-        var pieces = AddHalves(owner, size, "noodleBreaking", "noodleCrack", 4);
+        solid.Size = lying;
+        var pieces = AddHalves(turned, lying, "noodleBreaking", "noodleCrack", 4);
         var collider = owner.AddBoxCollider(new Vector3(size, 1));
         collider.Surface = new Surface(Friction: 0, Bounce: 0.9f);
+        var shadow = AddSlicedShadow(owner, lying);
+        shadow.shadowRenderer.Transform.LocalRotation = turned.Transform.LocalRotation;
         var obstacle = owner.Add(new SwipeAndShootObstacle
         {
             collectableType = SwipeCollectableType.Other,
             canBeAttracted = false,
             colliders = [collider],
-            shadow = AddSlicedShadow(owner, size),
+            shadow = shadow,
             nonDestroyableSprite = solid.Owner,
             destroyableSprites = pieces,
         });
@@ -151,14 +159,13 @@ public static class SwipeLevelBuilder
     }
 
     /// <summary>
-    /// The two halves that a breakable obstacle shows and that fly apart when it breaks, each with a crack across its middle, the
-    /// right one's turned the other way. A crack is drawn at the obstacle's thickness, across it: a tall noodle's runs sideways.
+    /// The two halves that a breakable obstacle, lying down at the given size, shows and that fly apart when it breaks, each with a
+    /// crack across its middle drawn at the obstacle's thickness, the right one's turned the other way.
     /// </summary>
     private static List<SceneObject> AddHalves(SceneObject _owner, Vector2 _size, string _half, string _crack, int _order)
     {
         var cracked = Item(_crack);
-        var isTall = _size.Y > _size.X;
-        float across = isTall ? _size.X / 2 : _size.Y;
+        float scale = _size.Y / cracked.Size.Y;
         List<SceneObject> halves = [];
         foreach (var (name, side) in new[] { ("BreakingLeft", -1), ("BreakingRight", 1) })
         {
@@ -167,9 +174,7 @@ public static class SwipeLevelBuilder
             half.Size = _size with { X = _size.X / 2 };
             var crack = half.Owner.AddSprite("Crack", cracked).Sorted(SortingLayer.Default, _order + 1);
             crack.FlipX = side > 0;
-            float scale = across / cracked.Size.Y;
             crack.Transform.LocalScale = new Vector3(scale, scale, 1);
-            if (isTall) crack.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
             halves.Add(half.Owner);
         }
 
