@@ -4057,7 +4057,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// <summary>
     /// The pieces of the events' dressings left to mend, each with why no small move mends it: the bubble tea garden's parasol, near
     /// three care items wide, stands on the floor where a tablet's view of the garden ends, cut at its right side under the food box,
-    /// the cake and the flying hat; moved clear it would leave the tea stall it shades.
+    /// the cake and the flying hat; moved clear it would leave the picnic of tea glasses it shades.
     /// </summary>
     private static readonly string[] dressingPiecesLeftMisframed = ["events/backgrounds/garden-summer#standing-parasol"];
 
