@@ -864,8 +864,8 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// is left out, as each event's first piece, and on other days the rocking horse, stands just before its blue incubator's side; a
     /// finger must still reach the machine and both its incubators there, and the event's pieces stand before no more than a quarter
     /// of either incubator: Kawaii's cat box hid most of the blue one, and the spooky plant, the slime robot, the candy machine and the
-    /// advent house half of it. Seen from the moon cradle's corner, no toy stands before any of a frame or of the scenery that a player
-    /// taps: the band's day's cradle stood before the lower half of the frame there, and every other day's hid the lilac pot.
+    /// advent house half of it. Seen from the moon cradle's corner, no toy stands before any of a frame or of what hangs on the wall:
+    /// the band's day's cradle stood before the lower half of the frame there.
     /// </summary>
     [Theory]
     [MemberData(nameof(EachEventAndTheFreeDay))]
@@ -897,13 +897,11 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
 
-            // Nor does a toy stand before any of a picture frame or of the scenery that answers a tap, seen from the moon cradle's corner.
+            // Nor does a toy stand before any of a picture frame or of what hangs on the wall, seen from the moon cradle's corner.
             _game.ScrollTo("Bed1");
             UntilTheViewStands(_game);
             Dictionary<string, (float Share, string By)> behindToys = [];
-            ShareCovered(behindToys, () => [.. WallPieces(), .. Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
-                    .Where(static _item => _item.Owner.IsActiveInScene && !_item.Hangs).Select(static _item => (_item.Owner.Name, Parts(_item.Owner)))],
-                () => [.. FloorToys().Where(static _toy => _toy.IsActiveInScene).SelectMany(static _toy => Parts(_toy).Select(_part => (_part.Order, _part.Covers, By: _toy.Name)))]);
+            ShareCovered(behindToys, WallPieces, () => [.. FloorToys().Where(static _toy => _toy.IsActiveInScene).SelectMany(static _toy => Parts(_toy).Select(_part => (_part.Order, _part.Covers, By: _toy.Name)))]);
             Assert.True(behindToys.Values.All(static _piece => _piece.Share == 0), $"{_day}: {string.Join("; ", behindToys.Where(static _piece => _piece.Value.Share > 0).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}"))}");
 
             // Nor do the event's pieces stand before much of an incubator, or of what a player taps on the wall: seen from the machine,

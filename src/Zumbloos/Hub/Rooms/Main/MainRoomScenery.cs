@@ -64,8 +64,8 @@ public static class MainRoomScenery
         Add("MintNote", -42.2f, 4.5f, Tap.Jump(0.4f), InteractionSounds.CoinPickUp, Stars, 0.7f, _life: Floats);
         Add("YellowNote", -40.8f, 4.9f, Tap.Jump(0.4f), InteractionSounds.ToySqueak, Stars, 0.8f, _life: Floats);
         // The lilac pot leaves the floor between the easel and the cannon to the hedgehog and stands past the kitchen door, beyond a
-        // tablet's and a laptop's views of the corner, and short of the moon cradle's crescent: by the wall's end the cradle hid it.
-        Add("LilacPot", -19.8f, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
+        // tablet's and a laptop's views of the corner.
+        Add("LilacPot", -18, 1.4f, Tap.Shake(), InteractionSounds.PlantLeaves, Leaves, 0.85f);
 
         // Nursery. The star hangs low by the window's left curtain on a long string, below the bars and buttons of the top row
         // whichever event's view shows it (the Kawaii party's view reaches furthest right), and clear of the tall pieces an event
