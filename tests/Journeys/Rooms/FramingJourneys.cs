@@ -359,7 +359,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             var chart = ContentBundle.BuiltIn.Sprite(GIRAFFE_CHART).Outline;
             List<string> faults = [];
             Dictionary<string, (float Share, string By)> covered = [];
-            ShareCovered(covered, () => [("the giraffe chart", [(chart.Bounds, 0, room.Owner, chart.Contains)])], handler);
+            ShareCovered(covered, () => [("the giraffe chart", [(chart.Bounds, 0, room.Owner, chart.Contains)])], () => InFrontOf(handler));
             faults.AddRange(covered.Where(static _chart => _chart.Value.Share > MOST_OF_THE_CHART_DRESSED).Select(static _chart => $"{_chart.Value.Share:P0} of {_chart.Key} under {_chart.Value.By}"));
 
             List<(string Name, Rect World)> kept = [.. Stage.Current.FindAll<Zumbloos.Hub.Scenery.InteractableBackgroundItem>()
@@ -864,7 +864,8 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
     /// is left out, as each event's first piece, and on other days the rocking horse, stands just before its blue incubator's side; a
     /// finger must still reach the machine and both its incubators there, and the event's pieces stand before no more than a quarter
     /// of either incubator: Kawaii's cat box hid most of the blue one, and the spooky plant, the slime robot, the candy machine and the
-    /// advent house half of it.
+    /// advent house half of it. Seen from the moon cradle's corner, no toy stands before any of a frame or of what hangs on the wall:
+    /// the band's day's cradle stood before the lower half of the frame there.
     /// </summary>
     [Theory]
     [MemberData(nameof(EachEventAndTheFreeDay))]
@@ -876,8 +877,7 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             var room = _game.Find<Zumbloos.Hub.Rooms.Main.MainRoom>();
             var eventPieces = room.itemsDisplay.EventItemsDisplayHandler?.GetItems().Select(static _piece => _piece.Owner) ?? [];
             var pieces = eventPieces
-                .Concat(Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
-                    .Where(static _toy => _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null).Select(static _toy => _toy.Owner))
+                .Concat(FloorToys())
                 .Where(static _piece => _piece.IsActiveInScene && _piece.Name != "MatchingMachine").Distinct()
                 .Select(static _piece => (_piece.Name, Painted: StageFraming.Painted(_piece))).Where(static _piece => _piece.Painted is not null)
                 .Select(static _piece => (_piece.Name, From: _piece.Painted!.Value.X, To: _piece.Painted!.Value.XMax))
@@ -897,31 +897,41 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             foreach (var (part, what) in new[] { (machine.Owner, "the machine"), (machine.pod1.TouchableEvent.Owner, "the pink incubator"), (machine.pod2.TouchableEvent.Owner, "the blue incubator") })
                 Assert.True(reachable.Exists(_target => _target.Object == part || part != machine.Owner && _target.Object.IsInside(part)), $"{_day}: no press reaches {what} ({part.Path}); the finger reaches {string.Join(", ", reachable.Select(static _target => _target.Object.Path))}");
 
+            // Nor does a toy stand before any of a picture frame or of what hangs on the wall, seen from the moon cradle's corner.
+            _game.ScrollTo("Bed1");
+            UntilTheViewStands(_game);
+            Dictionary<string, (float Share, string By)> behindToys = [];
+            ShareCovered(behindToys, WallPieces, () => [.. FloorToys().Where(static _toy => _toy.IsActiveInScene).SelectMany(static _toy => Parts(_toy).Select(_part => (_part.Order, _part.Covers, By: _toy.Name)))]);
+            Assert.True(behindToys.Values.All(static _piece => _piece.Share == 0), $"{_day}: {string.Join("; ", behindToys.Where(static _piece => _piece.Value.Share > 0).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}"))}");
+
             // Nor do the event's pieces stand before much of an incubator, or of what a player taps on the wall: seen from the machine,
             // then from the event's far end.
             if (room.itemsDisplay.EventItemsDisplayHandler is not { Bed: not null } handler) return;
             Dictionary<string, (float Share, string By)> covered = [];
-            ShareCovered(covered, () => [("the pink incubator", Parts(machine.pod1.podBone.Parent!.Parent!)), ("the blue incubator", Parts(machine.pod2.podBone.Parent!.Parent!)), .. WallPieces()], handler);
+            ShareCovered(covered, () => [("the pink incubator", Parts(machine.pod1.podBone.Parent!.Parent!)), ("the blue incubator", Parts(machine.pod2.podBone.Parent!.Parent!)), .. WallPieces()], () => InFrontOf(handler));
             _game.ScrollTo(handler.Bed.Owner);
             UntilTheViewStands(_game);
-            ShareCovered(covered, WallPieces, handler);
+            ShareCovered(covered, WallPieces, () => InFrontOf(handler));
             var faults = covered.Where(static _piece => _piece.Value.Share > MOST_COVERED).Select(static _piece => $"{_piece.Value.Share:P0} of {_piece.Key} under {_piece.Value.By}").ToList();
             Assert.True(faults.Count == 0, $"{_day}: {string.Join("; ", faults)}");
         });
+
+    /// <summary>The room's toys that stand on their own, with no plush toy and nothing that belongs to another toy.</summary>
+    private static IEnumerable<SceneObject> FloorToys() => Stage.Current.FindAll<Zumbloos.Hub.Toys.UnlockableItem>()
+        .Where(static _toy => _toy is not PlushieToy && _toy.Owner.Parent?.GetInParent<Zumbloos.Hub.Toys.TouchableItem>() is null).Select(static _toy => _toy.Owner);
 
     /// <summary>The most of an incubator, or of a tappable piece on the wall, that an event's pieces may stand in front of.</summary>
     private const float MOST_COVERED = 0.25f;
 
     /// <summary>
-    /// Notes, for each of the things measured in the view as it stands, the most of it that the event's pieces have been drawn over, by
+    /// Notes, for each of the things measured in the view as it stands, the most of it that the pieces in front have been drawn over, by
     /// the shapes of their own pictures: the spooky plant and Kawaii's cat box stood before most of the blue incubator, and the slime
     /// lab's bed and its sign before the clock and its pendulum. A creature on a piece is no part of it. Only what the screen shows counts.
     /// </summary>
-    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, Func<List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)>> _measured, Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
+    private static void ShareCovered(Dictionary<string, (float Share, string By)> _covered, Func<List<(string Name, List<(Rect Box, long Order, SceneObject Owner, Func<Vector2, bool> Covers)> Parts)>> _measured, Func<List<(long Order, Func<Vector2, bool> Covers, string By)>> _inFront)
     {
         ScreenSurface.OrderDrawing();
-        var area = _handler.Bed!.Owner.Parent!;
-        var inFront = Parts(area).Select(_part => (_part.Order, _part.Covers, By: PieceOf(_part.Owner, area).Name)).ToList();
+        var inFront = _inFront();
         foreach (var (name, parts) in _measured().Where(static _thing => _thing.Parts.Count > 0))
         {
             int seen = 0;
@@ -939,8 +949,6 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
             if (share > (_covered.TryGetValue(name, out var before) ? before.Share : -1)) _covered[name] = (share, string.Join(", ", by.Select(_piece => $"{_piece.Key} ({_piece.Value / (float)seen:P0})")));
         }
 
-        static SceneObject PieceOf(SceneObject _part, SceneObject _area) => _part.Parent == _area ? _part : PieceOf(_part.Parent!, _area);
-
         // A grid of points over what the view shows of the boxes.
         static IEnumerable<Vector2> Samples(IEnumerable<Rect> _boxes)
         {
@@ -952,6 +960,15 @@ public sealed class FramingJourneys(ITestOutputHelper _output)
                 for (int j = 0; j < STEPS; j++) yield return all.Min + new Vector2((i + 0.5f) / STEPS * all.Width, (j + 0.5f) / STEPS * all.Height);
             }
         }
+    }
+
+    /// <summary>What an event's pieces paint, in the last drawing, each part named by the piece it belongs to.</summary>
+    private static List<(long Order, Func<Vector2, bool> Covers, string By)> InFrontOf(Zumbloos.LTE.HubControllers.EventItemsDisplayHandler _handler)
+    {
+        var area = _handler.Bed!.Owner.Parent!;
+        return [.. Parts(area).Select(_part => (_part.Order, _part.Covers, By: PieceOf(_part.Owner, area).Name))];
+
+        static SceneObject PieceOf(SceneObject _part, SceneObject _area) => _part.Parent == _area ? _part : PieceOf(_part.Parent!, _area);
     }
 
     /// <summary>

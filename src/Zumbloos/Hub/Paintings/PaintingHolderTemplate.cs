@@ -36,22 +36,22 @@ public static class PaintingHolderTemplate
 
     /// <summary>
     /// The first six, on the nursery's wall: lower than the second room's, so that the coin bar in the top corner never stands over a
-    /// frame. The first hangs in the sleepy corner, between the wall's end by the trophy corner and where the nursery's views begin
-    /// (from x -14.69 on a tablet on the huge egg day to -11.8 on a wide monitor on the jewels day, a few hundredths apart), below
-    /// the balloon picture: there the two show whole as a player scrolls to them and neither is cut at the side of an opening. At x
-    /// -16.3 it filled the corner, and the balloon picture hung right of it, cut at the side of nearly every opening or under the
-    /// map's and home buttons. The second, the fish frame, hangs right of the window, whole in a laptop's view of the nursery on
-    /// every day and beyond a tablet's but for the one in which the map opens the nursery on the plush toys' day, which shows it
-    /// whole: at x 5 every laptop's view, ending between x 3.8 and 5.8, cut it. It hangs between the plush toys' speaker and that
-    /// edge: its left side clear of the speaker's lid as the speaker sways to its tune, and its right a few pixels in from the jewels
-    /// day's laptop view, which ends at 3.84: at x 2.8 it met both within a pixel. The third and fourth hang side by side past the
-    /// clock's shelf, beyond the furthest that a wide monitor's nursery reaches on any day and before where its terrace begins:
-    /// nearer, a wide monitor's view showed a sliver of one at its side on a free day and cut it on an event's. Two hang lower, under
-    /// the buttons' row: the one nearest the terrace, left of the event's button and above the beds as a wide monitor opens the
+    /// frame. The first hangs in the sleepy corner, between the wall's end by the trophy corner and where the nursery's views begin (from x
+    /// -14.69 on a tablet on the huge egg day to -11.8 on a wide monitor on the jewels day, a few hundredths apart), below the balloon
+    /// picture: there the two show whole as a player scrolls to them and neither is cut at the side of an opening. At x -16.3 it filled the
+    /// corner, and the balloon picture hung right of it, cut at the side of nearly every opening or under the map's and home buttons; at
+    /// -15.9 the star on the moon cradle's crescent stood before its left side. The second, the fish frame, hangs right of the window,
+    /// whole in a laptop's view of the nursery on every day and beyond a tablet's but for the one in which the map opens the nursery on the
+    /// plush toys' day, which shows it whole: at x 5 every laptop's view, ending between x 3.8 and 5.8, cut it. It hangs between the plush
+    /// toys' speaker and that edge: its left side clear of the speaker's lid as the speaker sways to its tune, and its right a few pixels
+    /// in from the jewels day's laptop view, which ends at 3.84: at x 2.8 it met both within a pixel. The third and fourth hang side by
+    /// side past the clock's shelf, beyond the furthest that a wide monitor's nursery reaches on any day and before where its terrace
+    /// begins: nearer, a wide monitor's view showed a sliver of one at its side on a free day and cut it on an event's. Two hang lower,
+    /// under the buttons' row: the one nearest the terrace, left of the event's button and above the beds as a wide monitor opens the
     /// terrace, and the trophy corner's, over the easel's right, between the home button and the event's on a tablet.
     /// </summary>
     public static PaintingHolder BuildMainRoom(SceneObject _parent, ContentBundle _content) =>
-        Build(_parent, _content, 0, [-15.9f, 2.76f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [0] = UNDER_THE_BALLOON_PICTURE, [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
+        Build(_parent, _content, 0, [-15.75f, 2.76f, 14.85f, 17.1f, 20.4f, -29.9f], NURSERY_HEIGHT, new Dictionary<int, float> { [0] = UNDER_THE_BALLOON_PICTURE, [1] = BELOW_THE_COUNTDOWN, [4] = UNDER_THE_BUTTONS, [5] = UNDER_THE_BUTTONS });
 
     /// <summary>
     /// The later six, on the bare stretches of the kitchen's and the bathroom's walls. The kitchen's first hangs low beside the jars'
