@@ -47,14 +47,7 @@ public sealed class SwipeArtTests
         FreshProcess.Run(Number(_width), Number(_height), static (_across, _up) =>
         {
             var (width, height) = (float.Parse(_across, CultureInfo.InvariantCulture), float.Parse(_up, CultureInfo.InvariantCulture));
-            var level = SwipeLevelBuilder.Build(new SwipeLevelTemplate
-            {
-                Name = "Leaves",
-                Moves = 1,
-                EndlessModeProgressValue = 0.25f,
-                Start = Vector2.Zero,
-                Objects = [new() { Kind = SwipeLevelObjectKind.Leaves, X = 0, Y = 0, Width = width, Height = height }],
-            });
+            var level = TestLevel.Of("Leaves", new SwipeLevelObject { Kind = SwipeLevelObjectKind.Leaves, X = 0, Y = 0, Width = width, Height = height });
             var patch = level.Owner.GetAllInChildren<SpriteRenderer>(true).Single(static _renderer => _renderer.Owner.Name == "Patch");
             var bounds = patch.WorldBounds;
             Assert.True(Vector2.Distance(new Vector2(width, height), bounds.Size) < 0.02f, $"a patch of {width} by {height} drawn {bounds.Size}");
@@ -96,18 +89,10 @@ public sealed class SwipeArtTests
     public void An_upright_noodle_is_drawn_as_the_lying_one_turned_and_collides_as_before() => FreshProcess.Run(static _folder =>
     {
         const float LONG = 3, THICK = 0.55f;
-        var level = SwipeLevelBuilder.Build(new SwipeLevelTemplate
-        {
-            Name = "Noodles",
-            Moves = 1,
-            EndlessModeProgressValue = 0.25f,
-            Start = Vector2.Zero,
-            Objects =
-            [
-                new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = LONG, Height = THICK },
-                new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = THICK, Height = LONG },
-            ],
-        });
+        var level = TestLevel.Of(
+            "Noodles",
+            new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = LONG, Height = THICK },
+            new() { Kind = SwipeLevelObjectKind.Wall, X = 0, Y = 0, Width = THICK, Height = LONG });
         var noodles = level.obstacleParent!.Children;
         var (lying, upright) = (noodles[0], noodles[1]);
         Assert.Equal(new Vector3(THICK, LONG, 1), upright.GetAllInChildren<BoxCollider>(true).Single().Size);

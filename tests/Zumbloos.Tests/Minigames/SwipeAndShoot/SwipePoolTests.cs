@@ -20,18 +20,10 @@ public sealed class SwipePoolTests
         var camera = new SceneObject("Camera").At(0, 0, -20).Spawn().Add(new Camera { OrthographicSize = 5 });
         var root = new SceneObject("Pool");
         var player = SwipeCreatureTemplate.Build(root);
-        var level = SwipeLevelBuilder.Build(new SwipeLevelTemplate
-        {
-            Name = "Slow magnet",
-            Moves = 1,
-            EndlessModeProgressValue = 0.25f,
-            Start = Vector2.Zero,
-            Objects =
-            [
-                new() { Kind = SwipeLevelObjectKind.Magnet, X = 0, Y = 0, Duration = 3 },
-                new() { Kind = SwipeLevelObjectKind.Balloon, X = 2.3f, Y = 0 },
-            ],
-        });
+        var level = TestLevel.Of(
+            "Slow magnet",
+            new() { Kind = SwipeLevelObjectKind.Magnet, X = 0, Y = 0, Duration = 3 },
+            new() { Kind = SwipeLevelObjectKind.Balloon, X = 2.3f, Y = 0 });
         level.Owner.SetParent(root);
         var magnet = level.collectableParent.GetAllInChildren<SwipeAndShootPowerupMagnet>(true).Single();
         (magnet.attractForce, magnet.attractionRadius) = (0.3f, 5);
