@@ -5,6 +5,7 @@ using Zumbloos.Data;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement.DefaultSkins;
 using Zumbloos.SkinManagement.DressUp;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.SkinManagement;
 
@@ -37,8 +38,8 @@ public sealed class AdultSkinsManager : SkinsManagerBase<AdultSkinsManager>
 
     public override bool TryGetSkinName(string _skinType, out string _skinName)
     {
-        var isKind = Enum.IsDefined(typeof(AnimalTypes), _skinType);
-        _skinName = isKind ? SkinsData.GetSkinName(Enum.Parse<AnimalTypes>(_skinType)) : "";
+        var isKind = EnumHelper.IsName<AnimalTypes>(_skinType, out var kind);
+        _skinName = isKind ? SkinsData.GetSkinName(kind) : "";
         return isKind;
     }
 
@@ -128,9 +129,11 @@ public sealed class AdultSkinsManager : SkinsManagerBase<AdultSkinsManager>
     public void TryShowHeadTopParts(Skin _skin, string _skinType)
     {
         var (horns, ears, hairFront) = CoveredHeadTopParts(_skinType);
-        if (!horns) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetHornRemoveSkin());
-        if (!ears) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetEarsRemoveSkin());
-        if (!hairFront) Show(_skin, Enum.Parse<AnimalTypes>(_skinType), Attachments.GetHairFrontRemoveSkin());
+        if (horns && ears && hairFront) return;
+        var kind = EnumHelper.Parse<AnimalTypes>(_skinType);
+        if (!horns) Show(_skin, kind, Attachments.GetHornRemoveSkin());
+        if (!ears) Show(_skin, kind, Attachments.GetEarsRemoveSkin());
+        if (!hairFront) Show(_skin, kind, Attachments.GetHairFrontRemoveSkin());
     }
 
     /// <summary>Which of the parts on top of the head the clothes that count for the kind now cover.</summary>
@@ -152,7 +155,7 @@ public sealed class AdultSkinsManager : SkinsManagerBase<AdultSkinsManager>
     private void HideOrShow(Skin _skin, string _skinType, Skin? _removal, bool _isCovered)
     {
         if (_isCovered) Hide(_skin, _removal);
-        else Show(_skin, Enum.Parse<AnimalTypes>(_skinType), _removal);
+        else Show(_skin, EnumHelper.Parse<AnimalTypes>(_skinType), _removal);
     }
 
     private static void Hide(Skin _skin, Skin? _removal)

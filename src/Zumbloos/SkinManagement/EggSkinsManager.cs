@@ -2,6 +2,7 @@ using SkinManagement;
 using SkinManagement.CustomSpineTextureLoader;
 using SkinManagement.Extensions;
 using Zumbloos.Animation;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.SkinManagement;
 
@@ -14,7 +15,7 @@ public sealed class EggSkinsManager : SkinsManagerBase<EggSkinsManager>
 
     public override bool TryGetSkinName(string _skinType, out string _skinName)
     {
-        _skinName = Enum.IsDefined(typeof(AnimalTypes), _skinType) ? _skinType : "";
+        _skinName = EnumHelper.IsName<AnimalTypes>(_skinType, out _) ? _skinType : "";
         return _skinName != "";
     }
 

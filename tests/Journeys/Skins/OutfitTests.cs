@@ -139,6 +139,16 @@ public sealed class OutfitTests
         // hidden items were gathered into new lists.
         Assert.Equal(["BobbleBeanie"], CharactersSavedDataModule.Animals.GetAnimalClothing(FOX));
         Assert.InRange(least, 0, 3584);
+
+        // A collection in between costs it nothing more: the kind's name was read by the runtime, whose table of the kinds' names a
+        // collection drops, and each hide after one built it again, 6 KB.
+        var afterCollection = LeastAllocatedOf(2, () => _looks.HideSlotClothes(ClothingSlot.Head), () =>
+        {
+            _looks.ShowHiddenSlotItems(ClothingSlot.Head);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }, _first: static () => GC.Collect());
+        Assert.InRange(afterCollection, 0, least);
     });
 
     [Fact]
@@ -203,8 +213,9 @@ public sealed class OutfitTests
     /// uncounted. The least is taken so that a round that also pays for something used for the first time in the process does not
     /// count against what is measured.
     /// </summary>
-    private static long LeastAllocatedOf(int _rounds, Action _counted, Action _rest)
+    private static long LeastAllocatedOf(int _rounds, Action _counted, Action _rest, Action? _first = null)
     {
+        _first?.Invoke();
         var least = long.MaxValue;
         for (var round = 0; round < _rounds; round++)
         {

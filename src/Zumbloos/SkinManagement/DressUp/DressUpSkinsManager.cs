@@ -2,6 +2,7 @@ using SkinManagement;
 using SkinManagement.Clothes;
 using Zumbloos.Customization.DressUp;
 using Zumbloos.Services.SavedDataRepository;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.SkinManagement.DressUp;
 
@@ -22,7 +23,7 @@ public sealed class DressUpSkinsManager : DressUpSkinsManagerBase<ClothType, Clo
 
     public bool HasMaskRemove(ClothType _clothType) => Describe(_clothType) is { RemovesMask: true };
 
-    public override IReadOnlyList<string> GetSkinItems(string _skinType) => GetSkinItems(Enum.Parse<AnimalTypes>(_skinType));
+    public override IReadOnlyList<string> GetSkinItems(string _skinType) => GetSkinItems(EnumHelper.Parse<AnimalTypes>(_skinType));
 
     public IReadOnlyList<string> GetSkinItems(AnimalTypes _character)
     {

@@ -4,6 +4,7 @@ using Zumbloos.Customization.MakeUp;
 using Zumbloos.Data;
 using Zumbloos.Services.SavedDataRepository;
 using Zumbloos.SkinManagement.MakeUp;
+using Zumbloos.Utilities;
 
 namespace Zumbloos.SkinManagement.DressUp;
 
@@ -19,5 +20,5 @@ public sealed class MakeUpSkinsManager : MakeUpSkinsManagerBase<MakeUpType, Make
         [.. _items.Select(_id => GlobalDataHolder.Instance.MakeUpCollectionSO.GetItem(_id)?.ID).OfType<string>()];
 
     public override IReadOnlyList<string> GetSkinItems(string _skinType) =>
-        FilterNonExistingItems(CharactersSavedDataModule.Animals.GetAnimalFacePaint(Enum.Parse<AnimalTypes>(_skinType)));
+        FilterNonExistingItems(CharactersSavedDataModule.Animals.GetAnimalFacePaint(EnumHelper.Parse<AnimalTypes>(_skinType)));
 }
