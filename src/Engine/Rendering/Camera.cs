@@ -96,8 +96,9 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 _screen) => ScreenToWorld(_screen.WithZ(0));
 
     /// <summary>The lists that run at a stage of this camera's drawing, in the order they were added.</summary>
+    /// <summary>The lists that run at a stage. Each drawing asks for every stage, so a stage without any answers without allocating.</summary>
     public IReadOnlyList<CommandList> GetCommandLists(CameraEvent _stage) =>
-        stages.TryGetValue(_stage, out var lists) ? lists : [];
+        stages.TryGetValue(_stage, out var lists) ? lists : Array.Empty<CommandList>();
 
     public void AddCommandList(CameraEvent _stage, CommandList _list)
     {

@@ -167,6 +167,21 @@ public sealed class CameraTests : PictureTest
     }
 
     [Fact]
+    public void A_drawing_asks_for_the_lists_of_every_stage_without_allocating_for_the_stages_that_have_none()
+    {
+        using var list = new CommandList("At one stage");
+        camera.AddCommandList(CameraEvent.AfterBackground, list);
+        var stages = Enum.GetValues<CameraEvent>();
+        foreach (var stage in stages) camera.GetCommandLists(stage);
+
+        var (before, found) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        foreach (var stage in stages) found += camera.GetCommandLists(stage).Count;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, found);
+        camera.RemoveCommandList(CameraEvent.AfterBackground, list);
+    }
+
+    [Fact]
     public void A_sprites_shader_reads_the_copy_of_the_screen_where_it_is_drawn_each_with_its_own_values()
     {
         Square(world, RED, 4).SortingLayer = SortingLayer.Background;

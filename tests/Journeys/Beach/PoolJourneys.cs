@@ -262,9 +262,16 @@ public sealed class PoolJourneys
             using var wet = ScreenSurface.Capture();
             Assert.True(Difference(painted, wet, water) > 0.03f, $"the water changes the pool's look: {Difference(painted, wet, water)}");
 
-            // Out of view, nothing is copied.
+            // Out of view, nothing is copied, and the drawing of the still floor below the water is kept for its return.
             _game.Find<RoomBase>().CameraMovement.SetPosition(0, _clamp: true);
             _game.Step();
+            _game.Step();
+            Assert.False(Camera.Main.View.Overlaps(pool.waterRenderer.WorldBounds), "the pool out of view");
+            Assert.True(refraction.IsAttached, "the water's drawing of the floor kept");
+            Assert.True(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
+
+            // Without the water, its drawing goes.
+            pool.waterRenderer.Enabled = false;
             _game.Step();
             Assert.False(refraction.IsAttached);
             Assert.False(MaterialProperties.Global.Has(CommandBufferBlurRefraction.GRAB_BLUR_TEXTURE));
@@ -296,6 +303,18 @@ public sealed class PoolJourneys
                 _game.Until(() => presented >= PRESENTED_FRAMES, "the water to be drawn in some frames", 10);
                 var waits = DriverCalls.Now.Finishes - finished;
                 Assert.True(waits <= 1, $"{waits} of {presented} frames with the water in view waited for the driver's drawing.");
+
+                // Looked away and back, the water shows the drawing it kept: the floor below it is as it was.
+                var camera = _game.Find<RoomBase>().CameraMovement;
+                camera.SetPosition(0, _clamp: true);
+                _game.Until(() => !Camera.Main!.View.Overlaps(pool.waterRenderer!.WorldBounds), "the pool to leave the view", 2);
+                _game.Step();
+                _game.Step();
+                (presented, finished) = (0, DriverCalls.Now.Finishes);
+                _game.LookAt(pool);
+                _game.Until(() => presented >= PRESENTED_FRAMES, "the water to be drawn in some frames", 10);
+                waits = DriverCalls.Now.Finishes - finished;
+                Assert.True(waits == 0, $"{waits} of {presented} frames with the water back in view waited for the driver's drawing.");
             }, new DriverOptions { HasWindow = true });
         });
 

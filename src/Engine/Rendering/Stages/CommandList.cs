@@ -66,7 +66,8 @@ public sealed class CommandList(string _name) : IDisposable
     public void SetGlobalTexture(string _name, string _temporary) =>
         commands.Add(new Command(CommandKind.Publish, _temporary, _name, 0, Area: _name + "_Area", Pixels: _name + "_Pixels", Screen: _name + "_Screen"));
 
-    /// <summary>Draws a renderer with a material of its own choosing. Let the cameras leave it alone: <see cref="Renderer.DrawnByParent"/>.</summary>
+    /// <summary>Draws a renderer with a material of its own choosing, while it is in the camera's view. Let the cameras leave it alone:
+    /// <see cref="Renderer.DrawnByParent"/>.</summary>
     public void DrawRenderer(Renderer _renderer, Material? _material = null)
     {
         _renderer.IsDrawnByCommands = true;
@@ -111,7 +112,7 @@ public sealed class CommandList(string _name) : IDisposable
                     MaterialProperties.Global.Set(command.Screen!, new Vector4(
                         (view.X - shown.X) / shown.Width, (shown.YMax - view.YMax) / shown.Height, view.Width / shown.Width, view.Height / shown.Height));
                     break;
-                case CommandKind.Draw when command.Renderer is { IsActiveAndEnabled: true } renderer:
+                case CommandKind.Draw when command.Renderer is { IsActiveAndEnabled: true } renderer && _camera.View.Overlaps(renderer.WorldBounds):
                     var material = renderer.Material;
                     if (command.Material is not null) renderer.Material = command.Material;
                     _draw(renderer, _painter);
@@ -258,6 +259,12 @@ public sealed class CommandList(string _name) : IDisposable
             else canvas.DrawImage(drawn, into, into, ImagePatch.Sampling, paint);
             Image = MovedIn(surface!.Snapshot(), _painter.Gpu);
             (Shows, kept) = (drawnArea, (held, perUnit, drawnLook));
+
+            // The kept drawing no longer needs the surface it was softened on, which would hold its pixels a second time for as long as
+            // it is kept, the water out of view included: it is made again for the next drawing.
+            surface?.Dispose();
+            surface = null;
+
             return true;
         }
 

@@ -151,15 +151,20 @@ public sealed class BeachPoolController : Component
         }
     }
 
-    /// <summary>The screen is copied for the water only while the water is in view, and only once its look is loaded; out of view,
-    /// the copy's softening is compiled ahead for the frame that first shows it.</summary>
+    /// <summary>
+    /// The screen is copied for the water only while the water is in view, and only once its look is loaded; out of view, the copy's
+    /// softening is compiled ahead for the frame that first shows it. A still backdrop's drawing, once made, stays while the water is
+    /// out of view, where it costs no work: drawn again at each return, each time with a wait for the driver to finish the frame so
+    /// far, it made some of the second room's slowest frames, 3 ms more at 1280 x 720 and 10 at 2560 x 1080.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (refraction is null) return;
 
-        var isSeen = waterMaterial is not null && waterRenderer is { IsActiveAndEnabled: true } water && refraction.cam is { } camera
-            && camera.View.Overlaps(water.WorldBounds);
-        if (refraction.Enabled != isSeen) refraction.Enabled = isSeen;
+        var isLoaded = waterMaterial is not null && waterRenderer is { IsActiveAndEnabled: true };
+        var isSeen = isLoaded && refraction.cam is { } camera && camera.View.Overlaps(waterRenderer!.WorldBounds);
+        var isAttached = isSeen || (isLoaded && refraction.isBackdropStill && refraction.Enabled);
+        if (refraction.Enabled != isAttached) refraction.Enabled = isAttached;
         if (!isSeen && waterMaterial is not null) CommandList.SoftenAhead();
     }
 
