@@ -245,6 +245,7 @@ public sealed class ScreenSurface : IDisposable
         Rasteriser.BeginFrame(isBehindCurtain, RenderSystem.Current.BringsViewIn);
         if (!_waitForPictures) PictureAtlas.BeginFrame();
         Rasteriser.PutOnSheets(context);
+        if (!_waitForPictures) PictureAtlas.Gather();
         if (!isBehindCurtain) PictureAtlas.BeginDrawing();
         (painter.Mode, painter.FirstGap, painter.Surface) = (_waitForPictures ? PaintMode.Complete : PaintMode.Prompt, null, surface);
         var standIns = Rasteriser.StandIns;

@@ -171,6 +171,43 @@ public sealed class PictureAtlasTests : IDisposable
         Assert.False(PictureAtlas.EmptySparse());
     }
 
+    /// <summary>
+    /// Pictures let go of as a view moves leave sheets with a picture or two each. Once the unused room reaches two sheets, the emptiest
+    /// sheet's pictures are copied onto the others and it goes; each shows from its new place what it showed before, gives its room
+    /// back there when it goes, and nothing is moved while the unused room is less.
+    /// </summary>
+    [Fact]
+    public void Pictures_left_on_sparse_sheets_are_gathered_onto_the_others_and_show_as_before()
+    {
+        PictureAtlas.Flushed();
+        using var wide = Filled(SKColors.Blue, PictureAtlas.LONGEST, PictureAtlas.LONGEST - 16);
+        using var lone = Filled(SKColors.Red, PictureAtlas.LONGEST, PictureAtlas.LONGEST - 16);
+        var sheetBytes = 4L * PictureAtlas.SIDE * PictureAtlas.SIDE;
+        var first = PictureAtlas.Put(lone, null, _repeatEdges: false)!;
+        List<PictureAtlas.Place> places = [first, .. Enumerable.Range(0, 15).Select(_ => PictureAtlas.Put(wide, null, _repeatEdges: false)!)];
+        Assert.Equal(4 * sheetBytes, PictureAtlas.Bytes);
+
+        // The first three sheets keep one picture each: under two sheets' room is unused until the third gives up three of its four.
+        foreach (var place in places.Skip(1).Take(6)) place.Dispose();
+        Assert.True(PictureAtlas.SpareBytes < PictureAtlas.GATHERED_SPARE_BYTES);
+        Assert.False(PictureAtlas.Gather());
+        foreach (var place in places.Skip(9).Take(3)) place.Dispose();
+        Assert.True(PictureAtlas.SpareBytes >= PictureAtlas.GATHERED_SPARE_BYTES);
+
+        Assert.True(PictureAtlas.Gather());
+        Assert.Equal(3 * sheetBytes, PictureAtlas.Bytes);
+        Assert.False(PictureAtlas.Gather());
+
+        canvas.Clear(SKColors.Transparent);
+        first.Draw(canvas, SKRect.Create(first.Left - 1, first.Top - 1, 22, 22), SKRect.Create(22, 22), null);
+        Assert.Equal(new SKColor(0), screen.GetPixel(0, 0));
+        Assert.Equal(SKColors.Red, screen.GetPixel(1, 1));
+        Assert.Equal(SKColors.Red, screen.GetPixel(21, 21));
+
+        foreach (var place in places) place.Dispose();
+        Assert.Equal(0, PictureAtlas.Bytes);
+    }
+
     private static SKImage Filled(SKColor _color, int _width, int _height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(_width, _height, SKColorType.Rgba8888, SKAlphaType.Premul));

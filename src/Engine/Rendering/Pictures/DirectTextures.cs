@@ -24,6 +24,9 @@ internal sealed unsafe class DirectTextures
     private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage;
     private readonly delegate* unmanaged<uint, int, void> pixelStore;
     private readonly delegate* unmanaged<uint, uint, void> bindBuffer;
+
+    /// <summary>Copies pixels from one texture to another within the driver; absent from older drivers, which then copy nothing.</summary>
+    private readonly delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void> copyImage;
     private readonly GRContext gpu;
 
     /// <summary>Textures let go of while draws that read them may not have been carried out yet.</summary>
@@ -40,6 +43,7 @@ internal sealed unsafe class DirectTextures
         texSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)_findFunction("glTexSubImage2D");
         pixelStore = (delegate* unmanaged<uint, int, void>)_findFunction("glPixelStorei");
         bindBuffer = (delegate* unmanaged<uint, uint, void>)_findFunction("glBindBuffer");
+        copyImage = (delegate* unmanaged<uint, uint, int, int, int, int, uint, uint, int, int, int, int, int, int, int, void>)_findFunction("glCopyImageSubData");
     }
 
     /// <summary>Those of the context that is current, for the graphics context made on it; null if the driver lacks a call they need.</summary>
@@ -92,6 +96,16 @@ internal sealed unsafe class DirectTextures
         pixelStore(GL_UNPACK_SKIP_PIXELS, 0);
         pixelStore(GL_UNPACK_ALIGNMENT, 4);
         texSubImage(GL_TEXTURE_2D, 0, _x, _y, _width, _height, GL_RGBA, GL_UNSIGNED_BYTE, _pixels);
+        Restored();
+    }
+
+    /// <summary>Whether the driver copies pixels from one texture to another by <see cref="Copy"/>.</summary>
+    public bool Copies => copyImage is not null;
+
+    /// <summary>Copies a rectangle of one texture's pixels into another at the place given, without them passing through the processor.</summary>
+    public void Copy(uint _from, int _fromX, int _fromY, uint _to, int _x, int _y, int _width, int _height)
+    {
+        copyImage(_from, GL_TEXTURE_2D, 0, _fromX, _fromY, 0, _to, GL_TEXTURE_2D, 0, _x, _y, 0, _width, _height, 1);
         Restored();
     }
 

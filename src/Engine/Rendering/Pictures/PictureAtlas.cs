@@ -47,7 +47,94 @@ public static class PictureAtlas
     private static int part, framesFirstPart;
 
     /// <summary>A frame's drawing begins: what earlier frames handed to the driver is drawn, since showing them waited for it.</summary>
-    public static void BeginFrame() => framesFirstPart = ++part;
+    public static void BeginFrame()
+    {
+        framesFirstPart = ++part;
+        frame++;
+    }
+
+    /// <summary>The frames begun so far, and the last in which the pictures of a sheet found no room on the others.</summary>
+    private static int frame, lastUngatheredFrame = int.MinValue / 2;
+
+    /// <summary>Frames, half a second, before sheets whose pictures found no room on the others are tried again, as the view moves on.</summary>
+    public const int GATHER_PAUSE_FRAMES = 30;
+
+    /// <summary>The sheets' unused room, two sheets, from which the pictures of the emptiest are gathered onto the others.</summary>
+    public const long GATHERED_SPARE_BYTES = 2 * 4L * SIDE * SIDE;
+
+    /// <summary>The pictures of the sheet being gathered onto the others, the tallest first; kept to make no garbage.</summary>
+    private static readonly List<Place> moving = [];
+
+    /// <summary>
+    /// Once the sheets' unused room reaches two sheets, moves the pictures of the emptiest sheet, if it holds under half its room and
+    /// the other sheets of its context have room for them all, onto those others by a copy of their pixels, and lets it go; true if it
+    /// did. Pictures that come and go as a view moves leave gaps on shelves that pictures of other heights never take: a map swept and
+    /// zoomed left a third of its sheets' room unused, 6 to 8 MB at 1280x720, which only the next scene's curtain took back. One sheet a
+    /// frame, at the frame's start, before anything drawn reads a sheet; when a picture finds no room, those moved stay moved, the rest
+    /// stay where they were, and no sheet is tried again for <see cref="GATHER_PAUSE_FRAMES"/>.
+    /// </summary>
+    /// <remarks>Only the thread that draws on the context may call it.</remarks>
+    public static bool Gather()
+    {
+        if (isDrawing || frame - lastUngatheredFrame < GATHER_PAUSE_FRAMES || sheets.Count < 2 || SpareBytes < GATHERED_SPARE_BYTES) return false;
+
+        Sheet? emptiest = null;
+        foreach (var sheet in sheets)
+        {
+            if (sheet.IsEmptying || !sheet.IsGatherable || 2 * sheet.UsedBytes >= 4L * SIDE * SIDE) continue;
+            if (emptiest is null || sheet.UsedBytes < emptiest.UsedBytes) emptiest = sheet;
+        }
+
+        if (emptiest is null) return false;
+
+        long room = 0;
+        foreach (var sheet in sheets)
+        {
+            if (sheet != emptiest && sheet.Gpu == emptiest.Gpu && !sheet.IsEmptying) room += 4L * SIDE * SIDE - sheet.UsedBytes;
+        }
+
+        if (room < emptiest.UsedBytes) return false;
+
+        emptiest.TakePlaces(moving);
+        moving.Sort(static (_a, _b) => _b.Height.CompareTo(_a.Height));
+        var isMoved = true;
+        foreach (var place in moving)
+        {
+            if (isMoved && !MoveAway(emptiest, place)) isMoved = false;
+            if (!isMoved) emptiest.Holds(place);
+        }
+
+        moving.Clear();
+        if (!isMoved)
+        {
+            lastUngatheredFrame = frame;
+            return false;
+        }
+
+        sheets.Remove(emptiest);
+        emptiest.Dispose();
+        return true;
+    }
+
+    /// <summary>Copies a picture from its sheet onto another with room for it, closest fit first, and has its place say where it lies now.</summary>
+    private static bool MoveAway(Sheet _from, Place _place)
+    {
+        for (var fit = ShelfPacker.Fit.Close; fit <= ShelfPacker.Fit.Any; fit++)
+        {
+            foreach (var sheet in sheets)
+            {
+                if (sheet == _from || sheet.Gpu != _from.Gpu || sheet.IsEmptying || sheet.TakesPixelsIn != _from.TakesPixelsIn) continue;
+                if (sheet.Reserve(_place.Width, _place.Height, fit) is not var (x, y)) continue;
+
+                sheet.CopyFrom(_from, _place, x, y);
+                _from.FreeRoom(_place);
+                _place.MoveTo(sheet, x, y);
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>What the frame drew so far has gone to the driver, which draws it meanwhile; the frame's next draws are a new part.</summary>
     public static void HandedOver() => part++;
@@ -224,6 +311,7 @@ public static class PictureAtlas
         foreach (var sheet in sheets) sheet.Dispose();
         sheets.Clear();
         spare.Clear();
+        lastUngatheredFrame = int.MinValue / 2;
     }
 
     private static void Emptied(Sheet _sheet)
@@ -258,8 +346,12 @@ public static class PictureAtlas
         private Place Take(Sheet _sheet, int _x, int _y, int _width, int _height)
         {
             (sheet, X, Y, Width, Height) = (_sheet, _x, _y, _width, _height);
+            _sheet.Holds(this);
             return this;
         }
+
+        /// <summary>Its pixels now lie on another sheet, whose room there they take.</summary>
+        internal void MoveTo(Sheet _sheet, int _x, int _y) => Take(_sheet, _x, _y, Width, Height);
 
         /// <summary>Whether the sheet takes no more pictures, and its pictures are to be painted again on others.</summary>
         public bool IsLeaving => sheet?.IsEmptying == true;
@@ -288,6 +380,9 @@ public static class PictureAtlas
     {
         private readonly ShelfPacker packer = new(SIDE);
         private readonly SKSurface? surface;
+
+        /// <summary>The places of the pictures on it, for them to be moved onto other sheets.</summary>
+        private readonly HashSet<Place> places = [];
 
         /// <summary>A texture that takes pixels in: what is drawn from it, its own name, and the room let go of since the last flush.</summary>
         private readonly (SKImage Image, uint Name, List<SKRectI> Freed)? texture;
@@ -361,6 +456,53 @@ public static class PictureAtlas
             return copy.Snapshot();
         }
 
+        /// <summary>
+        /// Whether its pictures can be copied onto other sheets: it holds no room let go of and not yet given back, which draws not yet
+        /// carried out may still read, and a texture that takes pixels in is copied by the driver, if the driver can.
+        /// </summary>
+        public bool IsGatherable => texture is not var (_, _, freed) || (freed.Count == 0 && uploads!.Copies);
+
+        /// <summary>Counts a place among those on it: one put there, moved there, or left there when it could not be moved.</summary>
+        public void Holds(Place _place) => places.Add(_place);
+
+        /// <summary>Hands the places on it to the list given, which it counts no more until they are held again.</summary>
+        public void TakePlaces(List<Place> _into)
+        {
+            _into.AddRange(places);
+            places.Clear();
+        }
+
+        /// <summary>Gives back the room of a place whose pixels were copied off it, at a frame's start, when no draw reads it.</summary>
+        public void FreeRoom(Place _place) => packer.Free(_place.X, _place.Y, _place.Width, _place.Height);
+
+        /// <summary>Takes room of the size, its rim included, if there is room for it that fits it so closely.</summary>
+        public (int X, int Y)? Reserve(int _width, int _height, ShelfPacker.Fit _fit)
+        {
+            if (packer.Place(_width, _height, _fit) is not { } room) return null;
+
+            MostUsedBytes = Math.Max(MostUsedBytes, UsedBytes);
+            return room;
+        }
+
+        /// <summary>Copies the pixels of a place on another sheet of the same kind, its rim included, into the room taken here.</summary>
+        public void CopyFrom(Sheet _from, Place _place, int _x, int _y)
+        {
+            if (texture is var (_, name, _))
+            {
+                uploads!.Copy(_from.texture!.Value.Name, _place.X, _place.Y, name, _x, _y, _place.Width, _place.Height);
+                return;
+            }
+
+            LetGoOfImage();
+            var drawn = _from.image == 0 ? _from.image = SkiaNative.sk_surface_new_image_snapshot(_from.surface!.Handle) : _from.image;
+            var canvas = surface!.Canvas;
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(_x, _y, _place.Width, _place.Height));
+            canvas.Clear(SKColors.Transparent);
+            DrawImage(canvas, drawn, SKRect.Create(_place.X, _place.Y, _place.Width, _place.Height), SKRect.Create(_x, _y, _place.Width, _place.Height));
+            canvas.Restore();
+        }
+
         /// <summary>Puts the picture that was last laid out on the sheet, if there is room for it that fits it so closely, or any room.</summary>
         public unsafe Place? Put(int _pixelsWidth, int _pixelsHeight, ShelfPacker.Fit? _fit = null)
         {
@@ -405,6 +547,7 @@ public static class PictureAtlas
 
         public void Free(Place _place)
         {
+            places.Remove(_place);
             if (texture is var (_, _, freed))
             {
                 freed.Add(SKRectI.Create(_place.X, _place.Y, _place.Width, _place.Height));
