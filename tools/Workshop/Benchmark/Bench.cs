@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tweens;
 using MiniGames.Basketball;
 using MiniGames.Flying;
 using Newtonsoft.Json;
@@ -521,18 +522,30 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     /// <summary>
     /// The map's camera crosses the map from corner to corner at the default size for the first half of the lap, and zoomed in
-    /// for the second, the way a player looks around and then looks closer.
+    /// for the second, the way a player looks around and then looks closer. Each half opens with its zoom, over the time and on the
+    /// curve that the map's own zoom takes: no player's zoom reaches its new size in one frame, and a view that jumped there would
+    /// want the whole of its new view's pictures in that one frame.
     /// </summary>
     private Action<int> SweepMap()
     {
         var camera = Stage.Current.Find<CameraController>()!;
         return _frame =>
         {
-            var size = LapFrame(_frame) < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var size = MapZoom(LapFrame(_frame), lapFrames);
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
         };
+    }
+
+    /// <summary>The map's view size at a frame of the lap: zooming out over the lap's first frames, zooming in over the first frames of its
+    /// second half, resting between, so that the lap's end joins its start.</summary>
+    internal static float MapZoom(int _lapFrame, int _lapFrames)
+    {
+        const float OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+        var zoomFrames = CameraController.ZOOM_ANIMATION_DURATION * Time.FRAMES_PER_SECOND;
+        var half = _lapFrames / 2;
+        return _lapFrame < half ? Ease.InOutSine.Evaluate(IN, OUT, _lapFrame / zoomFrames) : Ease.InOutSine.Evaluate(OUT, IN, (_lapFrame - half) / zoomFrames);
     }
 
     /// <summary>How much the last peaks of the changes of scene may stand above the first: a twentieth.</summary>
