@@ -420,9 +420,9 @@ public sealed class BenchTests
 
     /// <summary>
     /// The map's lap zooms in and out as the map's own zoom does, over its time and on its curve: no frame of the lap, its end joined
-    /// to its start, changes the view's size more than a frame of the map's zoom does, and each half rests at its size once its zoom
-    /// is done. A lap that jumped between the sizes in one frame asked for the whole of a new view's pictures in that frame, which no
-    /// player's zoom does.
+    /// to its start, changes the view's size more than a frame of the map's zoom does, and the lap opens at rest at the map's default
+    /// size, each half resting at its size. A lap that jumped between the sizes in one frame asked for the whole of a new view's
+    /// pictures in that frame, which no player's zoom does.
     /// </summary>
     [Fact]
     public void The_map_s_lap_zooms_no_faster_than_the_map_s_own_zoom()
@@ -439,7 +439,7 @@ public sealed class BenchTests
             var steepest = sizes.Zip([.. sizes.Skip(1), sizes[0]], static (_size, _next) => MathF.Abs(_next - _size)).Max();
 
             Assert.True(steepest <= ownStep * 1.0001f, $"A {seconds} s lap changes the view's size by {steepest} in a frame, the map's zoom by {ownStep} at most.");
-            Assert.Equal((OUT, OUT, IN, IN), (sizes[zoomFrames], sizes[frames / 2 - 1], sizes[frames / 2 + zoomFrames], sizes[^1]));
+            Assert.Equal((OUT, OUT, IN, IN), (sizes[0], sizes[frames / 2 - 1], sizes[frames / 2 + zoomFrames], sizes[frames - zoomFrames - 1]));
         }
     }
 
