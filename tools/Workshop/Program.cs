@@ -106,7 +106,8 @@ internal static class Program
                                       loading screen's showings and the collector that took it; and the slowest frames of its
                                       lap with the places that took longest in each, its slowest updates with the update's own
                                       places that took longest, and what the slowest hundredth waited on:
-                                      drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
+                                      drawn twice, presenting, copying the screen, or else its update, collector or drawing; and
+                                      the pixels of pictures that the lap's frames made on their own thread, not made ahead (the
                                       counting adds a little to every frame).
                                       --still keeps each lap's view where the scene opened, as a player who watches does, so that
                                       what plays there, such as a party, is timed to its end (a sweep leaves it behind).

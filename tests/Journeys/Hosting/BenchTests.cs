@@ -2,12 +2,15 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Platform;
+using Engine.Scenes;
+using Engine.Tweens;
 using Tests.Support;
 using Workshop;
 using Workshop.Benchmark;
 using Zumbloos.Desktop.Launch;
 using Zumbloos.Desktop.Window;
 using Zumbloos.Enums;
+using Zumbloos.Overworld;
 
 namespace Journeys.Hosting;
 
@@ -413,6 +416,31 @@ public sealed class BenchTests
         var accounts = Regex.Matches(printed, @"The memory of (\w+) at 1024x768, when it held the most");
         Assert.True(accounts.Count == 1 && accounts[0].Groups[1].Value == nameof(Scenes.Drawing), $"Not the colouring game's account alone:\n{printed}");
         Assert.Contains("\"scene\":\"MainRoom\"", printed);
+    }
+
+    /// <summary>
+    /// The map's lap zooms in and out as the map's own zoom does, over its time and on its curve: no frame of the lap, its end joined
+    /// to its start, changes the view's size more than a frame of the map's zoom does, and the lap opens at rest at the map's default
+    /// size, each half resting at its size. A lap that jumped between the sizes in one frame asked for the whole of a new view's
+    /// pictures in that frame, which no player's zoom does.
+    /// </summary>
+    [Fact]
+    public void The_map_s_lap_zooms_no_faster_than_the_map_s_own_zoom()
+    {
+        const float OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+        var zoomFrames = (int)(CameraController.ZOOM_ANIMATION_DURATION * Time.FRAMES_PER_SECOND);
+        var ownStep = Enumerable.Range(0, zoomFrames)
+            .Max(_frame => MathF.Abs(Ease.InOutSine.Evaluate(IN, OUT, (_frame + 1f) / zoomFrames) - Ease.InOutSine.Evaluate(IN, OUT, (float)_frame / zoomFrames)));
+
+        foreach (var seconds in (ReadOnlySpan<int>)[6, 60])
+        {
+            var frames = seconds * Time.FRAMES_PER_SECOND;
+            var sizes = Enumerable.Range(0, frames).Select(_frame => Bench.MapZoom(_frame, frames)).ToArray();
+            var steepest = sizes.Zip([.. sizes.Skip(1), sizes[0]], static (_size, _next) => MathF.Abs(_next - _size)).Max();
+
+            Assert.True(steepest <= ownStep * 1.0001f, $"A {seconds} s lap changes the view's size by {steepest} in a frame, the map's zoom by {ownStep} at most.");
+            Assert.Equal((OUT, OUT, IN, IN), (sizes[0], sizes[frames / 2 - 1], sizes[frames / 2 + zoomFrames], sizes[frames - zoomFrames - 1]));
+        }
     }
 
     private static MemoryAccount Held(long _bytes) => new(_bytes, [new MemoryAccount.Holding("textures", "a room's backdrop", _bytes)]);

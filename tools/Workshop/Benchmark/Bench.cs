@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Tweens;
 using MiniGames.Basketball;
 using MiniGames.Flying;
 using Newtonsoft.Json;
@@ -92,6 +93,9 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private static readonly JsonSerializerSettings LINE = new() { ContractResolver = new DefaultContractResolver { NamingStrategy = new SnakeCaseNamingStrategy() } };
 
     private (TimeSpan Process, (TimeSpan Running, TimeSpan Waiting)? Thread) lapStart;
+
+    /// <summary>The pixels of pictures that frames had made on their own thread when the lap began.</summary>
+    private long lapMadeHere;
     private bool hasEntered;
     private int lapFrameCount;
     private string? building;
@@ -306,7 +310,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             {
                 moveCamera(frame);
                 if (frame == TRACED_AFTER_ENTRY - warmUpFrames) EndEntryTrace();
-                if (frame == 0) lapStart = (Environment.CpuUsage.TotalTime, ThreadTime.Now());
+                if (frame == 0) (lapStart, lapMadeHere) = ((Environment.CpuUsage.TotalTime, ThreadTime.Now()), Engine.Rendering.ScreenSurface.AreaMadeHere);
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 // One frame of a traced lap, call by call: where the driver's time in a typical frame goes.
@@ -386,7 +390,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var twice = redrawn.Count == 0 ? "" : $"\n{redrawn.Count} of its {_frames.Count} frames were drawn twice, in a median of " +
             $"{Percentile(redrawn.Select(static _frame => _frame.Sample.Whole), 50):0.0} ms: " +
             string.Join(", ", redrawn.Select(static _frame => $"frame {_frame.Frame} for {_frame.Sample.Showing.Awaited!.Name}")) + ".";
-        return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + driver + twice;
+        // The pixels that the frames made themselves, rather than find made ahead by the workers, depend far less on how busy the
+        // machine is than the frames' times do: a change to what is made ahead shows in them on a busy machine too.
+        var madeHere = $" The frames made {(Engine.Rendering.ScreenSurface.AreaMadeHere - lapMadeHere) / 1000} K pixels of pictures on their own thread.";
+        return $"The lap of {_scene} at {Screen.Width}x{Screen.Height}: the process ran {process.TotalMilliseconds / Math.Max(1, _frames.Count):0.00} ms on processors a frame{thread}." + madeHere + driver + twice;
 
         double Average(Func<DriverCalls.Counts, long> _what) => _frames.Average(_frame => _what(_frame.Driver));
     }
@@ -521,18 +528,32 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
     /// <summary>
     /// The map's camera crosses the map from corner to corner at the default size for the first half of the lap, and zoomed in
-    /// for the second, the way a player looks around and then looks closer.
+    /// for the second, the way a player looks around and then looks closer. Each zoom takes the time and the curve that the map's
+    /// own zoom takes: no player's zoom reaches its new size in one frame, and a view that jumped there would
+    /// want the whole of its new view's pictures in that one frame.
     /// </summary>
     private Action<int> SweepMap()
     {
         var camera = Stage.Current.Find<CameraController>()!;
         return _frame =>
         {
-            var size = LapFrame(_frame) < lapFrames / 2 ? CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE : CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+            var size = MapZoom(LapFrame(_frame), lapFrames);
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
         };
+    }
+
+    /// <summary>The map's view size at a frame of the lap: at the map's default size for its first half, zooming in as the second half
+    /// begins and out again over its last frames, so that the lap's end joins its start and the warm-up starts at rest.</summary>
+    internal static float MapZoom(int _lapFrame, int _lapFrames)
+    {
+        const float OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+        var zoomFrames = CameraController.ZOOM_ANIMATION_DURATION * Time.FRAMES_PER_SECOND;
+        var half = _lapFrames / 2;
+        return _lapFrame < half ? OUT
+            : _lapFrame < _lapFrames - zoomFrames ? Ease.InOutSine.Evaluate(OUT, IN, (_lapFrame - half) / zoomFrames)
+            : Ease.InOutSine.Evaluate(IN, OUT, (_lapFrame - (_lapFrames - zoomFrames)) / zoomFrames);
     }
 
     /// <summary>How much the last peaks of the changes of scene may stand above the first: a twentieth.</summary>
