@@ -65,7 +65,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         Add("textures", "shaded pictures kept to be drawn as plain ones", KeptShading.Bytes, _isNative: true);
         var ownTextures = PictureAtlas.BytesInOwnTextures + Texture.DirectBytes;
         var libraryTextures = Rasteriser.TextureBytes + PictureAtlas.Bytes - PictureAtlas.BytesInOwnTextures + Texture.UploadedBytes + KeptShading.Bytes;
-        foreach (var (kind, owner, bytes) in GpuCache(libraryTextures, ownTextures))
+        foreach (var (kind, owner, bytes) in GpuCache(libraryTextures, ownTextures, mappings.Shared))
             Add(kind, owner, bytes, _isNative: true);
         var pixels = native;
         foreach (var (owner, bytes) in Sprite.Shapes()) Add("pictures' shapes", owner, bytes, _isNative: true);
@@ -126,13 +126,18 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
     /// <param name="_pictureTextures">The bytes of the pictures' textures that the library made itself.</param>
     /// <param name="_wrappedPictureTextures">The bytes of those that the engine made and the library only draws from, which it counts
     /// among the wrapped ones, as it does the window's buffers.</param>
-    private static IEnumerable<(string Kind, string Owner, long Bytes)> GpuCache(long _pictureTextures, long _wrappedPictureTextures)
+    /// <param name="_sharedWithDisplay">The resident bytes of the memory that the process shares with the display, counted on a line
+    /// of their own. A software driver draws the window's colour into such memory where the display lets it, and then only the stencil
+    /// buffer is in the C heap: 2560 x 1080 pixels' colour was otherwise counted both there and in the heap, and the heap's unnamed
+    /// part read 10.5 MB less than it held.</param>
+    private static IEnumerable<(string Kind, string Owner, long Bytes)> GpuCache(long _pictureTextures, long _wrappedPictureTextures, long _sharedWithDisplay)
     {
         if (ScreenSurface.Gpu is not { } gpu) return [];
 
         var (all, own) = (Dump(gpu, _withWrapped: true), Dump(gpu, _withWrapped: false));
         var wrapped = all.Values.Sum() - own.Values.Sum();
         wrapped -= Math.Min(wrapped, _wrappedPictureTextures);
+        wrapped -= Math.Min(wrapped, _sharedWithDisplay);
 
         // The window's stencil buffer is the driver's, but the library dumps its wrapper of it among its own stencil buffers.
         wrapped += TakeOut(own, "stencilattachments", ScreenSurface.WindowStencilBytes);
@@ -142,7 +147,7 @@ public sealed record MemoryAccount(long Resident, IReadOnlyList<MemoryAccount.Ho
         TakeOut(own, "textures", _pictureTextures);
 
         return own.Select(static _kind => ("drawing library", $"GPU {_kind.Key} (layers, copies, atlases)", _kind.Value))
-            .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver", wrapped));
+            .Append(("display", "the window's colour and stencil buffers, kept by the graphics driver, what of them is not shared with the display", wrapped));
     }
 
     /// <summary>Takes up to so many bytes out of the kinds of one type, those in use first, and answers how many it took.</summary>
