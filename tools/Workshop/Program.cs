@@ -107,7 +107,8 @@ internal static class Program
                                       lap with the places that took longest in each, its slowest updates with the update's own
                                       places that took longest, and what the slowest hundredth waited on:
                                       drawn twice, presenting, copying the screen, or else its update, collector or drawing (the
-                                      counting adds a little to every frame).
+                                      counting adds a little to every frame); and the pictures whose boxes covered most of the
+                                      screen a frame, which the driver shades whole, clear corners and all.
                                       --still keeps each lap's view where the scene opened, as a player who watches does, so that
                                       what plays there, such as a party, is timed to its end (a sweep leaves it behind).
                                       --beside WORKSHOP runs the same bench in this build and in that other build's workshop,
