@@ -327,7 +327,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         PixelAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
-        if (spikes is not null) Console.WriteLine(DescribePixels(_scene.ToString(), frames.Count));
+        if (spikes is not null) Console.WriteLine(DescribePixels(_scene.ToString(), frames));
         if (slowUpdates is not null) Console.WriteLine(slowUpdates.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}"));
         if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
@@ -369,12 +369,18 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// The pictures whose boxes covered most of the screen a frame, over the lap: the pixels that the driver shades for each, since it
     /// shades a box whole, clear corners and all, and whatever a later picture covers.
     /// </summary>
-    private static string DescribePixels(string _scene, int _frames)
+    /// <remarks>The medians of a frame's parts beside them tell whether the shading, which the driver does while the frame waits in presenting,
+    /// is what a frame's time goes to.</remarks>
+    private static string DescribePixels(string _scene, List<Sample> _frames)
     {
-        var screen = (double)Screen.Width * Screen.Height * Math.Max(1, _frames);
+        var frames = Math.Max(1, _frames.Count);
+        var screen = (double)Screen.Width * Screen.Height * frames;
         return $"The pictures of {_scene}'s lap at {Screen.Width}x{Screen.Height} whose boxes covered most pixels, a frame, of " +
-            $"{PixelAccount.Pixels / screen:0.00} screens in all:\n" + string.Join("\n", PixelAccount.Largest(COVERING_PICTURES).Select(_picture =>
-                $"{_picture.Pixels / screen,6:0.000} screens  {(double)_picture.Draws / Math.Max(1, _frames),6:0.0} draws  {_picture.Picture}"));
+            $"{PixelAccount.Pixels / screen:0.00} screens in all; a frame's medians: update {Percentile(_frames.Select(static _frame => _frame.Update), 50):0.00} ms, " +
+            $"drawing {Percentile(_frames.Select(static _frame => _frame.Showing.Drawing.TotalMilliseconds), 50):0.00} ms, presenting " +
+            $"{Percentile(_frames.Select(static _frame => _frame.Showing.Presenting.TotalMilliseconds), 50):0.00} ms:\n" +
+            string.Join("\n", PixelAccount.Largest(COVERING_PICTURES).Select(_picture =>
+                $"{_picture.Pixels / screen,6:0.000} screens  {(double)_picture.Draws / frames,6:0.0} draws  {_picture.Picture}"));
     }
 
     private const int COVERING_PICTURES = 25;
