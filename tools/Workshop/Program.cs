@@ -106,9 +106,10 @@ internal static class Program
                                       loading screen's showings and the collector that took it; and the slowest frames of its
                                       lap with the places that took longest in each, its slowest updates with the update's own
                                       places that took longest, and what the slowest hundredth waited on:
-                                      drawn twice, presenting, copying the screen, or else its update, collector or drawing; and
-                                      the pixels of pictures that the lap's frames made on their own thread, not made ahead (the
-                                      counting adds a little to every frame).
+                                      drawn twice, presenting, copying the screen, or else its update, collector or drawing; the
+                                      pixels of pictures that the lap's frames made on their own thread, not made ahead; and the
+                                      pictures whose boxes covered most of the screen a frame, which the driver shades whole, clear
+                                      corners and all (the counting adds a little to every frame).
                                       --still keeps each lap's view where the scene opened, as a player who watches does, so that
                                       what plays there, such as a party, is timed to its end (a sweep leaves it behind).
                                       --beside WORKSHOP runs the same bench in this build and in that other build's workshop,

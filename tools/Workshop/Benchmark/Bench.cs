@@ -313,6 +313,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (frame == 0) (lapStart, lapMadeHere) = ((Environment.CpuUsage.TotalTime, ThreadTime.Now()), Engine.Rendering.ScreenSurface.AreaMadeHere);
                 if (frame == 0 && _showsAllocations) AllocationAccount.Start();
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
+                if (frame == 0 && spikes is not null) PixelAccount.Start();
                 // One frame of a traced lap, call by call: where the driver's time in a typical frame goes.
                 var isDiary = spikes is not null && frame == lapFrames / 2;
                 if (isDiary) DriverCalls.StartDiary();
@@ -327,8 +328,10 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         }
 
         AllocationAccount.Stop();
+        PixelAccount.Stop();
         EndEntryTrace();
         spikes?.Describe(_scene.ToString());
+        if (spikes is not null) Console.WriteLine(DescribePixels(_scene.ToString(), frames));
         if (slowUpdates is not null) Console.WriteLine(slowUpdates.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}"));
         if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
         lapFrameCount = frames.Count;
@@ -366,6 +369,26 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// What the lap's frames asked of the graphics driver, on average and at most, and the processors' time that the whole process took a
     /// frame beside the frame's own thread's: a software driver draws on threads of its own, and the workers make pictures on theirs.
     /// </summary>
+    /// <summary>
+    /// The pictures whose boxes covered most of the screen a frame, over the lap: the pixels that the driver shades for each, since it
+    /// shades a box whole, clear corners and all, and whatever a later picture covers.
+    /// </summary>
+    /// <remarks>The medians of a frame's parts beside them tell whether the shading, which the driver does while the frame waits in presenting,
+    /// is what a frame's time goes to.</remarks>
+    private static string DescribePixels(string _scene, List<Sample> _frames)
+    {
+        var frames = Math.Max(1, _frames.Count);
+        var screen = (double)Screen.Width * Screen.Height * frames;
+        return $"The pictures of {_scene}'s lap at {Screen.Width}x{Screen.Height} whose boxes covered most pixels, a frame, of " +
+            $"{PixelAccount.Pixels / screen:0.00} screens in all; a frame's medians: update {Percentile(_frames.Select(static _frame => _frame.Update), 50):0.00} ms, " +
+            $"drawing {Percentile(_frames.Select(static _frame => _frame.Showing.Drawing.TotalMilliseconds), 50):0.00} ms, presenting " +
+            $"{Percentile(_frames.Select(static _frame => _frame.Showing.Presenting.TotalMilliseconds), 50):0.00} ms:\n" +
+            string.Join("\n", PixelAccount.Largest(COVERING_PICTURES).Select(_picture =>
+                $"{_picture.Pixels / screen,6:0.000} screens  {(double)_picture.Draws / frames,6:0.0} draws  {_picture.Picture}"));
+    }
+
+    private const int COVERING_PICTURES = 25;
+
     private string DescribeWork(string _scene, List<Sample> _frames)
     {
         var (process, thread) = (Environment.CpuUsage.TotalTime - lapStart.Process, (ThreadTime.Now(), lapStart.Thread) is ({ } end, { } start)
@@ -889,15 +912,22 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             (spike > 0 ? $"frame {at} stands {Megabytes(spike):0.0} MB above both frames beside it." : "no frame stands above both frames beside it.");
     }
 
-    private IEnumerable<double> TimeFloor(Floor _floor)
+    private List<double> TimeFloor(Floor _floor)
     {
+        // The floor's pictures are the bench's own, not the scene's.
+        var isCounting = PixelAccount.IsCounting;
+        PixelAccount.Stop();
+        var times = new List<double>(TURN_FRAMES / 4);
         for (var frame = 0; frame < TURN_FRAMES / 4; frame++)
         {
             var start = Stopwatch.GetTimestamp();
             events.Pump();
             _window.Show(_floor.Draw);
-            yield return Milliseconds(start);
+            times.Add(Milliseconds(start));
         }
+
+        if (isCounting) PixelAccount.Resume();
+        return times;
     }
 
     private readonly record struct Sample(double Update, double Whole, double Allocated, bool HasAllPictures)

@@ -27,6 +27,7 @@ internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Ma
     {
         if (Image is null)
         {
+            PixelAccount.Drew(_canvas, _target);
             Place!.Draw(_canvas, _source, _target, _paint);
             return;
         }
@@ -38,11 +39,17 @@ internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Ma
         {
             _paint!.BlendMode = SKBlendMode.Src;
             if (OnWholePixels(_canvas.TotalMatrix, _source, _target) is { } pixels) DrawOnPixels(_canvas, _source, pixels, _paint);
-            else _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
+            else
+            {
+                PixelAccount.Drew(_canvas, _target);
+                _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
+            }
+
             _paint.BlendMode = SKBlendMode.SrcOver;
             return;
         }
 
+        PixelAccount.Drew(_canvas, _target);
         _canvas.DrawImage(Image, _source, _target, Sampling, _paint);
     }
 
@@ -53,6 +60,7 @@ internal readonly record struct ImagePatch(SKImage? Image, SKRect Inside, int Ma
     /// <param name="_pixels">Where on the canvas's pixels, from its top left, with whole pixels at its corners and the source's size.</param>
     public void DrawOnPixels(SKCanvas _canvas, SKRect _source, SKRect _pixels, SKPaint? _paint)
     {
+        PixelAccount.DrewOnPixels(_canvas, _pixels);
         if (Image is null)
         {
             Place!.Draw(_canvas, _source, _pixels, _paint);

@@ -82,6 +82,7 @@ internal sealed class KeptShading
 
         _canvas.Save();
         _canvas.ResetMatrix();
+        if (PixelAccount.IsCounting) PixelAccount.DrewOnPixels(_canvas, SKRect.Create(place.Left, place.Top, own.image!.Width, own.image.Height));
         _canvas.DrawImage(own.image!, place.Left, place.Top, SKSamplingOptions.Default, plain);
         _canvas.Restore();
         return true;

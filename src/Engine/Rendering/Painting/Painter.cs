@@ -109,6 +109,7 @@ public sealed partial class Painter
     public void DrawStretched(Sprite _sprite, Rect _rect, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {
+        PixelAccount.Drawing(_sprite);
         if (_sprite.Drawing.IsVector && _material?.Shader is null)
         {
             DrawShapes(_sprite, _rect, _matrix, _tint, _material);
@@ -146,6 +147,7 @@ public sealed partial class Painter
 
             var isCopied = shader.IsOpaque && shaded is { Color.Alpha: 255, ColorFilter: null, BlendMode: SKBlendMode.SrcOver };
             if (isCopied) shaded.BlendMode = SKBlendMode.Src;
+            PixelAccount.Drew(canvas, unit);
             canvas.DrawRect(unit, shaded);
             if (isCopied) shaded.BlendMode = SKBlendMode.SrcOver;
             return;
@@ -198,6 +200,7 @@ public sealed partial class Painter
     public void DrawSliced(Sprite _sprite, Rect _rect, float _borderScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {
+        PixelAccount.Drawing(_sprite);
         var border = _sprite.Border;
         if (border == default || _material?.Shader is not null)
         {
@@ -258,6 +261,7 @@ public sealed partial class Painter
     public void DrawTiled(Sprite _sprite, Rect _rect, float _tileScale, in Matrix3x2 _matrix, Color _tint, Material? _material = null,
         MaterialProperties? _properties = null)
     {
+        PixelAccount.Drawing(_sprite);
         if (_rect.IsEmpty || _tileScale <= 0 || Ready(_sprite, _rect, new Vector2(_tileScale), _matrix, ref _tint) is not { } patch) return;
 
         var tile = _sprite.Size * _tileScale;
@@ -371,7 +375,10 @@ public sealed partial class Painter
 
     public void FillRect(Rect _rect, in Matrix3x2 _matrix, Color _color, Material? _material = null)
     {
-        if (_color.A * tint.A > 0 && TryPlace(_matrix)) canvas.DrawRect(_rect.Flipped(), brush.ForColor(_color * tint, _material));
+        if (_color.A * tint.A <= 0 || !TryPlace(_matrix)) return;
+
+        PixelAccount.Filling(_rect.Flipped(), canvas);
+        canvas.DrawRect(_rect.Flipped(), brush.ForColor(_color * tint, _material));
     }
 
     public void DrawRibbon(ReadOnlySpan<RibbonPoint> _points, in Matrix3x2 _matrix, Material? _material = null)
