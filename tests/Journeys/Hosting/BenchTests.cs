@@ -420,26 +420,33 @@ public sealed class BenchTests
 
     /// <summary>
     /// The map's lap zooms in and out as the map's own zoom does, over its time and on its curve: no frame of the lap, its end joined
-    /// to its start, changes the view's size more than a frame of the map's zoom does, and the lap opens at rest at the map's default
-    /// size, each half resting at its size. A lap that jumped between the sizes in one frame asked for the whole of a new view's
-    /// pictures in that frame, which no player's zoom does.
+    /// to its start, changes the view's size more than a frame of the map's zoom does, and the lap opens at rest at the size the map
+    /// opens at on the screen benched, each half resting at its size. A lap that jumped between the sizes in one frame asked for the
+    /// whole of a new view's pictures in that frame, which no player's zoom does; one that opened at the 16:9 screen's size on a 4:3
+    /// screen jumped in its first frame. The frame a trace follows call by call rests between the zooms.
     /// </summary>
     [Fact]
     public void The_map_s_lap_zooms_no_faster_than_the_map_s_own_zoom()
     {
-        const float OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
+        const float IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE, WIDE = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE;
         var zoomFrames = (int)(CameraController.ZOOM_ANIMATION_DURATION * Time.FRAMES_PER_SECOND);
-        var ownStep = Enumerable.Range(0, zoomFrames)
-            .Max(_frame => MathF.Abs(Ease.InOutSine.Evaluate(IN, OUT, (_frame + 1f) / zoomFrames) - Ease.InOutSine.Evaluate(IN, OUT, (float)_frame / zoomFrames)));
 
-        foreach (var seconds in (ReadOnlySpan<int>)[6, 60])
+        // The map's own opening size on a 16:9 screen and on a 4:3 one, which shows more of the map above and below.
+        foreach (var @out in (ReadOnlySpan<float>)[WIDE, WIDE * 16 / 9 * 3 / 4])
         {
-            var frames = seconds * Time.FRAMES_PER_SECOND;
-            var sizes = Enumerable.Range(0, frames).Select(_frame => Bench.MapZoom(_frame, frames)).ToArray();
-            var steepest = sizes.Zip([.. sizes.Skip(1), sizes[0]], static (_size, _next) => MathF.Abs(_next - _size)).Max();
+            var ownStep = Enumerable.Range(0, zoomFrames)
+                .Max(_frame => MathF.Abs(Ease.InOutSine.Evaluate(IN, @out, (_frame + 1f) / zoomFrames) - Ease.InOutSine.Evaluate(IN, @out, (float)_frame / zoomFrames)));
+            foreach (var seconds in (ReadOnlySpan<int>)[6, 60])
+            {
+                var frames = seconds * Time.FRAMES_PER_SECOND;
+                var sizes = Enumerable.Range(0, frames).Select(_frame => Bench.MapZoom(_frame, frames, @out, IN)).ToArray();
+                var steepest = sizes.Zip([.. sizes.Skip(1), sizes[0]], static (_size, _next) => MathF.Abs(_next - _size)).Max();
+                var traced = Bench.TracedFrame(frames);
 
-            Assert.True(steepest <= ownStep * 1.0001f, $"A {seconds} s lap changes the view's size by {steepest} in a frame, the map's zoom by {ownStep} at most.");
-            Assert.Equal((OUT, OUT, IN, IN), (sizes[0], sizes[frames / 2 - 1], sizes[frames / 2 + zoomFrames], sizes[frames - zoomFrames - 1]));
+                Assert.True(steepest <= ownStep * 1.0001f, $"A {seconds} s lap changes the view's size by {steepest} in a frame, the map's zoom by {ownStep} at most.");
+                Assert.Equal((@out, @out, IN, IN), (sizes[0], sizes[frames / 2 - 1], sizes[frames / 2 + zoomFrames], sizes[frames - zoomFrames - 1]));
+                Assert.True(sizes[traced - 1] == sizes[traced] && sizes[traced] == sizes[traced + 1], $"The traced frame {traced} of a {seconds} s lap is in a zoom.");
+            }
         }
     }
 

@@ -315,7 +315,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 if (frame >= 0 && spikes is not null) AllocationAccount.Start();
                 if (frame == 0 && spikes is not null) PixelAccount.Start();
                 // One frame of a traced lap, call by call: where the driver's time in a typical frame goes.
-                var isDiary = spikes is not null && frame == lapFrames / 2;
+                var isDiary = spikes is not null && frame == TracedFrame(lapFrames);
                 if (isDiary) DriverCalls.StartDiary();
                 var sample = PlayFrame();
                 if (isDiary) Console.WriteLine($"Frame {frame} of {_scene}'s lap, {sample.Whole:0.0} ms, call by call:\n{DriverCalls.EndDiary()}");
@@ -558,25 +558,32 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     private Action<int> SweepMap()
     {
         var camera = Stage.Current.Find<CameraController>()!;
+        // The sizes the map itself opens at and zooms to on this screen: a screen narrower than the map's framing opens wider.
+        var (zoomedOut, zoomedIn) = (CameraController.DefaultZoomedOutSize, CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE);
         return _frame =>
         {
-            var size = MapZoom(LapFrame(_frame), lapFrames);
+            var size = MapZoom(LapFrame(_frame), lapFrames, zoomedOut, zoomedIn);
             var corner = new Vector3(40, 25, CameraController.CAMERA_DEPTH);
             var target = new Vector3((2 * Along(_frame, 2) - 1) * corner.X, (2 * Along(_frame, 3) - 1) * corner.Y, corner.Z);
             camera.SetCustomZoom(camera.GetClampedCameraPosition(target, size), size);
         };
     }
 
+    /// <summary>The lap's frame that a trace follows call by call: a quarter of the way in, where the map's view rests at its opening
+    /// size between its zooms, since a zoom's first frame is the least typical of all.</summary>
+    internal static int TracedFrame(int _lapFrames) => _lapFrames / 4;
+
     /// <summary>The map's view size at a frame of the lap: at the map's default size for its first half, zooming in as the second half
     /// begins and out again over its last frames, so that the lap's end joins its start and the warm-up starts at rest.</summary>
-    internal static float MapZoom(int _lapFrame, int _lapFrames)
+    /// <param name="_out">The size the map opens at on the screen benched.</param>
+    /// <param name="_in">The size the map zooms in to.</param>
+    internal static float MapZoom(int _lapFrame, int _lapFrames, float _out, float _in)
     {
-        const float OUT = CameraController.DEFAULT_ZOOMED_OUT_ORTHOGRAPHIC_SIZE, IN = CameraController.ZOOMED_IN_ORTHOGRAPHIC_SIZE;
         var zoomFrames = CameraController.ZOOM_ANIMATION_DURATION * Time.FRAMES_PER_SECOND;
         var half = _lapFrames / 2;
-        return _lapFrame < half ? OUT
-            : _lapFrame < _lapFrames - zoomFrames ? Ease.InOutSine.Evaluate(OUT, IN, (_lapFrame - half) / zoomFrames)
-            : Ease.InOutSine.Evaluate(IN, OUT, (_lapFrame - (_lapFrames - zoomFrames)) / zoomFrames);
+        return _lapFrame < half ? _out
+            : _lapFrame < _lapFrames - zoomFrames ? Ease.InOutSine.Evaluate(_out, _in, (_lapFrame - half) / zoomFrames)
+            : Ease.InOutSine.Evaluate(_in, _out, (_lapFrame - (_lapFrames - zoomFrames)) / zoomFrames);
     }
 
     /// <summary>How much the last peaks of the changes of scene may stand above the first: a twentieth.</summary>
