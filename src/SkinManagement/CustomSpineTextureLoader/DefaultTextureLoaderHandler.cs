@@ -58,5 +58,12 @@ public sealed class DefaultTextureLoaderHandler(string _loadPath, int _unloadAft
 
     protected override string GetTexturePath(LoadTextureData _request) => PathOf(_request.TextureName);
 
+    protected override void ForgetAllBut(IReadOnlyCollection<string> _loadedMaterials)
+    {
+        foreach (var name in copies.Keys.Where(_name => !_loadedMaterials.Contains(_name)).ToArray()) copies.Remove(name);
+        foreach (var name in requests.Keys.Where(_name => !_loadedMaterials.Contains(_name)).ToArray()) requests.Remove(name);
+        paths.Clear();
+    }
+
     private string PathOf(string _textureName) => paths.TryGetValue(_textureName, out var path) ? path : paths[_textureName] = $"{_loadPath}/{_textureName}";
 }

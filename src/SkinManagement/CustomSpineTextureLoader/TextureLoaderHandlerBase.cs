@@ -68,7 +68,10 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
     /// <summary>Keeps a material's texture, once it is loaded, until the next clear.</summary>
     public void Hold(Material _material) => held.Add(_material.Name);
 
-    /// <summary>Releases every texture but those named, and lets go of what was held.</summary>
+    /// <summary>
+    /// Releases every texture but those named, and lets go of what was held, and of what was kept for the textures released: a clear
+    /// comes with a change of scene, and the rig outlives it, so entries kept for every material that any scene showed would pile up.
+    /// </summary>
     public void Unload(IReadOnlySet<string> _keepLoadedTextures)
     {
         held.Clear();
@@ -78,6 +81,13 @@ public abstract class TextureLoaderHandlerBase<T>(LoadRequestType _loadRequestTy
             if (_keepLoadedTextures.Contains(entry.TextureName)) entry.unloadTime = _unloadAfterSecondsUnused;
             else Release(entry);
         }
+        released.Clear();
+        ForgetAllBut(loadedMaterialTexturesMap.Keys);
+    }
+
+    /// <summary>Lets go of what is kept for materials between their loadings, but for those named, which are loaded.</summary>
+    protected virtual void ForgetAllBut(IReadOnlyCollection<string> _loadedMaterials)
+    {
     }
 
     public void UpdateTextureTimers(float _unloadTime) => loadedTextures.ForEach(_entry => _entry.unloadTime = _unloadTime);

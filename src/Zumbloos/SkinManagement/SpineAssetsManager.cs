@@ -9,9 +9,6 @@ namespace Zumbloos.SkinManagement;
 /// <summary>Releases creatures' pictures between scenes, but for those of the creature that travels along.</summary>
 public sealed class SpineAssetsManager : SingletonComponent<SpineAssetsManager>
 {
-    /// <summary>The loaders of rigs other than the adult's.</summary>
-    public List<CustomSpineTextureLoader> customSpineTextureLoaders = [LoaderOf(CreatureRigs.Newborn), LoaderOf(CreatureRigs.Egg)];
-
     private readonly CustomSpineTextureLoader adultZumblooLoader = LoaderOf(CreatureRigs.Adult);
     private readonly HashSet<Scenes> scenesToKeepLoaded = [Scenes.Diner, Scenes.Restaurant, Scenes.FastFood];
 
@@ -38,14 +35,14 @@ public sealed class SpineAssetsManager : SingletonComponent<SpineAssetsManager>
         if (traveller != AnimalTypes.None && skins.GetAnySkin(traveller.ToString()) is { } kept) adultZumblooLoader.Clear([kept]);
         else adultZumblooLoader.Clear();
 
-        customSpineTextureLoaders.ForEach(UnloadLoader);
+        foreach (var loader in OtherLoaders()) UnloadLoader(loader);
         skins.ClearCustomSkins();
     }
 
     public void LoadAssets()
     {
         LoadLoader(adultZumblooLoader);
-        customSpineTextureLoaders.ForEach(LoadLoader);
+        foreach (var loader in OtherLoaders()) LoadLoader(loader);
     }
 
     public void LoadAdultZumblooSkins(IReadOnlyList<Skin> _skins) => adultZumblooLoader.LoadSkins(_skins);
@@ -53,8 +50,17 @@ public sealed class SpineAssetsManager : SingletonComponent<SpineAssetsManager>
     protected override void InitializeInternal()
     {
         AdultSkinsManager.Instance.Initialize();
+
+        // The rooms show newborns and eggs: their rigs are read here, at the start, rather than in a room's build.
+        _ = (CreatureRigs.Newborn, CreatureRigs.Egg);
         TextureManager.Instance.SetCustomAssetLoader(new AssetBundlesLoader());
     }
+
+    /// <summary>
+    /// The loaders of every rig loaded but the adult's: the newborn's, the egg's and the cat's, whose pictures would otherwise stay
+    /// loaded for the rest of the run once a scene has shown one.
+    /// </summary>
+    private IEnumerable<CustomSpineTextureLoader> OtherLoaders() => CreatureRigs.Loaders.Where(_loader => _loader != adultZumblooLoader);
 
     private static CustomSpineTextureLoader LoaderOf(Rig _rig) => (CustomSpineTextureLoader)_rig.Atlas.Loader!;
 }

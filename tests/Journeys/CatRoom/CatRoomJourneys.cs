@@ -1,4 +1,6 @@
 using Journeys.Characters;
+using SkinManagement.CustomSpineTextureLoader;
+using Zumbloos.Animation;
 using Zumbloos.Area.CatRoom;
 using Zumbloos.Data;
 using Zumbloos.Data.RuntimeCache;
@@ -278,6 +280,31 @@ public sealed class CatRoomJourneys
             _game.Until(() => Stage.Current.Find<Den>() is { } again && again != before && !SceneTransitionController.Instance.FadeActive, "the room to reload at the event's end", 90);
             Assert.Equal((false, 1), (events.IsEventActive, RoomEvent.RoomControllers));
         }, new DriverOptions { NowUtc = shortlyBeforeMidnight });
+    });
+
+    [Fact]
+    public void The_cats_pictures_are_let_go_of_once_the_den_is_left_and_found_again_on_the_way_back() =>
+        Journey.InTheFullHouse("1280x720", static _game =>
+    {
+        var loader = (CustomSpineTextureLoader)CreatureRigs.Cat.Atlas.Loader!;
+        static string[] CatPictures() => [.. TextureManager.Instance.GetLoadedTexturePaths().Where(static _path => _path.StartsWith("special/cat/"))];
+
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        _game.EnterCatRoomByMap();
+        _game.Wait(1);
+        Assert.NotEmpty(CatPictures());
+        Assert.NotEmpty(loader.GetLoadedTextureNames());
+
+        // The map shows no cat: nothing of the den's may stay loaded there, nor wait in the cat's loader for a clear.
+        _game.EnterMap();
+        Assert.Empty(CatPictures());
+        Assert.Empty(loader.GetLoadedTextureNames());
+
+        _game.EnterCatRoomFromMap();
+        _game.Wait(1);
+        Assert.NotEmpty(CatPictures());
+        Assert.NotEmpty(loader.GetLoadedTextureNames());
     });
 
     /// <summary>Picks up a food item and follows the walking cat with it until it is over the cat's middle.</summary>

@@ -217,6 +217,31 @@ public sealed class SkinTextureTests
         Assert.Empty(session.Errors);
     });
 
+    /// <summary>
+    /// The rig outlives every scene, and a clear comes with each change of scene: it lets go of the copies of the materials that the
+    /// scene showed, rather than keep one for every picture of every kind that any scene has shown. Asked for again, they are found.
+    /// </summary>
+    [Fact]
+    public void A_clear_lets_go_of_the_copies_of_the_pictures_it_releases() => FreshProcess.Run(static _folder =>
+    {
+        using var session = new KitSession(_folder);
+        var loader = (CustomSpineTextureLoader)CreatureRigs.Adult.Atlas.Loader!;
+        var skins = (AnimalTypes[])[AnimalTypes.Bee, AnimalTypes.Mochi];
+        List<AtlasPage> pages = [.. skins.SelectMany(static _kind => AdultSkinsManager.Instance.GetAnySkin(_kind.ToString())!.Entries.SelectMany(static _entry => _entry.Attachment.Pages)).Distinct()];
+        loader.LoadSkins(skins.Select(static _kind => AdultSkinsManager.Instance.GetAnySkin(_kind.ToString())!));
+        var copies = pages.Select(_page => CopyOf(loader, _page)).ToList();
+
+        loader.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(pages.Where((_page, _i) => copies[_i].IsAlive).Select(static _page => _page.Name));
+
+        loader.LoadSkins(skins.Select(static _kind => AdultSkinsManager.Instance.GetAnySkin(_kind.ToString())!));
+        Assert.All(pages, _page => Assert.True(Requested(loader, _page) is not null, $"{_page.Name} is not found again"));
+        Assert.Empty(session.Errors);
+    });
+
     [Theory]
     [InlineData("Template_Star-Hat_Head_Items/star-hat_Slots", "Items/star_hat")]
     [InlineData("Template_Star-Hat_Head_Items/star-hat", "Items/star_hat")]
@@ -233,6 +258,15 @@ public sealed class SkinTextureTests
         Material? shown = null;
         _loader.OnMaterialNeeded(_page.Material, ref shown);
         return shown?.MainTexture;
+    }
+
+    // Apart, so that no local of the test's own holds the copy.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference CopyOf(ITextureLoader _loader, AtlasPage _page)
+    {
+        Material? shown = null;
+        _loader.OnMaterialNeeded(_page.Material, ref shown);
+        return new WeakReference(shown ?? throw new InvalidOperationException($"{_page.Name} has no copy"));
     }
 
     private static SkeletonView Show(AnimalTypes _kind, float _x) =>

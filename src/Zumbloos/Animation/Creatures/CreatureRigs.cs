@@ -12,13 +12,20 @@ public static class CreatureRigs
     /// <summary>The cat wades into the pool with materials of its own, which only a rig with its own loader can make.</summary>
     public static Rig Cat => field ??= LoadOnDemand("special/cat/cat");
 
+    /// <summary>The loaders of the rigs loaded so far, in the order they were loaded; a rig not yet asked for has none to clear.</summary>
+    public static IReadOnlyList<CustomSpineTextureLoader> Loaders => loaders;
+
+    private static readonly List<CustomSpineTextureLoader> loaders = [];
+
     /// <summary>The slot of a creature's emotes, whose pictures stay loaded while the scene lives.</summary>
     private const string EMOTE = "emote";
 
     private static Rig LoadOnDemand(string _path, params string[] _heldSlots)
     {
         var rig = Rig.Load(_path);
-        rig.Atlas.Loader = new CustomSpineTextureLoader(rig) { IsAutoLoadingEnabled = true, IsAutoUnloadEnabled = true, HeldSlots = _heldSlots.ToHashSet() };
+        var loader = new CustomSpineTextureLoader(rig) { IsAutoLoadingEnabled = true, IsAutoUnloadEnabled = true, HeldSlots = _heldSlots.ToHashSet() };
+        rig.Atlas.Loader = loader;
+        loaders.Add(loader);
         return rig;
     }
 }
