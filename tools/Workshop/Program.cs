@@ -84,7 +84,7 @@ internal static class Program
                                       for each area, where its view stands, each button, bar and care item across the room there,
                                       and each toy in view by the box of what it paints, with the pieces that box meets
           bench [--scene NAME,... | --all] [--sizes WxH,...] [--lap SECONDS] [--memory SCENE] [--changes N] [--hold-memory NAME,...] [--hold-allocation NAME,...]
-                [--most-memory MB] [--allocations] [--trace] [--still] [--beside WORKSHOP]
+                [--most-memory MB [--most-memory-for NAME,...]] [--allocations] [--trace] [--still] [--beside WORKSHOP]
                                       time a scene in a window from the full house (or --save), entered from the main room (the
                                       event's news, which the room shows once on an event's day, closed by its button), and
                                       print a line of its figures and memory; then go between the room and the Jumper N times,
@@ -94,8 +94,10 @@ internal static class Program
                                       than a finished scene may fails it;
                                       --hold-memory and --hold-allocation name the only scenes that each bound fails it for
                                       (or all, or none); --most-memory holds those scenes to that own peak in place of a
-                                      finished scene's memory bound. --lap times each scene for that many seconds after a warm-up of a
-                                      quarter of them, 5 to 15 s (60 unless given), and rides the car there and back for every ten.
+                                      finished scene's memory bound, or with --most-memory-for only the held scenes it names,
+                                      the others held still to a finished scene's bound. --lap times each scene for that many seconds
+                                      after a warm-up of a quarter of them, 5 to 15 s (60 unless given), and rides the car there and
+                                      back for every ten.
                                       --allocations prints, after each scene's line, the twenty places that allocated most in its
                                       lap, a frame: each component's callbacks, renderer's drawing, tween, routine and system;
                                       then the twenty that took longest themselves, a frame, the same way; then the ten kinds
@@ -153,7 +155,7 @@ internal static class Program
     private static readonly string[] OPTIONS =
         [
             "--data-dir", "--save", "--seed", "--size", "--sizes", "--now", "--out", "--minutes", "--every-scene", "--changes", "--scene", "--memory",
-            "--hold-memory", "--hold-allocation", "--lap", "--most-memory", "--beside",
+            "--hold-memory", "--hold-allocation", "--lap", "--most-memory", "--most-memory-for", "--beside",
         ];
 
     private static int Main(string[] _arguments)
@@ -240,8 +242,9 @@ internal static class Program
                     : throw new LaunchException("bench times a scene for --lap of at least 4 seconds; try --help.")) ?? Bench.LAP_SECONDS;
                 var mostMemory = _line.Read("--most-memory", static _text => long.TryParse(_text, out var megabytes) && megabytes > 0 ? megabytes
                     : throw new LaunchException("bench takes --most-memory in whole megabytes; try --help."));
+                var heldToMost = HeldToMost(_line, held.Memory, mostMemory);
                 if (Bench.Run(options, scenes, sweep, lap, _line.Read("--changes", int.Parse) ?? 0, accounted, _line.Has("--allocations"), held,
-                    _line.Has("--trace"), mostMemory, _line.Has("--still")) is { } beyond)
+                    _line.Has("--trace"), mostMemory, _line.Has("--still"), heldToMost) is { } beyond)
                     throw new RunFailure($"The bench found memory or allocation beyond a finished scene's bounds: {beyond}.");
                 break;
             case ["first-start", .. var folders]:
@@ -271,6 +274,18 @@ internal static class Program
         "none" => [],
         var names => [.. names.Split(',').Select(ParseScene)],
     };
+
+    /// <summary>The held scenes that --most-memory-for names, which alone are held to --most-memory; null, every held scene, without it.
+    /// A name that --hold-memory does not hold, or the list without a ceiling, is refused rather than left unheld without a word.</summary>
+    private static HashSet<Scenes>? HeldToMost(CommandLine _line, IReadOnlySet<Scenes> _heldToMemory, long? _mostMemoryMb)
+    {
+        if (_line["--most-memory-for"] is not { } names) return null;
+        if (_mostMemoryMb is null) throw new LaunchException("bench takes --most-memory-for only with the --most-memory it holds those scenes to; try --help.");
+        HashSet<Scenes> named = [.. names.Split(',').Select(ParseScene)];
+        var unheld = named.Where(_scene => !_heldToMemory.Contains(_scene)).ToList();
+        return unheld.Count == 0 ? named
+            : throw new LaunchException($"bench holds {string.Join(", ", unheld)} to no memory bound: --most-memory-for names only scenes that --hold-memory holds; try --help.");
+    }
 
     private static Scenes ParseScene(string _name) =>
         Enum.TryParse<Scenes>(_name, out var scene) && Bench.TIMED.Contains(scene) ? scene : throw new LaunchException($"bench times {string.Join(", ", Bench.TIMED)}; try --help.");

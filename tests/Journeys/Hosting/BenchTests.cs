@@ -384,6 +384,37 @@ public sealed class BenchTests
     }
 
     /// <summary>
+    /// A ceiling named for some scenes holds only those to it, even where a finished scene's bound would be higher, and each other held
+    /// scene to a finished scene's bound at its own size; a scene that no memory hold names is left out whatever its peak.
+    /// </summary>
+    [Fact]
+    public void A_ceiling_for_some_scenes_leaves_the_other_held_scenes_at_a_finished_scene_s_bound()
+    {
+        const long MOST = 380;
+        var (small, wide) = (Figures.MostMb(1280, 720), Figures.MostMb(2560, 1080));
+        static Figures Row(string _scene, string _size, long _ownMb) =>
+            new(_scene, _size, 1, 2, 14, 20, 14, 20, 600, 300, 200, 50, _ownMb, _ownMb, _ownMb - 5, 30, new Dictionary<string, double>(), new Dictionary<string, double>());
+        Figures[] rows =
+        [
+            Row("MainRoom", "1280x720", small + 1),
+            Row("MainRoom", "2560x1080", wide),
+            Row("Overworld", "1280x720", MOST),
+            Row("Overworld", "2560x1080", MOST + 1),
+            Row("Mall", "1280x720", MOST + 1),
+            Row("Jumper", "2560x1080", wide + 1),
+        ];
+        HashSet<Scenes> memory = [Scenes.MainRoom, Scenes.Overworld, Scenes.Mall], heldToMost = [Scenes.Overworld, Scenes.Mall];
+
+        Assert.Equal(
+            [
+                ("MainRoom at 1280x720", $"{small + 1} MB against a finished scene's memory bound"),
+                ("Overworld at 2560x1080", $"{MOST + 1} MB against {MOST} MB"),
+                ("Mall at 1280x720", $"{MOST + 1} MB against {MOST} MB"),
+            ],
+            Bench.Beyond(rows, (memory, new HashSet<Scenes>()), MOST, heldToMost));
+    }
+
+    /// <summary>
     /// The event's news, which the room shows once over itself on an event's day in a house that has not read it, is closed by its
     /// button before the room's lap: the lap times the room a player plays in, not the room dimmed under a page read once.
     /// </summary>

@@ -124,12 +124,13 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     /// <param name="_traceEntries">Whether to print each scene's resident memory frame by frame, from its building until its first seconds in view.</param>
     /// <param name="_mostMemoryMb">The own peak that fails a scene held to the memory bound, in place of a finished scene's bound at its size.</param>
     /// <param name="_holdsView">Whether each lap keeps the view where the scene opened, as a player who watches does, rather than sweep it.</param>
+    /// <param name="_heldToMost">The scenes held to <paramref name="_mostMemoryMb"/>, the other held scenes to a finished scene's bound; every held scene if null.</param>
     /// <returns>Null if every held scene keeps to its bounds and the changes of scene leave nothing behind; else what went beyond them,
     /// each scene with its figure and its bound, for the bench's closing line.</returns>
     public static string? Run(
         DriverOptions _options, IReadOnlyList<Scenes> _scenes, IReadOnlyList<(int Width, int Height)> _sizes, int _lapSeconds, int _sceneChanges, Scenes? _accounted,
         bool _showAllocations, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, bool _traceEntries = false, long? _mostMemoryMb = null,
-        bool _holdsView = false)
+        bool _holdsView = false, IReadOnlySet<Scenes>? _heldToMost = null)
     {
         // A temporary folder would take the notes with it, and every bench would then time a first run.
         BenchNotes.Start(_options.DataFolder ?? DataFolder.Default);
@@ -159,7 +160,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         game.Window.Presented -= bench.FollowDriverFrame;
         game.Quit();
         Console.WriteLine(Figures.Table(rows));
-        var beyond = Beyond(rows, _held, _mostMemoryMb);
+        var beyond = Beyond(rows, _held, _mostMemoryMb, _heldToMost);
         foreach (var (scene, what) in beyond) Console.WriteLine($"{scene} goes beyond the bounds it is held to: {what}.");
         List<string> over = [.. beyond.Select(static _beyond => $"{_beyond.Scene}, {_beyond.What}")];
         if (!isSteady) over.Add("the changes of scene, whose last ten peaks stand more than a twentieth above their first ten");
@@ -167,16 +168,19 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     }
 
     /// <summary>The held scenes whose figures go beyond their bounds, each named with its size, and each figure with its bound.</summary>
+    /// <param name="_heldToMost">The held scenes that the ceiling given stands for the memory bound of; every held scene if null.</param>
     internal static List<(string Scene, string What)> Beyond(
-        IEnumerable<Figures> _rows, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, long? _mostMemoryMb)
+        IEnumerable<Figures> _rows, (IReadOnlySet<Scenes> Memory, IReadOnlySet<Scenes> Allocation) _held, long? _mostMemoryMb,
+        IReadOnlySet<Scenes>? _heldToMost = null)
     {
-        var memoryBound = _mostMemoryMb is { } most ? $"{most} MB" : "a finished scene's memory bound";
         List<(string, string)> beyond = [];
         foreach (var row in _rows)
         {
             var scene = Enum.Parse<Scenes>(row.Scene);
+            var most = _heldToMost is null || _heldToMost.Contains(scene) ? _mostMemoryMb : null;
+            var memoryBound = most is { } megabytes ? $"{megabytes} MB" : "a finished scene's memory bound";
             List<string> figures = [];
-            if (row.IsOverMemory(_mostMemoryMb) && _held.Memory.Contains(scene)) figures.Add($"{row.OwnPeakMb} MB against {memoryBound}");
+            if (row.IsOverMemory(most) && _held.Memory.Contains(scene)) figures.Add($"{row.OwnPeakMb} MB against {memoryBound}");
             if (row.IsOverAllocation && _held.Allocation.Contains(scene)) figures.Add($"{row.AllocBytesPerFrame} B a frame against {Figures.MOST_BYTES_PER_FRAME}");
             if (figures.Count > 0) beyond.Add(($"{row.Scene} at {row.Size}", string.Join(", ", figures)));
         }
