@@ -937,18 +937,21 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
-    /// A zoom in lets go, in its first drawing, of what the view before it drew beyond the narrower view's surroundings, before any of
-    /// the new scale's pixels are asked for; what lies within those surroundings stays to stand in, and a zoom in too slight to leave
-    /// anything behind, or a zoom out, keeps all of it.
+    /// A zoom in of a view that zooms far lets go, in its first drawing, of what the view before it drew beyond the narrower view's
+    /// surroundings, before any of the new scale's pixels are asked for; what lies within those surroundings stays to stand in, and a
+    /// zoom in too slight to leave anything behind, a zoom out, or the zoom of a camera with no zoom out (a room's onto a toy, whose
+    /// pictures keep no small copies to stand in on its way back) keeps all of it.
     /// </summary>
     [Theory]
-    [InlineData(4f, false)]
-    [InlineData(1.25f, true)]
-    [InlineData(0.5f, true)]
-    public void A_zoom_in_lets_go_at_once_of_what_lies_beyond_the_narrower_views_surroundings(float _zoom, bool _isKept)
+    [InlineData(4f, true, false)]
+    [InlineData(1.25f, true, true)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(4f, false, true)]
+    public void A_zoom_in_lets_go_at_once_of_what_lies_beyond_the_narrower_views_surroundings(float _zoom, bool _zoomsFar, bool _isKept)
     {
         Screen.Resize(1280, 720);
         var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        if (_zoomsFar) camera.ZoomedOutSize = 2 * camera.OrthographicSize;
         var view = camera.View.Size;
         var world = new SceneObject("World").Spawn();
 
