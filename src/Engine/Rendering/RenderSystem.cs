@@ -320,12 +320,25 @@ internal sealed class RenderSystem : EngineSystem
         if (steadyFrame == Time.Frame) return isSteady;
 
         isSteady = MathF.Abs(_view.Height - rehearsedHeight) <= ZOOM_TOLERANCE * _view.Height;
+        var isZoomingIn = !isSteady && _view.Height < rehearsedHeight;
         (rehearsedHeight, steadyFrame) = (_view.Height, Time.Frame);
         if (!isSteady) Rasteriser.ViewZoomed();
+        if (isZoomingIn && Camera.Main is { ZoomedOutSize: not null } camera && camera == restingCamera) LetGoOfZoomedAway(_view, camera);
         if (!isSteady && Camera.Main == restingCamera) zoomFrame = Time.Frame;
         NoteRestingScales(_view);
         return isSteady;
     }
+
+    /// <summary>
+    /// A zoom in lets go, before its first drawing asks for the new scale, of the pictures of the world that the view drew last beyond
+    /// the surroundings of its narrower view, and of the pieces there of a picture that reaches into them: no frame of the zoom draws
+    /// them again, and left to the trim they would be held for some frames beside the new scale's pixels as the workers make them,
+    /// the whole zoomed-out map beside a screenful of ground at twice its scale. Only a zoom out, or a move, brings them back, when
+    /// they are made again at the scale shown; what lies within the surroundings stays to stand in while the new pixels are made.
+    /// Only a camera with a <see cref="Camera.ZoomedOutSize"/> does so: its pictures keep small copies that stand in at once where a
+    /// zoom back out comes to them, where a room's zoom onto a toy and back would have its frame wait for them.
+    /// </summary>
+    private void LetGoOfZoomedAway(Rect _view, Camera _camera) => Rasteriser.ReleaseBeyond(Near(_view, Reachable(_camera)));
 
     /// <summary>
     /// Tells the pictures the scales that the main view shows the world at when it rests: where it has rested for some frames, and

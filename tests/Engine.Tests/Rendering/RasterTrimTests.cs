@@ -937,6 +937,49 @@ public sealed class RasterTrimTests : PictureTest
     }
 
     /// <summary>
+    /// A zoom in of a view that zooms far lets go, in its first drawing, of what the view before it drew beyond the narrower view's
+    /// surroundings, before any of the new scale's pixels are asked for; what lies within those surroundings stays to stand in, and a
+    /// zoom in too slight to leave anything behind, a zoom out, or the zoom of a camera with no zoom out (a room's onto a toy, whose
+    /// pictures keep no small copies to stand in on its way back) keeps all of it.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, true, false)]
+    [InlineData(1.25f, true, true)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(4f, false, true)]
+    public void A_zoom_in_lets_go_at_once_of_what_lies_beyond_the_narrower_views_surroundings(float _zoom, bool _zoomsFar, bool _isKept)
+    {
+        Screen.Resize(1280, 720);
+        var camera = new SceneObject("Camera").Spawn().Add<Camera>();
+        if (_zoomsFar) camera.ZoomedOutSize = 2 * camera.OrthographicSize;
+        var view = camera.View.Size;
+        var world = new SceneObject("World").Spawn();
+
+        // In the view before the zoom: the middle, a picture a fifth of a view from it, and one near the view's right edge.
+        var (middle, beside, far) = (Place(0, "middle"), Place(0.2f * view.X, "beside"), Place(0.42f * view.X, "far"));
+        ScreenSurface.Capture().Dispose();
+        Frames(1);
+        Assert.True(far.HasPixels && beside.HasPixels && middle.HasPixels);
+
+        camera.OrthographicSize /= _zoom;
+        ScreenSurface.Capture().Dispose();
+        Assert.Equal(_isKept, far.HasPixels);
+        Assert.True(beside.HasPixels, "The zoom let go of a picture within the narrower view's surroundings.");
+        Assert.True(middle.HasPixels, "The zoom let go of a picture that the view shows.");
+
+        Frames(1);
+        ScreenSurface.Capture().Dispose();
+        Assert.Equal(_isKept, far.HasPixels);
+
+        Sprite Place(float _x, string _name)
+        {
+            var picture = Bundle.Sprite(Svg("<rect width='100' height='100' fill='#0f0'/>", "data-box='0 0 100 100'", _name));
+            world.AddSprite(_name, picture, _x, 0);
+            return picture;
+        }
+    }
+
+    /// <summary>
     /// A picture beside the view that a zoom has made ready at its new scale lets go of the scale the zoom left within a frame of the new
     /// pixels being made, whole or, for a ground's tile, in pieces, rather than at its next turn of being made ready some fifteen frames
     /// on: a zoom into the map would otherwise hold the ground around the view at both scales for a quarter of a second.
