@@ -187,7 +187,7 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
         }
 
         TrackingManager.SaveSessionTrackingData();
-        if (_holdWhile is null) loadingScreenVisual.Hide(FadeInSound, Uncovered, _delay);
+        if (_holdWhile is null) Lift(loadingScreenVisual, _delay);
         else heldLift = StartRoutine(LiftWhenLetGo(loadingScreenVisual, _holdWhile));
 
         IEnumerator LiftWhenLetGo(ILoadingScreen _visual, Func<bool> _held)
@@ -196,7 +196,13 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
             for (var held = 0f; held < MOST_HELD && IsHeld(_held); held += Time.Delta) yield return null;
 
             heldLift = null;
-            if (!IsLoadInFlight && loadingScreenVisual == _visual && _visual.IsActive) _visual.Hide(FadeInSound, Uncovered, 0);
+            if (!IsLoadInFlight && loadingScreenVisual == _visual && _visual.IsActive) Lift(_visual, 0);
+        }
+
+        void Lift(ILoadingScreen _visual, float _after)
+        {
+            CollectBuildGarbage();
+            _visual.Hide(FadeInSound, Uncovered, _after);
         }
 
         bool IsHeld(Func<bool> _held)
@@ -228,6 +234,13 @@ public sealed class SceneTransitionController : SingletonComponent<SceneTransiti
             DropCustomVisual(_unloadGraphics);
         }
     }
+
+    /// <summary>
+    /// The scene's build leaves its garbage in the older generations, where the collector would walk it in play: one full collection in
+    /// a frame of a room stops it for tens of milliseconds. Collected while the screen still covers the scene, the scene starts with its
+    /// older generations holding only what it keeps, and the collector's budget for them set by that.
+    /// </summary>
+    private static void CollectBuildGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>Covers the screen just long enough to do something behind it.</summary>
     public void ShowAndHideLoadingScreen(Action? _onShowComplete, Action? _onHideComplete = null)

@@ -106,6 +106,32 @@ public sealed class BenchTests
     }
 
     /// <summary>
+    /// A lap's collections are told by the oldest generation each reached, counted from the generations' own counts (a collection of
+    /// an older one counts the younger ones too), with the longest pause and whether the slowest hundredth's frames held one.
+    /// </summary>
+    [Fact]
+    public void A_laps_collections_are_told_by_the_oldest_generation_each_reached()
+    {
+        foreach (var ((before, after), oldest) in (ReadOnlySpan<(((int, int, int), (int, int, int)), int)>)[
+            (((4, 2, 1), (4, 2, 1)), -1), (((4, 2, 1), (5, 2, 1)), 0), (((4, 2, 1), (5, 3, 1)), 1), (((4, 2, 1), (5, 3, 2)), 2), (((4, 2, 1), (6, 3, 1)), 1)])
+        {
+            Assert.Equal(oldest, LapCollections.Frame.Between(10, TimeSpan.Zero, before, after).Oldest);
+        }
+
+        // 200 frames: three of the youngest alone, one of them two in a frame; one reaching the second; one of the whole heap, the slowest.
+        List<LapCollections.Frame> lap = [.. Enumerable.Range(0, 200).Select(static _i => new LapCollections.Frame(10 + _i % 3, 0, 0, 0, 0))];
+        (lap[10], lap[50], lap[90]) = (new(11, 0.5, 1, 0, 0), new(12, 1.5, 2, 0, 0), new(12, 2, 1, 1, 0));
+        lap[150] = new(40, 24, 1, 1, 1);
+        Assert.Equal(
+            "The collector in MainRoom's lap at 1280x720: 5 collections in 4 of its 200 frames, 3 of the youngest generation alone, 1 reaching " +
+            "the second and 1 the whole heap; 28.0 ms of pauses in all, the longest a frame 24.0 ms (reaching generation 2, in a frame of 40.0 ms); " +
+            "1 of the slowest hundredth's 2 frames held a collection, 1 of an older generation.",
+            LapCollections.Describe("MainRoom", "1280x720", lap));
+        Assert.EndsWith("0 of the youngest generation alone, 0 reaching the second and 0 the whole heap.",
+            LapCollections.Describe("MainRoom", "1280x720", [.. lap.Take(10)]), StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// The slowest hundredth of a lap is the frames behind its 99th percentile, at least one, each told by what it waited on: drawn
     /// twice first, else the part that stood furthest above the lap's median of it, a drawing that copied the screen told apart; beside
     /// each kind, how many of the lap's other frames were of it, so that a kind as common in every frame does not read as the cause.

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Zumbloos.Hub.Characters.Adults;
 using Zumbloos.Hub.Rooms.Main;
 using Zumbloos.Intro;
+using Zumbloos.Transitions;
 
 namespace Journeys.Rooms;
 
@@ -30,6 +31,26 @@ public sealed class LeftSceneTests
         Assert.False(menu.IsAlive, "The start menu outlived it.");
         Assert.False(room.IsAlive, "The main room outlived it.");
         Assert.False(creature.IsAlive, "A creature of the main room outlived it.");
+    }, new DriverOptions { Save = Journey.FullHouse }));
+
+    /// <summary>
+    /// A scene's build leaves its garbage in the older generations, which a collection in play would walk for tens of milliseconds:
+    /// the whole heap is collected, compacted, once the scene is built and while the loading screen still covers it.
+    /// </summary>
+    [Fact]
+    public void A_scene_starts_its_play_on_a_heap_collected_after_its_build() => FreshProcess.Run(static _folder => Journey.Play(_folder, _game =>
+    {
+        _game.ReachStartMenu();
+        _game.EnterRoom();
+        int? atBuild = null;
+        SceneDirector.Building += _scene => atBuild ??= _scene == nameof(Scenes.Overworld) ? GC.CollectionCount(GC.MaxGeneration) : (int?)null;
+        _game.TapWhenVisible("MapButton");
+        _game.UntilScene(Scenes.Overworld);
+        _game.Until(() => !SceneTransitionController.Instance.FadeActive, "the loading screen to go");
+
+        Assert.NotNull(atBuild);
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > atBuild, "No collection of the whole heap came between the map's build and its loading screen's going.");
+        Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).Compacted, "The last collection of the whole heap left it uncompacted.");
     }, new DriverOptions { Save = Journey.FullHouse }));
 
     // Apart, so that no slot of the journey's own frame holds the object.

@@ -338,6 +338,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         if (spikes is not null) Console.WriteLine(DescribePixels(_scene.ToString(), frames));
         if (slowUpdates is not null) Console.WriteLine(slowUpdates.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}"));
         if (spikes is not null) Console.WriteLine(SlowestHundredth.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(Parts)]));
+        if (spikes is not null) Console.WriteLine(LapCollections.Describe(_scene.ToString(), $"{Screen.Width}x{Screen.Height}", [.. frames.Select(static _frame => _frame.Collections)]));
         lapFrameCount = frames.Count;
         if (spikes is not null) Console.WriteLine(DescribeWork(_scene.ToString(), frames));
 
@@ -870,7 +871,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
     {
         isInBenchFrame = true;
         var (start, allocated, paused, collections, driver) =
-            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), GC.CollectionCount(0), DriverCalls.Now);
+            (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), LapCollections.Counts(), DriverCalls.Now);
         var threadStart = isTimingLoad ? ThreadTime.Now() : null;
         events.Pump();
         Stage.Current.Tick();
@@ -884,7 +885,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             Thread = (ThreadSpan.Between(threadStart, threadUpdated), ThreadSpan.Between(threadStart, threadEnd)),
             Showing = _window.LastShowing,
             Collector = GC.GetTotalPauseDuration() - paused,
-            Collections = GC.CollectionCount(0) - collections,
+            Collections = LapCollections.Frame.Between(whole, GC.GetTotalPauseDuration() - paused, collections, LapCollections.Counts()),
             Driver = DriverCalls.Now - driver,
         };
         isInBenchFrame = false;
@@ -948,7 +949,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         /// <summary>The collector's pauses in the frame, on any thread, and how many collections it made.</summary>
         public TimeSpan Collector { get; init; }
 
-        public int Collections { get; init; }
+        public LapCollections.Frame Collections { get; init; }
 
         /// <summary>What the frame asked of the graphics driver, where the bench counts it.</summary>
         public DriverCalls.Counts Driver { get; init; }
@@ -1052,7 +1053,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
             $"  frame {_frame}, {_sample.Whole:0.0} ms: update {_sample.Update:0.0}" +
             $"{(_inUpdate is (var place, var time) ? $" (most in {place} {time.TotalMilliseconds:0.0})" : "")}, drawing {_sample.Showing.Drawing.TotalMilliseconds:0.0}" +
             $"{(_sample.Showing.Awaited is { } awaited ? $" (twice, for {awaited.Name})" : "")}, presenting {_sample.Showing.Presenting.TotalMilliseconds:0.0}" +
-            $"{(_sample.Collections > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections}" : "")}; " +
+            $"{(_sample.Collections.First > 0 ? $", collector {_sample.Collector.TotalMilliseconds:0.0} in {_sample.Collections.First} reaching generation {_sample.Collections.Oldest}" : "")}; " +
             string.Join(", ", _places.Select(static _place => $"{_place.Place} {_place.Time.TotalMilliseconds:0.0}")) +
             (DriverCalls.IsCounting ? $"; the driver: {_sample.Driver}" : "");
     }
