@@ -128,12 +128,13 @@ public sealed class Sprite
     /// Has one worker trace the <see cref="Outline"/> of each of these pictures that has none yet, one after another: a figure that
     /// measures what it paints, as a party's guest given back does, would otherwise trace all of its pictures on the frame, a
     /// millisecond or so each. The outline is the very one that asking for it would trace; asked before the worker is done, it is
-    /// traced then and there. Nothing is handed out while the loading curtain is closed.
+    /// traced then and there. Nothing is handed out while the loading curtain is closed. Answers whether it handed any out, so that a
+    /// measure that can wait a moment asks once the worker is done.
     /// </summary>
-    public static void TraceOutlinesAhead(List<Sprite> _pictures)
+    public static bool TraceOutlinesAhead(List<Sprite> _pictures)
     {
         // Behind the loading curtain the workers make the scene's pictures, which its lifting waits for.
-        if (Curtain.IsClosed) return;
+        if (Curtain.IsClosed) return false;
         List<(Sprite Picture, SvgElement Read, SkiaSharp.SKPoint Pivot, SkiaSharp.SKRect? Box)>? asked = null;
         foreach (var picture in _pictures)
         {
@@ -144,7 +145,9 @@ public sealed class Sprite
             (asked ??= []).Add((picture, read, drawn.Pivot, drawn.IsCropped ? drawn.Box : null));
         }
 
-        if (asked is not null) StartTracing(asked);
+        if (asked is null) return false;
+        StartTracing(asked);
+        return true;
     }
 
     // Apart, as the reading is: a closure is made as the method that holds it starts, and most calls find nothing left to trace.

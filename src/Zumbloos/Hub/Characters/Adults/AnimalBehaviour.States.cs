@@ -80,6 +80,7 @@ public sealed partial class AnimalBehaviour
     {
         looksForAPieceBehind = State == AnimalState.Waiting;
         nextLookForAPiece = WAITING_POSE_TAKEN;
+        figureTracedInThisWait = false;
     }
 
     public void SelectRandomState(params ReadOnlySpan<AnimalState> _states)

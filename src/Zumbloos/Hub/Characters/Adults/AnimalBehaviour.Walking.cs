@@ -151,13 +151,28 @@ public sealed partial class AnimalBehaviour
     {
         // Where the room has no pieces to stand against, or it stands before none of them, its figure is not measured at all.
         if (characterDispersionController is not { AgainstSpotFor: not null } dispersion) return false;
-        if (dispersion.NearAPieceBehind?.Invoke(OnFloorPlan(Position), Clearance) == false || PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
+        if (dispersion.NearAPieceBehind?.Invoke(OnFloorPlan(Position), Clearance) == false) return false;
+
+        // A waiting pose shows pictures that its walk did not, its faces above all, and one that came to rest from a toy or a sequence
+        // was never traced ahead: a worker traces those and the figure is measured at the next look, once in a wait, so that a wait
+        // against a piece lasts a look longer at the most. Traced on the frame, a creature's twenty-odd pictures made some 170 KB of
+        // garbage in it, a millisecond or so each.
+        if (!figureTracedInThisWait && TraceFigureAhead())
+        {
+            figureTracedInThisWait = true;
+            return false;
+        }
+
+        if (PaintedAboutItsFeet() is not { Count: > 0 } figure) return false;
         restingFigure.Clear();
         restingFigure.AddRange(figure);
         if (characterDispersionController.SpotClearOfPieces(OnFloorPlan(Position), Clearance, figure) is not { } spot) return false;
         SetWalkstate(spot);
         return true;
     }
+
+    /// <summary>Whether, in this wait, its figure's pictures have been handed to a worker to trace before its first measure.</summary>
+    private bool figureTracedInThisWait;
 
     /// <summary>Across and up what its figure paints, how many points at a time are looked at.</summary>
     private const int PAINTED_POINTS_ACROSS = 16;
@@ -209,15 +224,15 @@ public sealed partial class AnimalBehaviour
     /// Has a worker trace the outlines of the pictures that its figure shows now, which measuring what it paints about its feet asks
     /// for (<see cref="PaintedAboutItsFeet"/>), in a room where it is measured against pieces behind it: one come to rest for the first
     /// time, or a party's guests handed back waiting at its end, each in colours of its own that the room had not traced yet, traced
-    /// some twenty pictures each on the frame.
+    /// some twenty pictures each on the frame. Answers whether a worker was handed any.
     /// </summary>
-    public void TraceFigureAhead()
+    public bool TraceFigureAhead()
     {
         // Behind the loading curtain nothing is handed out, and what it would pose for is left alone too.
         // Nor in a room without pieces to measure it against, as the mall: gathering the pictures of its first party's guests, the
         // hats' and the cotton candy's new to it, took some 170 KB on the frame, for outlines that nothing there asks for.
-        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null } dispersion) return;
-        if (dispersion.HasAPieceToMeasureAgainst?.Invoke() == false) return;
+        if (Curtain.IsClosed || characterDispersionController is not { AgainstSpotFor: not null } dispersion) return false;
+        if (dispersion.HasAPieceToMeasureAgainst?.Invoke() == false) return false;
         figureViews.Clear();
         figureTracedAhead.Clear();
         Owner.Collect(figureViews);
@@ -229,7 +244,7 @@ public sealed partial class AnimalBehaviour
             foreach (var (picture, _) in figurePictures) figureTracedAhead.Add(picture);
         }
 
-        Sprite.TraceOutlinesAhead(figureTracedAhead);
+        return Sprite.TraceOutlinesAhead(figureTracedAhead);
     }
 
     /// <summary>
