@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Engine.Tests.Content;
 
 namespace Engine.Tests.Skeletons;
@@ -269,6 +270,36 @@ public sealed class SkeletonViewTests : PictureTest
         Seconds(2);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(view.IsVisible);
+    }
+
+    /// <summary>
+    /// The pictures that a clip brings out are listed again for each new look, into the array the clip had: a crowd whose clothes
+    /// change would otherwise allocate for each of its clips at every change.
+    /// </summary>
+    [Fact]
+    public void AChangeOfLookListsAClipsPicturesAgainWithoutAllocating()
+    {
+        var crack = view.Rig.Clips["Crack"];
+        var slot = view.Skeleton.FindSlot("cracks")!;
+
+        // Reached by its name, so that a rename fails here loudly; a delegate calls it without allocating.
+        var picturesOf = typeof(SkeletonView).GetMethod("PicturesOf", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .CreateDelegate<Func<Clip, (Slot, Attachment)[]>>(view);
+        foreach (var skin in (string[])["Red", "Bald", "Tufted"])
+        {
+            view.Skeleton.SetSkin(skin);
+            picturesOf(crack);
+        }
+
+        foreach (var skin in (string[])["Red", "Bald", "Tufted"])
+        {
+            view.Skeleton.SetSkin(skin);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var pictures = picturesOf(crack);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal([(slot, view.Skeleton.Skin!.Find(slot.Data.Index, "crack1") ?? view.Rig.DefaultSkin!.Find(slot.Data.Index, "crack1")!)],
+                pictures);
+        }
     }
 
     [Fact]

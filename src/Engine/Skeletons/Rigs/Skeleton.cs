@@ -120,8 +120,11 @@ public sealed class Skeleton
     /// found, in the order it shows them; the states are a scratch set of the caller's.</summary>
     internal void AddAttachmentsOf(Clip _clip, HashSet<(Slot, Attachment)> _found, HashSet<string> _states)
     {
-        foreach (var (target, signal) in _clip.States)
+        // By index: the list's own enumerator would be boxed on each call.
+        var clipStates = _clip.States;
+        for (var index = 0; index < clipStates.Count; index++)
         {
+            var (target, signal) = clipStates[index];
             _states.Clear();
             for (var time = 0f; time < _clip.Duration + Time.FRAME; time += Time.FRAME)
             {

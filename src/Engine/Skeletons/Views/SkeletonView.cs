@@ -12,8 +12,7 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
     private (Skin? Skin, int Version)? readAhead;
     private List<ReachAhead>? reachesAhead;
     private (AttachmentBoxes Pictures, (Skin? Skin, int Version) Look)? picturesPosedAhead;
-    private readonly Dictionary<Clip, (Slot Slot, Attachment Attachment)[]> clipPictures = [];
-    private (Skin? Skin, int Version) clipPicturesLook;
+    private readonly Dictionary<Clip, ((Slot Slot, Attachment Attachment)[]? Pictures, (Skin? Skin, int Version) Look)> clipPictures = [];
 
     /// <summary>Where a clip's pictures are listed before they are kept: a crowd plays clips for the first time all through a scene, and
     /// sets made afresh for each were most of what the figures' drawing allocated.</summary>
@@ -345,22 +344,23 @@ public sealed class SkeletonView(Rig _rig) : Renderer, ITintable
         else _painter.DrawSprite(picture, matrix, Color.White, Material ?? material, OwnProperties);
     }
 
-    /// <summary>The pictures that a clip shows in this figure's look, found once for each clip and look.</summary>
+    /// <summary>
+    /// The pictures that a clip shows in this figure's look, found once for each clip and look. A new look lists them again into the
+    /// clip's own array while their number stays, so that a figure whose clothes change often allocates nothing for it.
+    /// </summary>
     private (Slot Slot, Attachment Attachment)[] PicturesOf(Clip _clip)
     {
         var look = Look;
-        if (look != clipPicturesLook)
-        {
-            clipPictures.Clear();
-            clipPicturesLook = look;
-        }
-
-        if (clipPictures.TryGetValue(_clip, out var pictures)) return pictures;
+        clipPictures.TryGetValue(_clip, out var listed);
+        if (listed.Pictures is { } known && listed.Look == look) return known;
 
         var (found, states) = listing ??= ([], []);
         found.Clear();
         Skeleton.AddAttachmentsOf(_clip, found, states);
-        return clipPictures[_clip] = found.Count == 0 ? [] : [.. found];
+        var pictures = listed.Pictures?.Length == found.Count ? listed.Pictures : found.Count == 0 ? [] : new (Slot, Attachment)[found.Count];
+        found.CopyTo(pictures);
+        clipPictures[_clip] = (pictures, look);
+        return pictures;
     }
 
     /// <summary>The figure's skin and the edits made to it and to the rig's default one: what its pictures depend on.</summary>
