@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using SkiaSharp;
 
 namespace Engine.Tests.Content;
 
@@ -326,5 +327,45 @@ public sealed class SvgTests : PictureTest
 
         Assert.Contains(_message, Assert.Single(Errors));
         Errors.Clear();
+    }
+}
+
+public sealed class SvgTransformTests
+{
+    /// <summary>Reached by its name, as the workers call it: a rename fails here loudly.</summary>
+    private static readonly Func<string?, SKMatrix> transform = typeof(Sprite).Assembly.GetType("Engine.Content.Svg.SvgSyntax", throwOnError: true)!
+        .GetMethod("Transform", BindingFlags.Public | BindingFlags.Static)!.CreateDelegate<Func<string?, SKMatrix>>();
+
+    /// <summary>
+    /// The workers read an element's transform each time they record its picture at a new scale, so reading one allocates nothing,
+    /// and every step of a list is read in its order, whatever separates them.
+    /// </summary>
+    [Fact]
+    public void A_transform_list_is_read_step_by_step_without_allocating()
+    {
+        var (translated, scaled, turned) = (SKMatrix.CreateTranslation(3, -4), SKMatrix.CreateScale(2, 0.5f), SKMatrix.CreateRotationDegrees(30, 1, 2));
+        (string? Text, SKMatrix Matrix)[] cases =
+        [
+            (null, SKMatrix.Identity),
+            (" none ", SKMatrix.Identity),
+            ("translate(3)", SKMatrix.CreateTranslation(3, 0)),
+            ("scale(2)", SKMatrix.CreateScale(2, 2)),
+            ("translate(3,-4) scale(2 .5)", translated.PreConcat(scaled)),
+            (" scale(2 .5),translate(3 -4)\n\trotate(30 1 2)", scaled.PreConcat(translated).PreConcat(turned)),
+            ("skewX(45) skewY(45)", SKMatrix.CreateSkew(MathF.Tan(MathF.PI / 4), 0).PreConcat(SKMatrix.CreateSkew(0, MathF.Tan(MathF.PI / 4)))),
+            ("matrix(1 2 3 4 5 6)", new SKMatrix(1, 3, 5, 2, 4, 6, 0, 0, 1)),
+        ];
+        foreach (var (text, matrix) in cases)
+        {
+            var read = transform(text);
+            Assert.True(matrix.Values.Zip(read.Values).All(static _pair => MathF.Abs(_pair.First - _pair.Second) < 1e-4f), $"'{text}'");
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var (text, _) in cases) transform(text);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.All(["translate(1", "spin(3)", "scale(1 2 3)", "matrix(1 2 3 4 5 6 7)", "scale(1) junk"],
+            static _text => Assert.Throws<FormatException>(() => transform(_text)));
     }
 }

@@ -36,40 +36,70 @@ internal sealed record SvgContext(SvgElement Element, VariableScope Scope)
 
     public string? Inherited(string _attribute) => this[_attribute] ?? Outer?.Inherited(_attribute);
 
+    /// <summary>
+    /// The context of an element inside this one. The workers walk a picture's elements each time they record it at a new scale, so
+    /// an element's classes and paints are gathered first and the context is made once, without a copy for each class or paint.
+    /// </summary>
     public SvgContext Enter(SvgElement _element)
     {
-        var inner = this with { Element = _element, Scope = Scope.Enter(_element), Outer = this };
-        foreach (var name in inner["class"]?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []) inner = inner.WithClass(name);
+        var scope = Scope.Enter(_element);
+        var style = new Style(Finish, IsPale, IsBare, Fill, Stroke, ClassOpacity);
+        if (Own(_element, scope, "class") is { } classes)
+        {
+            foreach (var range in classes.AsSpan().Split(' '))
+            {
+                if (!classes.AsSpan()[range].IsEmpty) style = style.WithClass(classes.AsSpan()[range]);
+            }
+        }
 
-        if (inner["fill"] is { } fill) inner = inner with { Fill = SvgPaint.Parse(fill, _element.File) };
-        if (inner["stroke"] is { } stroke) inner = inner with { Stroke = SvgPaint.Parse(stroke, _element.File) };
-        if (inner["stroke-width"] is { } width) inner = inner with { StrokeWidth = SvgSyntax.Number(width) };
-        return _element["opacity"] is null ? inner : inner with { ClassOpacity = 1 };
+        var fill = Own(_element, scope, "fill") is { } fillText ? SvgPaint.Parse(fillText, _element.File) : style.Fill;
+        var stroke = Own(_element, scope, "stroke") is { } strokeText ? SvgPaint.Parse(strokeText, _element.File) : style.Stroke;
+        var width = Own(_element, scope, "stroke-width") is { } widthText ? SvgSyntax.Number(widthText) : StrokeWidth;
+        return this with
+        {
+            Element = _element,
+            Scope = scope,
+            Outer = this,
+            Finish = style.Finish,
+            IsPale = style.IsPale,
+            IsBare = style.IsBare,
+            Fill = fill,
+            Stroke = stroke,
+            StrokeWidth = width,
+            ClassOpacity = _element["opacity"] is null ? style.ClassOpacity : 1,
+        };
     }
+
+    private static string? Own(SvgElement _element, VariableScope _scope, string _attribute) =>
+        _element[_attribute] is { } value ? _scope.Expand(value) : null;
 
     /// <summary>The context with the element's own transform applied.</summary>
     public SvgContext Placed() => this["transform"] is { } transform ? Moved(SvgSyntax.Transform(transform)) : this;
 
     public SvgContext Moved(SKMatrix _by) => this with { Matrix = Matrix.PreConcat(_by) };
 
-    private SvgContext WithClass(string _name) => _name switch
+    /// <summary>What an element's classes set, gathered before its context is made.</summary>
+    private readonly record struct Style(Finish Finish, bool IsPale, bool IsBare, SvgPaint Fill, SvgPaint? Stroke, float ClassOpacity)
     {
-        "ball" => Finished(Finish.Ball),
-        "slab" => Finished(Finish.Slab),
-        "flat" => Finished(Finish.Flat),
-        "line" => Finished(Finish.Line),
-        "glow" => Finished(Finish.Glow) with { Stroke = null },
-        "plain" => Finished(Finish.Plain),
-        "glint" => Wash(SKColors.White, 0.55f),
-        "shadow" => Wash(SvgColors.INK, 0.16f),
-        "blush" => Wash(0xffff6f9c, 0.45f),
-        "pale" => this with { IsPale = true },
-        "bare" => this with { IsBare = true },
-        _ => throw new FormatException($"there is no class '{_name}'"),
-    };
+        public Style WithClass(ReadOnlySpan<char> _name) => _name switch
+        {
+            "ball" => Finished(Finish.Ball),
+            "slab" => Finished(Finish.Slab),
+            "flat" => Finished(Finish.Flat),
+            "line" => Finished(Finish.Line),
+            "glow" => Finished(Finish.Glow) with { Stroke = null },
+            "plain" => Finished(Finish.Plain),
+            "glint" => Wash(SKColors.White, 0.55f),
+            "shadow" => Wash(SvgColors.INK, 0.16f),
+            "blush" => Wash(0xffff6f9c, 0.45f),
+            "pale" => this with { IsPale = true },
+            "bare" => this with { IsBare = true },
+            _ => throw new FormatException($"there is no class '{_name}'"),
+        };
 
-    private SvgContext Finished(Finish _finish) => this with { Finish = _finish, ClassOpacity = 1 };
+        private Style Finished(Finish _finish) => this with { Finish = _finish, ClassOpacity = 1 };
 
-    private SvgContext Wash(SKColor _color, float _opacity) =>
-        this with { Finish = Finish.Plain, Fill = new SvgPaint(_color), Stroke = null, IsPale = false, ClassOpacity = _opacity };
+        private Style Wash(SKColor _color, float _opacity) =>
+            this with { Finish = Finish.Plain, Fill = new SvgPaint(_color), Stroke = null, IsPale = false, ClassOpacity = _opacity };
+    }
 }

@@ -49,31 +49,58 @@ internal static partial class SvgSyntax
     public static string? Link(string _text) =>
         _text.StartsWith("url(", StringComparison.Ordinal) ? Arguments(_text, 3, out _)[0].Trim('\'', '"') : null;
 
+    /// <summary>
+    /// The matrix of a transform list. The workers read an element's transform each time they record its picture at a new scale, so
+    /// the list is read in place, without a string or an array for each of its steps.
+    /// </summary>
     public static SKMatrix Transform(string? _text)
     {
         var result = SKMatrix.Identity;
-        var rest = _text?.Trim() ?? "";
-        while (rest.Length > 0 && rest != "none")
+        var rest = (_text ?? "").AsSpan().Trim();
+        Span<float> numbers = stackalloc float[MOST_TRANSFORM_NUMBERS + 1];
+        while (rest.Length > 0 && !rest.SequenceEqual("none"))
         {
-            if (rest.Split(['(', ')'], 3) is not [var name, var numbers, var next]) throw new FormatException($"bad transform '{_text}'");
+            var open = rest.IndexOfAny('(', ')');
+            var close = open < 0 ? -1 : rest[(open + 1)..].IndexOfAny('(', ')');
+            if (close < 0) throw new FormatException($"bad transform '{_text}'");
 
-            result = result.PreConcat((name.Trim(), Numbers(numbers)) switch
-            {
-                ("translate", [var x]) => SKMatrix.CreateTranslation(x, 0),
-                ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),
-                ("scale", [var both]) => SKMatrix.CreateScale(both, both),
-                ("scale", [var x, var y]) => SKMatrix.CreateScale(x, y),
-                ("rotate", [var angle]) => SKMatrix.CreateRotationDegrees(angle),
-                ("rotate", [var angle, var x, var y]) => SKMatrix.CreateRotationDegrees(angle, x, y),
-                ("skewX", [var angle]) => SKMatrix.CreateSkew(MathF.Tan(float.DegreesToRadians(angle)), 0),
-                ("skewY", [var angle]) => SKMatrix.CreateSkew(0, MathF.Tan(float.DegreesToRadians(angle))),
-                ("matrix", [var a, var b, var c, var d, var e, var f]) => new SKMatrix(a, c, e, b, d, f, 0, 0, 1),
-                _ => throw new FormatException($"bad transform '{_text}'"),
-            });
-            rest = next.TrimStart(' ', ',', '\t', '\r', '\n');
+            var name = rest[..open].Trim();
+            var count = Numbers(rest.Slice(open + 1, close), numbers);
+            result = result.PreConcat(Step(name, numbers[..count]) ?? throw new FormatException($"bad transform '{_text}'"));
+            rest = rest[(open + close + 2)..].TrimStart(" ,\t\r\n");
         }
 
         return result;
+    }
+
+    /// <summary>The most numbers that any step of a transform takes, a matrix's six.</summary>
+    private const int MOST_TRANSFORM_NUMBERS = 6;
+
+    private static SKMatrix? Step(ReadOnlySpan<char> _name, ReadOnlySpan<float> _numbers) => _name switch
+    {
+        "translate" when _numbers is [var x] => SKMatrix.CreateTranslation(x, 0),
+        "translate" when _numbers is [var x, var y] => SKMatrix.CreateTranslation(x, y),
+        "scale" when _numbers is [var both] => SKMatrix.CreateScale(both, both),
+        "scale" when _numbers is [var x, var y] => SKMatrix.CreateScale(x, y),
+        "rotate" when _numbers is [var angle] => SKMatrix.CreateRotationDegrees(angle),
+        "rotate" when _numbers is [var angle, var x, var y] => SKMatrix.CreateRotationDegrees(angle, x, y),
+        "skewX" when _numbers is [var angle] => SKMatrix.CreateSkew(MathF.Tan(float.DegreesToRadians(angle)), 0),
+        "skewY" when _numbers is [var angle] => SKMatrix.CreateSkew(0, MathF.Tan(float.DegreesToRadians(angle))),
+        "matrix" when _numbers is [var a, var b, var c, var d, var e, var f] => new SKMatrix(a, c, e, b, d, f, 0, 0, 1),
+        _ => null,
+    };
+
+    /// <summary>Reads the numbers of the text into the span, and gives how many there were, or one more than it holds when it is full.</summary>
+    private static int Numbers(ReadOnlySpan<char> _text, Span<float> _into)
+    {
+        var count = 0;
+        foreach (var match in NumberPattern().EnumerateMatches(_text))
+        {
+            if (count == _into.Length) return count;
+            _into[count++] = float.Parse(_text.Slice(match.Index, match.Length), CultureInfo.InvariantCulture);
+        }
+
+        return count;
     }
 
     public static SKRect Box(string _text) => Numbers(_text) is [var x, var y, var width, var height]

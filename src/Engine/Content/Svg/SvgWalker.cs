@@ -80,7 +80,14 @@ internal abstract class SvgWalker
 
     private void DrawRepeats(SvgContext _context)
     {
-        var repeat = _context["data-repeat"]?.Trim().Split(' ', 2) ?? ["1"];
+        // Most elements stand once, and the workers walk them each time they record a picture: no list for a single copy.
+        if (_context["data-repeat"] is not { } repeats)
+        {
+            DrawCopy(_context.Placed());
+            return;
+        }
+
+        var repeat = repeats.Trim().Split(' ', 2);
         var step = SvgSyntax.Transform(repeat.ElementAtOrDefault(1));
         for (var left = (int)SvgSyntax.Number(repeat[0]); left > 0; left--)
         {
