@@ -189,7 +189,11 @@ public sealed class PictureAtlasTests : IDisposable
 
         // The first three sheets keep one picture each: under two sheets' room is unused until the third gives up three of its four.
         foreach (var place in places.Skip(1).Take(6)) place.Dispose();
-        Assert.True(PictureAtlas.SpareBytes < PictureAtlas.GATHERED_SPARE_BYTES);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var spare = PictureAtlas.SpareBytes;
+        // Asked before every frame's drawing: finding how much room lies unused makes no garbage.
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.True(spare < PictureAtlas.GATHERED_SPARE_BYTES);
         Assert.False(PictureAtlas.Gather());
         foreach (var place in places.Skip(9).Take(3)) place.Dispose();
         Assert.True(PictureAtlas.SpareBytes >= PictureAtlas.GATHERED_SPARE_BYTES);

@@ -163,7 +163,16 @@ public static class PictureAtlas
     public static long BytesInOwnTextures => sheets.Count(static _sheet => _sheet.TakesPixelsIn) * 4L * SIDE * SIDE;
 
     /// <summary>The bytes of the sheets that no picture takes.</summary>
-    public static long SpareBytes => Bytes - sheets.Sum(static _sheet => _sheet.UsedBytes);
+    /// <remarks>Asked before every frame's drawing, so it walks the list itself: a query over it would make garbage each time.</remarks>
+    public static long SpareBytes
+    {
+        get
+        {
+            var used = 0L;
+            foreach (var sheet in sheets) used += sheet.UsedBytes;
+            return Bytes - used;
+        }
+    }
 
     /// <summary>
     /// The most that a sheet holds, behind the loading curtain, for its pictures to be painted again elsewhere and the sheet let go.
