@@ -32,6 +32,7 @@ public sealed class WindowLoop(GameWindow _window, AudioOutput _audio)
         _audio.IsPaused = App.IsPaused;
         if (App.IsPaused)
         {
+            _window.PresentPending();
             Thread.Sleep(PAUSED_POLL_MILLISECONDS);
             return;
         }
