@@ -212,7 +212,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Shows the stage's drawing. Through OpenGL the frame has only been handed to the driver, and is shown as the next one is drawn: a
     /// software driver shades it on threads of its own while the game plays the next frame's update, where showing it at once would
-    /// have the frame's thread wait for the shading first and only then update.
+    /// have the frame's thread wait for the shading first and only then update. A loop that is ahead of the clock shows it before it waits.
     /// </summary>
     private void Present()
     {
