@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     private SDL_GLContextState* context;
     private bool hasPresented;
 
+    /// <summary>A frame handed to the graphics driver and not yet shown.</summary>
+    private bool isPending;
+
     /// <param name="_meanwhile">Runs on a worker while the graphics driver starts, which takes as long as the game's start.</param>
     public GameWindow(int _width, int _height, bool _tryOpenGL = true, Action<GameWindow>? _meanwhile = null)
     {
@@ -75,6 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Resize(int _width, int _height)
     {
+        PresentPending();
         SDL_SetWindowSize(window, (int)(_width / PixelDensity), (int)(_height / PixelDensity));
         SDL_SyncWindow(window);
         MeasureScreen();
@@ -86,10 +90,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>False if pictures are still missing, which only a closed curtain excuses.</summary>
     public bool ShowStage()
     {
+        var start = Stopwatch.GetTimestamp();
+        PresentPending();
+        var presented = Stopwatch.GetTimestamp();
         if (!TryAttach()) return false;
 
         // The first pass sets all the workers going on what it missed, so the second has little left to wait for.
-        var start = Stopwatch.GetTimestamp();
         DriverCalls.BeginFrame();
         var isWhole = surface.DrawStage(_waitForPictures: false);
         var isRedrawn = !isWhole && !Curtain.IsClosed;
@@ -99,22 +105,25 @@ public sealed unsafe class GameWindow : IDisposable
         DriverCalls.EndFrame();
         var drawn = Stopwatch.GetTimestamp();
         Present();
-        LastShowing = new Showing(Stopwatch.GetElapsedTime(start, drawn), Stopwatch.GetElapsedTime(drawn), isRedrawn ? surface.FirstMissed : null,
-            isRedrawn ? Stopwatch.GetElapsedTime(firstPass, drawn) : default);
+        LastShowing = new Showing(Stopwatch.GetElapsedTime(presented, drawn), Stopwatch.GetElapsedTime(start, presented) + Stopwatch.GetElapsedTime(drawn),
+            isRedrawn ? surface.FirstMissed : null, isRedrawn ? Stopwatch.GetElapsedTime(firstPass, drawn) : default);
         return isWhole;
     }
 
     /// <summary>Shows a frame that is painted by hand.</summary>
     public void Show(Action<Painter> _paint)
     {
+        PresentPending();
         if (!TryAttach()) return;
 
+        // A frame painted by hand is often the last before a long wait, as the curtain's before a build is: it is shown at once.
         surface.Paint(_paint);
-        Present();
+        Swap();
     }
 
     public void Dispose()
     {
+        PresentPending();
         surface.Dispose();
         Close();
         SDL_Quit();
@@ -200,7 +209,27 @@ public sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Shows the stage's drawing. Through OpenGL the frame has only been handed to the driver, and is shown as the next one is drawn: a
+    /// software driver shades it on threads of its own while the game plays the next frame's update, where showing it at once would
+    /// have the frame's thread wait for the shading first and only then update. A loop that is ahead of the clock shows it before it waits.
+    /// </summary>
     private void Present()
+    {
+        if (context is null) Swap();
+        else isPending = true;
+    }
+
+    /// <summary>Shows the frame handed to the driver, if there is one, waiting for its drawing to be carried out.</summary>
+    public void PresentPending()
+    {
+        if (!isPending) return;
+
+        isPending = false;
+        Swap();
+    }
+
+    private void Swap()
     {
         if (context is null) SDL_UpdateWindowSurface(window);
         else SDL_GL_SwapWindow(window);

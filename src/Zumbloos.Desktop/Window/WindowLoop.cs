@@ -25,13 +25,20 @@ public sealed class WindowLoop(GameWindow _window, AudioOutput _audio)
     /// <summary>Plays one frame when it is due, and draws it unless the next is overdue. A minimised window rests.</summary>
     public void Step()
     {
-        if (-Lag is > 0 and var early) SDL_DelayPrecise((ulong)(early * 1e9));
+        // A frame ahead of the clock is shown before the wait, so that it reaches the screen no later than it would be shown at once;
+        // only a frame with the next one due straight away waits for the next update to be shown.
+        if (-Lag is > 0 and var early)
+        {
+            _window.PresentPending();
+            SDL_DelayPrecise((ulong)(early * 1e9));
+        }
 
         _window.FollowTextFields();
         events.Pump();
         _audio.IsPaused = App.IsPaused;
         if (App.IsPaused)
         {
+            _window.PresentPending();
             Thread.Sleep(PAUSED_POLL_MILLISECONDS);
             return;
         }

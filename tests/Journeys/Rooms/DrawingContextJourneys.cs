@@ -90,6 +90,35 @@ public sealed class DrawingContextJourneys
             .Sum(static _holding => _holding.Bytes) / 1048576.0;
     });
 
+    /// <summary>
+    /// Through OpenGL a drawing of the stage is shown as the next one is drawn, so that the driver shades it during the update between
+    /// them: each is shown once and none is lost, and a frame painted by hand, as the curtain's last before a build is, is shown at once,
+    /// after the stage's drawing that waited.
+    /// </summary>
+    [Fact]
+    public void Each_drawing_of_the_stage_is_shown_once_with_the_next_and_a_frame_painted_by_hand_at_once() => InAWindow(static _game =>
+    {
+        _game.ReachStartMenu();
+        var window = _game.Window!;
+        window.PresentPending();
+        var shown = 0;
+        window.Presented += () => shown++;
+
+        List<int> counts = [];
+        window.ShowStage();
+        counts.Add(shown);
+        window.ShowStage();
+        counts.Add(shown);
+        window.Show(static _ => { });
+        counts.Add(shown);
+        window.ShowStage();
+        window.PresentPending();
+        window.PresentPending();
+        counts.Add(shown);
+
+        Assert.Equal([0, 1, 3, 4], counts);
+    });
+
     /// <summary>Plays a journey in the full house, in a window of its own display drawn through OpenGL, in a process of its own.</summary>
     private static void InAWindow(Action<GameDriver> _journey) =>
         Console.WriteLine(OwnDisplay.On(() => FreshProcess.Run("", _journey, static (_folder, _, _play) =>

@@ -321,7 +321,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
                 // One frame of a traced lap, call by call: where the driver's time in a typical frame goes.
                 var isDiary = spikes is not null && frame == TracedFrame(lapFrames);
                 if (isDiary) DriverCalls.StartDiary();
-                var sample = PlayFrame();
+                var sample = PlayFrame(_isLastOfTurn: frame >= 0 && frame % TURN_FRAMES == 0);
                 if (isDiary) Console.WriteLine($"Frame {frame} of {_scene}'s lap, {sample.Whole:0.0} ms, call by call:\n{DriverCalls.EndDiary()}");
                 if (frame >= 0) frames.Add(sample);
                 if (frame >= 0 && spikes is not null) spikes.Note(frame, sample);
@@ -765,7 +765,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
 
             for (var frame = 0; !transitions.FadeActive; frame++)
             {
-                _frames.Add(PlayFrame());
+                _frames.Add(PlayFrame(_isLastOfTurn: frame % TURN_FRAMES == 0));
                 if (frame % TURN_FRAMES == 0) _floorFrames.AddRange(TimeFloor(_floor));
             }
 
@@ -867,7 +867,8 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         return load;
     }
 
-    private Sample PlayFrame()
+    /// <param name="_isLastOfTurn">The floor's turn follows: the frame is shown within its own time, which would otherwise count in the floor's first.</param>
+    private Sample PlayFrame(bool _isLastOfTurn = false)
     {
         isInBenchFrame = true;
         var (start, allocated, paused, collections, driver) =
@@ -878,6 +879,7 @@ internal sealed class Bench(GameDriver _game, GameWindow _window, int _lapSecond
         var update = Milliseconds(start);
         var threadUpdated = isTimingLoad ? ThreadTime.Now() : null;
         var hasAllPictures = _window.ShowStage();
+        if (_isLastOfTurn) _window.PresentPending();
         var whole = Milliseconds(start);
         var threadEnd = isTimingLoad ? ThreadTime.Now() : null;
         var sample = new Sample(update, whole, GC.GetAllocatedBytesForCurrentThread() - allocated, hasAllPictures)
